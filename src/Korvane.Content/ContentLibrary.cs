@@ -1,0 +1,40 @@
+using System.Reflection;
+using System.Text;
+
+namespace Korvane.Content;
+
+/// <summary>Makes everything authored known to the engine.</summary>
+public static class ContentLibrary
+{
+    private const string DataFolder = "data/";
+
+    private static readonly Assembly Home = typeof(ContentLibrary).Assembly;
+
+    public static Language Language { get; private set; }
+
+    public static void Install(Language language)
+    {
+        Language = language;
+        GameLayers.Define();
+        RegisterDataFiles();
+        foreach (var type in Home.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack))))
+            (Activator.CreateInstance(type) as IContentPack)?.Register();
+    }
+
+    /// <summary>"data/Table/Level.txt" is the text "Table/Level". Of "item.zh.txt" and "item.en.txt", one becomes "item".</summary>
+    private static void RegisterDataFiles()
+    {
+        string suffix = Language == Language.Chinese ? ".zh" : ".en";
+        foreach (string name in Home.GetManifestResourceNames())
+        {
+            string path = name.Replace('\\', '/')[DataFolder.Length..];
+            Resources.Register(path.EndsWith(suffix, StringComparison.Ordinal) ? path[..^suffix.Length] : path, () => Read(name));
+        }
+    }
+
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(Home.GetManifestResourceStream(name) ?? Stream.Null, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,22 @@
+namespace Korvane.Content;
+
+/// <summary>The layer numbers behind the names that the rules use. The chase camera culls 8 to 11 at the units' distance.</summary>
+public static class GameLayers
+{
+    public const int Enemy = 8;
+    public const int Friendly = 9;
+    public const int EnemyWeapon = 10;
+    public const int FriendlyWeapon = 11;
+    public const int Plane = 16;
+    public const int UpestVelt = 20;
+
+    internal static void Define()
+    {
+        Layers.Define(nameof(Enemy), Enemy);
+        Layers.Define(nameof(Friendly), Friendly);
+        Layers.Define(nameof(EnemyWeapon), EnemyWeapon);
+        Layers.Define(nameof(FriendlyWeapon), FriendlyWeapon);
+        Layers.Define(nameof(Plane), Plane);
+        Layers.Define(nameof(UpestVelt), UpestVelt);
+    }
+}

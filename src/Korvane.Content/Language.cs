@@ -1,0 +1,7 @@
+namespace Korvane.Content;
+
+public enum Language
+{
+    Chinese,
+    English,
+}

@@ -1,0 +1,115 @@
+namespace Korvane.Tools;
+
+/// <summary>
+/// Runs the real game without a window, in a state as fresh as a new process, on a manual clock and seeded dice. Tests and
+/// tools both use it. There can be only one at a time.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly HostOptions options;
+    private readonly List<string> errors = [];
+
+    public GameHost(HostOptions? options = null)
+    {
+        this.options = options ?? new HostOptions();
+        SaveFolder = this.options.SaveFolder ?? Directory.CreateTempSubdirectory("korvane-").FullName;
+        WallClock = new ManualWallClock(this.options.Now);
+        Boot();
+    }
+
+    public string SaveFolder { get; }
+    public ManualWallClock WallClock { get; }
+
+    /// <summary>Every error logged so far.</summary>
+    public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>Closes the app and opens it again: only the save folder and the wall clock carry over.</summary>
+    public void Restart()
+    {
+        var now = WallClock.Now;
+        Shutdown();
+        Boot();
+        WallClock.Now = now;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            GameLoop.Step();
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    /// <summary>Steps until a condition holds; false if it still does not after that many real seconds.</summary>
+    public bool RunUntil(Func<bool> condition, float seconds = 30)
+    {
+        for (int frames = (int)(seconds * Clock.FramesPerSecond); frames > 0 && !condition(); frames--)
+            Step();
+        return condition();
+    }
+
+    /// <summary>Clicks a point of the screen and runs the two frames that takes.</summary>
+    public void Tap(Vector2 point)
+    {
+        Input.PointerPosition = point;
+        Input.PressFinger(Input.PointerFinger, point);
+        Input.LiftFinger(Input.PointerFinger);
+        Step(2);
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Input.PressFinger(Input.PointerFinger, Input.PointerPosition = from);
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            Input.MoveFinger(Input.PointerFinger, Input.PointerPosition = Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+
+        Input.LiftFinger(Input.PointerFinger);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Input.SetKey(key, down: true);
+        Input.SetKey(key, down: false);
+        Step(2);
+    }
+
+    /// <summary>Hands over the errors logged so far and forgets them, for a caller that provoked them on purpose.</summary>
+    public string[] TakeErrors()
+    {
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        Shutdown();
+        if (options.SaveFolder is null)
+            Directory.Delete(SaveFolder, recursive: true);
+    }
+
+    private void Boot()
+    {
+        StaticState.Restore();
+        Log.Written += Record;
+        Clock.Wall = WallClock;
+        Dice.Seed(options.Seed);
+        ContentLibrary.Install(options.Language);
+    }
+
+    private void Shutdown()
+    {
+        Log.Written -= Record;
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+            errors.Add(message);
+    }
+}
