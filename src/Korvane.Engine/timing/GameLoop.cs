@@ -13,6 +13,7 @@ public static class GameLoop
         Input.BeginFrame();
         while (Clock.TryBeginPhysicsStep())
             StepPhysics();
+        Simulation.SmoothBodies();
 
         Lifecycle.RunStarts();
         Lifecycle.Frames.Step();
@@ -27,7 +28,9 @@ public static class GameLoop
 
     private static void StepPhysics()
     {
+        Simulation.BeginStep();
         Lifecycle.PhysicsSteps.Step();
+        Simulation.FinishStep();
         Clock.EndPhysicsStep();
     }
 }
