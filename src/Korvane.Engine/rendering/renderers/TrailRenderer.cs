@@ -1,0 +1,72 @@
+namespace Korvane.Engine;
+
+/// <summary>A ribbon that starts at its node and follows where the node has been. It forgets its past when hidden.</summary>
+public sealed class TrailRenderer : RibbonRenderer
+{
+    /// <summary>The most marks in a trail: they are left no more often than that many to a lifetime.</summary>
+    private const int MaxMarks = 32;
+
+    private readonly List<Mark> marks = [];
+
+    public TrailRenderer() => Colors = ColorRamp.FadeOut;
+
+    /// <summary>The seconds that a place stays in the trail.</summary>
+    public float Lifetime { get; set; } = 1;
+
+    /// <summary>The least distance between two marks.</summary>
+    public float Spacing { get; set; } = 1;
+
+    /// <summary>When set, the texture lies still in the air and repeats at this length instead of spanning the trail.</summary>
+    public float? TextureLength { get; set; }
+
+    public override int PointCount => marks.Count == 0 ? 0 : marks.Count + 1;
+
+    public override RibbonPoint PointAt(int index)
+    {
+        var mark = index == 0 ? MarkHere() : marks[^index];
+        float age = Clock.Time - mark.Time;
+        if (age > Lifetime && index > 0)
+        {
+            // The oldest mark slides towards the next, so that the tail shortens smoothly.
+            var next = index == 1 ? MarkHere() : marks[^(index - 1)];
+            float gone = Maths.Clamp01((age - Lifetime) / (next.Time - mark.Time));
+            mark = new Mark(Vector3.Lerp(mark.Position, next.Position, gone), 0, float.Lerp(mark.Way, next.Way, gone));
+        }
+
+        float share = Maths.Clamp01(age / Lifetime);
+        return new RibbonPoint(mark.Position, share, mark.Way / TextureLength ?? share);
+    }
+
+    public void Clear() => marks.Clear();
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Clear();
+    }
+
+    protected override void OnHidden()
+    {
+        base.OnHidden();
+        Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        while (marks.Count > 1 && Clock.Time - marks[1].Time >= Lifetime)
+            marks.RemoveAt(0);
+
+        var here = MarkHere();
+        if (marks.Count == 0 || (here.Way - marks[^1].Way >= Spacing && here.Time - marks[^1].Time >= Lifetime / MaxMarks))
+            marks.Add(here);
+    }
+
+    private Mark MarkHere()
+    {
+        var position = Node.Position;
+        return new Mark(position, Clock.Time, marks.Count == 0 ? 0 : marks[^1].Way + Vector3.Distance(marks[^1].Position, position));
+    }
+
+    /// <param name="Way">The distance travelled up to the mark.</param>
+    private readonly record struct Mark(Vector3 Position, float Time, float Way);
+}
