@@ -18,6 +18,7 @@ public sealed class GameHost : IDisposable
     }
 
     public string SaveFolder { get; }
+    public string SavePath => Path.Combine(SaveFolder, RunMode.saveFileName);
     public ManualWallClock WallClock { get; }
 
     /// <summary>Every error logged so far.</summary>
@@ -99,11 +100,14 @@ public sealed class GameHost : IDisposable
         Log.Written += Record;
         Clock.Wall = WallClock;
         Dice.Seed(options.Seed);
+        RunMode.isDev = options.IsDev;
+        Preferences.Open(SavePath);
         ContentLibrary.Install(options.Language);
     }
 
     private void Shutdown()
     {
+        Preferences.Close();
         Log.Written -= Record;
     }
 

@@ -1,0 +1,4 @@
+namespace Korvane.Engine;
+
+/// <summary>The save folder cannot be used. The message is one plain sentence, fit to show to the player.</summary>
+public sealed class SaveFolderException(string message, Exception cause) : Exception(message, cause);
