@@ -1,0 +1,53 @@
+namespace Korvane.Content;
+
+/// <summary>Geometry of flat rings of points.</summary>
+internal static class Polygons
+{
+    /// <summary>Points out of the side from which the ring runs clockwise; twice as long as the ring's area.</summary>
+    public static Vector3 AreaNormal(ReadOnlySpan<Vector3> ring)
+    {
+        var sum = Vector3.Zero;
+        for (var i = 2; i < ring.Length; i++)
+        {
+            sum += Vector3.Cross(ring[i - 1] - ring[0], ring[i] - ring[0]);
+        }
+
+        return sum;
+    }
+
+    public static Vector3 Centre(ReadOnlySpan<Vector3> ring)
+    {
+        var sum = Vector3.Zero;
+        foreach (var point in ring)
+        {
+            sum += point;
+        }
+
+        return sum / ring.Length;
+    }
+
+    /// <summary>Cuts a ring, which may be concave, into triangles that run the same way round.</summary>
+    public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangulate(Vector3[] ring)
+    {
+        var normal = AreaNormal(ring);
+        var left = ring.Where((point, i) => point != ring[(i + 1) % ring.Length]).ToList();
+        while (left.Count >= 3)
+        {
+            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(left, i, normal));
+            yield return Corner(left, ear);
+            left.RemoveAt(ear);
+        }
+    }
+
+    private static (Vector3, Vector3, Vector3) Corner(List<Vector3> ring, int i) =>
+        (ring[(i + ring.Count - 1) % ring.Count], ring[i], ring[(i + 1) % ring.Count]);
+
+    private static bool IsEar(List<Vector3> ring, int i, Vector3 normal)
+    {
+        var (a, b, c) = Corner(ring, i);
+        return Turn(a, b, c) > 0 && !ring.Any(p => p != a && p != b && p != c && Covers(p));
+
+        bool Covers(Vector3 point) => Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0;
+        float Turn(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
+    }
+}
