@@ -15,6 +15,7 @@ public static class GameLoop
             StepPhysics();
         Simulation.SmoothBodies();
 
+        Pointers.Dispatch();
         Lifecycle.RunStarts();
         Lifecycle.Frames.Step();
         DelayedCalls.RunDue();

@@ -1,0 +1,48 @@
+using static Korvane.Content.Figure;
+
+namespace Korvane.Content;
+
+/// <summary>The five kinds of weapon, in white: gun, explosive missile, piercing shell, homing missile and rockets.</summary>
+public sealed class WeaponKindSprites : IContentPack
+{
+    private static readonly Ink White = Rgba.White;
+
+    public void Register()
+    {
+        Action<Sketch>[] kinds = [Gun, Explosive, Piercing, Homing, Rockets];
+        foreach (var (index, draw) in kinds.Index())
+            Sprites.Add($"weaponType{index}", 48, 48, draw);
+    }
+
+    private static void Gun(Sketch sketch)
+    {
+        for (int x = 6; x < 40; x += 13)
+            sketch.Fill($"M{x + 2} 16Q{x + 2} 9 {x + 5} 4Q{x + 8} 9 {x + 8} 16ZM{x + 2} 17.5h6v2l2 3V39H{x}V22.5l2-3ZM{x} 40.5h10v3h-10Z", White);
+    }
+
+    private static void Explosive(Sketch sketch) => sketch.At(24, 24, bomb => bomb
+        .Fill("M0-27C7-24 10-16 10-8C10 1 6 8 4 12L11 18V26L3 22H-3L-11 26V18L-4 12C-6 8-10 1-10-8C-10-16-7-24 0-27Z", White)
+        .Erase("M-11-14H11M-11-9.5H11M0 13V23", 1.8f), degrees: 45);
+
+    private static void Piercing(Sketch sketch) => sketch
+        .At(24, 24, shell => shell
+            .Fill("M0-31L5.5-13V14H-5.5V-13ZM-6.5 16H6.5V20H-6.5Z", White)
+            .Erase("M-7-12H7", 1.8f)
+            .Mirrored(0, half => half.Fill("M8-8L20-13V-6L8-1Z", White).Stroke("M3.5 22V27", White, 2)), degrees: 45);
+
+    private static void Homing(Sketch sketch) => sketch
+        .Stroke("M4 15V4H15M33 4H44V15M44 33V44H33M15 44H4V33", White, 3)
+        .At(24, 24, Missile, 0.92f, 45);
+
+    private static void Missile(Sketch sketch) => sketch
+        .Fill("M0-22Q4.5-17 4.5-11L9-5V-2H4.5V9L11 16V20L3 18H-3L-11 20V16L-4.5 9V-2H-9V-5L-4.5-11Q-4.5-17 0-22Z", White)
+        .Erase("M-5-13H5", 1.6f);
+
+    private static void Rockets(Sketch sketch) => sketch.At(24, 24, salvo => salvo
+        .At(0, -7, Rocket)
+        .Mirrored(0, half => half.At(13, 3, Rocket, 0.86f)), degrees: 45);
+
+    private static void Rocket(Sketch sketch) => sketch
+        .Fill("M0-19Q3.4-15 3.4-10V7L6 11V14H-6V11L-3.4 7V-10Q-3.4-15 0-19ZM-2.4 16H2.4L0 25Z", White)
+        .Erase("M-4-9H4", 1.5f);
+}

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Engine;
+
+/// <summary>A square texture that fills up, shelf by shelf, with sprites and glyphs as they are first drawn.</summary>
+public sealed class AtlasPage
+{
+    private const int BytesPerPixel = 4;
+
+    private readonly byte[] pixels;
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    internal AtlasPage(int size)
+    {
+        Size = size;
+        pixels = new byte[size * size * BytesPerPixel];
+    }
+
+    public int Size { get; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>Rises with every change, so that a copy on the graphics card can tell that it is stale.</summary>
+    public int Version { get; private set; }
+
+    internal Patch? TryAdd(int width, int height, ReadOnlySpan<byte> picture)
+    {
+        if (Reserve(width + 2, height + 2) is not var (left, top))
+            return null;
+
+        CopyWithRim(left + 1, top + 1, width, height, MemoryMarshal.Cast<byte, uint>(picture));
+        Version++;
+        var corner = new Vector2(left + 1, top + 1);
+        return new Patch(this, new((corner + new Vector2(0, height)) / Size, (corner + new Vector2(width, 0)) / Size));
+    }
+
+    internal void Clear() => shelves.Clear();
+
+    private (int Left, int Top)? Reserve(int width, int height)
+    {
+        for (int i = 0; i < shelves.Count; i++)
+        {
+            var shelf = shelves[i];
+            if (height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= Size)
+            {
+                shelves[i] = shelf with { Used = shelf.Used + width };
+                return (shelf.Used, shelf.Top);
+            }
+        }
+
+        int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
+        if (top + height > Size || width > Size)
+            return null;
+
+        shelves.Add((top, height, width));
+        return (0, top);
+    }
+
+    /// <summary>Repeats the outermost pixels once, so that filtering neither fades the edge nor picks up a neighbour.</summary>
+    private void CopyWithRim(int left, int top, int width, int height, ReadOnlySpan<uint> picture)
+    {
+        var page = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (int y = -1; y <= height; y++)
+        {
+            var from = picture.Slice(Math.Clamp(y, 0, height - 1) * width, width);
+            var row = page.Slice((top + y) * Size + left - 1, width + 2);
+            from.CopyTo(row[1..]);
+            (row[0], row[^1]) = (from[0], from[^1]);
+        }
+    }
+}

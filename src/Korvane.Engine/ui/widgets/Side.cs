@@ -1,0 +1,15 @@
+namespace Korvane.Engine;
+
+/// <summary>One of the nine reference points of a rectangle.</summary>
+public enum Side
+{
+    Centre,
+    Left,
+    Right,
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}
