@@ -11,4 +11,8 @@ public static class Dice
     public static int Range(int from, int below) => below >= from ? random.Next(from, below) : -random.Next(-from, -below);
 
     public static float Range(float from, float to) => from + (to - from) * random.NextSingle();
+
+    /// <summary>A point in a box, drawn in the order x, y, z.</summary>
+    public static Vector3 Within(Bounds box) =>
+        new(Range(box.Min.X, box.Max.X), Range(box.Min.Y, box.Max.Y), Range(box.Min.Z, box.Max.Z));
 }

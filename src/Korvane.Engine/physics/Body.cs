@@ -15,6 +15,10 @@ public sealed class Body : Component
     // Each round frees a shape of its deepest overlap; a corner or a crease takes more than one.
     private const int PartingRounds = 4;
 
+    // The way since the last step is retraced in strides, lest a fast body skip the ground. A longer way is a jump.
+    private const float Stride = 1;
+    private const float LongestWalk = 20;
+
     private static readonly List<Collider> shapes = [];
 
     [NotCloned]
@@ -23,7 +27,9 @@ public sealed class Body : Component
     [NotCloned]
     private Vector3? shownAt;
 
-    private Vector3 steppedTo;
+    [NotCloned]
+    private Vector3? steppedTo;
+
     private Vector3 acceleration;
     private Vector3 torque;
 
@@ -53,6 +59,7 @@ public sealed class Body : Component
     {
         Simulation.Bodies.Remove(this);
         Settle();
+        steppedTo = null;
         contacts?.Forget();
         acceleration = torque = Vector3.Zero;
     }
@@ -64,11 +71,11 @@ public sealed class Body : Component
             GatherShapes();
             Move();
             Turn();
-            foreach (var shape in shapes)
-                Free(shape);
-            shownAt = steppedTo = Node.Position;
+            if (shapes.Count > 0)
+                Walk(steppedTo ?? Node.Position, Node.Position);
         }
 
+        shownAt = steppedTo = IsKinematic ? null : Node.Position;
         acceleration = torque = Vector3.Zero;
     }
 
@@ -78,18 +85,18 @@ public sealed class Body : Component
     // A node that is not where it was last shown has been placed by code: that place holds, and nothing smears from the old.
     internal void Smooth()
     {
-        if (Smoothing == Smoothing.None || Node.Position != shownAt)
+        if (Smoothing == Smoothing.None || Node.Position != shownAt || steppedTo is not { } truePlace)
             return;
 
         float lead = Clock.SincePhysicsStep - (Smoothing == Smoothing.Behind ? Clock.PhysicsStep : 0);
-        Node.Position = steppedTo + Velocity * lead;
+        Node.Position = truePlace + Velocity * lead;
         shownAt = Node.Position;
     }
 
     internal void Settle()
     {
-        if (Smoothing != Smoothing.None && Node.Position == shownAt)
-            Node.Position = steppedTo;
+        if (Smoothing != Smoothing.None && Node.Position == shownAt && steppedTo is { } truePlace)
+            Node.Position = truePlace;
         shownAt = null;
     }
 
@@ -125,6 +132,21 @@ public sealed class Body : Component
         foreach (var shape in shapes)
             bounds = bounds.Including(shape.Bounds);
         return Mass * bounds.Size.LengthSquared() / 18;
+    }
+
+    private void Walk(Vector3 from, Vector3 to)
+    {
+        float way = Vector3.Distance(from, to);
+        int strides = way <= LongestWalk ? (int)(way / Stride) + 1 : 1;
+        var pushed = Vector3.Zero;
+        for (int left = strides - 1; left >= 0; left--)
+        {
+            var planned = to + (from - to) * left / strides;
+            Node.Position = planned + pushed;
+            foreach (var shape in shapes)
+                Free(shape);
+            pushed = Node.Position - planned;
+        }
     }
 
     private void Free(Collider shape)

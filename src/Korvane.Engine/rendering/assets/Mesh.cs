@@ -14,6 +14,7 @@ public sealed class Mesh
     private int[] indices = [];
     private int vertexCount;
     private int indexCount;
+    private FaceTree? faces;
 
     /// <summary>An empty mesh, to be given its triangles by <see cref="Refill"/>.</summary>
     public Mesh()
@@ -48,6 +49,9 @@ public sealed class Mesh
 
     /// <summary>Rises with every change, so that copies made from the mesh can tell that they are stale.</summary>
     public int Version { get; private set; }
+
+    /// <summary>The triangles as collision searches them, sorted on first use.</summary>
+    internal FaceTree Faces => faces ??= new FaceTree(Positions, Indices);
 
     /// <summary>Replaces the contents with copies of the given lists; allocates only when the mesh grows.</summary>
     public void Refill(
@@ -84,6 +88,7 @@ public sealed class Mesh
         vertexCount = vertices;
         indexCount = corners;
         Bounds = Bounds.Of(Positions);
+        faces = null;
         Version++;
     }
 }
