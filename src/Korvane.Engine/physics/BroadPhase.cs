@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Korvane.Engine;
 
-/// <summary>Finds the few colliders that a query can concern. Moves are only noted, and caught up with by the next query.</summary>
+/// <summary>Finds the few colliders that a query can concern. Moves are only noted until the next query.</summary>
 internal static class BroadPhase
 {
     // A collider that stays this close to where it was filed need not be filed again.
