@@ -27,7 +27,10 @@ public abstract class Renderer : Component
         }
     }
 
-    /// <summary>Among see-through things at about the same distance, a higher order is drawn on top.</summary>
+    /// <summary>
+    /// Among see-through things at about the same distance, a higher order is drawn on top. One below 0 lies on the ground
+    /// or the water: it is drawn under all others, whatever their distance.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>A box in the world around all that is drawn. It is right at once after a move, and on templates too.</summary>

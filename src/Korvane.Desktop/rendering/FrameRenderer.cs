@@ -1,0 +1,135 @@
+namespace Korvane.Desktop;
+
+/// <summary>Draws what the engine's cameras see, one over the other in order of depth. It needs an open window.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int SmoothSamples = 4;
+
+    private readonly Graphics graphics;
+    private readonly OverlayBatch overlays;
+    private readonly ShadowPass shadows;
+    private readonly SolidPass solids;
+    private readonly SkyPass sky;
+    private readonly SeeThroughPass seeThrough;
+    private readonly List<Camera> cameras = [];
+    private readonly List<Renderer> visible = [];
+    private RenderTarget? smooth;
+    private uint target;
+    private PixelArea area;
+
+    public FrameRenderer(Quality quality)
+    {
+        graphics = new Graphics(quality);
+        overlays = new OverlayBatch(graphics);
+        shadows = new ShadowPass(graphics);
+        solids = new SolidPass(graphics);
+        sky = new SkyPass(graphics);
+        seeThrough = new SeeThroughPass(overlays);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    }
+
+    /// <summary>How many the last frame took.</summary>
+    public int DrawCalls => graphics.DrawCalls;
+
+    /// <summary>How many meshes and textures the graphics card holds now.</summary>
+    public (int Meshes, int Textures) Resident => (graphics.MeshCount, graphics.TextureCount);
+
+    /// <summary>Draws a frame into the window, with bars where its shape differs from the screen's.</summary>
+    public void Draw(int width, int height) => Draw(framebuffer: 0, width, height);
+
+    /// <summary>Draws a frame off screen, and gives its RGBA bytes with the top row first.</summary>
+    public unsafe byte[] Capture(int width, int height)
+    {
+        using var picture = new RenderTarget(width, height, samples: 0);
+        Draw(picture.Id, width, height);
+        byte* pixels = Rlgl.ReadScreenPixels(width, height);
+        byte[] copy = new Span<byte>(pixels, width * height * Texture.BytesPerPixel).ToArray();
+        Raylib.MemFree(pixels);
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable?[])[smooth, sky, solids, shadows, overlays, graphics])
+            part?.Dispose();
+    }
+
+    private void Draw(uint framebuffer, int width, int height)
+    {
+        graphics.DrawCalls = 0;
+        area = PixelArea.Letterbox(width, height);
+        target = graphics.Quality == Quality.Fine ? SmoothTarget(width, height).Id : framebuffer;
+        Rlgl.EnableFramebuffer(target);
+        DrawState.Clear(Rgba.Black);
+
+        SortCameras();
+        foreach (var camera in cameras)
+            Draw(camera);
+
+        Rlgl.DisableScissorTest();
+        smooth?.ResolveInto(framebuffer);
+        graphics.EndFrame();
+    }
+
+    private RenderTarget SmoothTarget(int width, int height)
+    {
+        if (smooth?.Width == width && smooth.Height == height)
+            return smooth;
+
+        smooth?.Dispose();
+        return smooth = new RenderTarget(width, height, SmoothSamples);
+    }
+
+    /// <summary>By insertion, which keeps cameras of equal depth in the order they were shown.</summary>
+    private void SortCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.Shown)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    private void Draw(Camera camera)
+    {
+        var light = Light.For(camera);
+        var view = ViewUniforms.For(camera, light);
+        GatherVisible(camera);
+        if (light is { ShadowRange: > 0 } && !camera.IsOrthographic)
+            shadows.Draw(camera, light, ref view);
+
+        Rlgl.EnableFramebuffer(target);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+
+        bool hasSky = camera.Backdrop == Backdrop.Sky && light is not null && !camera.IsOrthographic;
+        DrawScene(visible, camera, view, camera.Backdrop == Backdrop.None ? null : hasSky ? view.Horizon : camera.Background, hasSky);
+    }
+
+    private void DrawScene(List<Renderer> renderers, Camera camera, in ViewUniforms view, Rgba? background, bool hasSky)
+    {
+        if (renderers.Count == 0 && background is null)
+            return;
+
+        graphics.SetView(view);
+        DrawState.Clear(background);
+        solids.Draw(renderers, camera);
+        if (hasSky)
+            sky.Draw();
+        seeThrough.Draw(renderers, camera);
+    }
+
+    private void GatherVisible(Camera camera)
+    {
+        visible.Clear();
+        foreach (var renderer in Renderer.Shown)
+        {
+            if (renderer is not ParticleEmitter { LiveCount: 0 } && camera.Sees(renderer))
+                visible.Add(renderer);
+        }
+    }
+}

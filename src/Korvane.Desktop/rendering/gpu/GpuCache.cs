@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Desktop;
+
+/// <summary>The graphics card's copies of meshes or textures: made when first drawn, freed when long unused.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+    where TSource : class
+    where TCopy : IDisposable
+{
+    private const int SweepPeriod = 600;
+
+    private readonly Dictionary<TSource, (TCopy Copy, bool Used)> entries = [];
+    private int frames;
+
+    public int Count => entries.Count;
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            ref (TCopy Copy, bool Used) entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out bool known);
+            entry = (known ? entry.Copy : upload(source), true);
+            return entry.Copy;
+        }
+    }
+
+    public void Forget(TSource source)
+    {
+        if (entries.Remove(source, out (TCopy Copy, bool Used) entry))
+            entry.Copy.Dispose();
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % SweepPeriod != 0)
+            return;
+
+        foreach ((TSource source, (_, bool used)) in entries)
+        {
+            if (used)
+                CollectionsMarshal.GetValueRefOrNullRef(entries, source).Used = false;
+            else
+                Forget(source);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (TSource source in entries.Keys)
+            Forget(source);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Korvane.Desktop;
+
+/// <summary>A solid mesh on the graphics card. It is drawn once for each pose in the pose buffer.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly uint layout = Rlgl.LoadVertexArray();
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private readonly int indexCount;
+
+    public GpuMesh(Mesh mesh, StreamBuffer poses)
+    {
+        Vertex[] vertices = Interleave(mesh);
+        int[] indices = mesh.Indices.ToArray();
+        indexCount = indices.Length;
+        Version = mesh.Version;
+        Bounds = mesh.Bounds;
+        Patches = MeshPatch.Split(mesh, indices);
+        IsGlossy = Array.Exists(vertices, vertex => (byte)vertex.Finish != 0);
+
+        Rlgl.EnableVertexArray(layout);
+        fixed (void* vertexData = vertices, indexData = indices)
+        {
+            vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
+            indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(int), false);
+        }
+
+        DeclareInputs(poses);
+        Rlgl.DisableVertexArray();
+    }
+
+    public int Version { get; }
+    public Bounds Bounds { get; }
+    public MeshPatch[] Patches { get; }
+    public bool IsGlossy { get; }
+
+    public void Draw(int copies)
+    {
+        Rlgl.EnableVertexArray(layout);
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, copies);
+    }
+
+    /// <summary>Draws the patches of the given numbers, in that order, with one call.</summary>
+    public void Draw(ReadOnlySpan<int> patchNumbers)
+    {
+        int* counts = stackalloc int[patchNumbers.Length];
+        nint* offsets = stackalloc nint[patchNumbers.Length];
+        for (int i = 0; i < patchNumbers.Length; i++)
+        {
+            counts[i] = Patches[patchNumbers[i]].IndexCount;
+            offsets[i] = Patches[patchNumbers[i]].FirstIndex * sizeof(int);
+        }
+
+        Rlgl.EnableVertexArray(layout);
+        Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, patchNumbers.Length);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(layout);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static Vertex[] Interleave(Mesh mesh)
+    {
+        ReadOnlySpan<Vector3> normals = mesh.Normals.IsEmpty ? SmoothNormals(mesh) : mesh.Normals;
+        var vertices = new Vertex[mesh.Positions.Length];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            var finish = mesh.Finishes.IsEmpty ? Finish.Matt : mesh.Finishes[i];
+            vertices[i] = new Vertex(
+                mesh.Positions[i],
+                normals[i],
+                mesh.Uvs.IsEmpty ? Vector2.Zero : mesh.Uvs[i],
+                VertexInput.Pack(mesh.Colors.IsEmpty ? Vector4.One : mesh.Colors[i].ToVector()),
+                VertexInput.Pack(new Vector4(finish.Gloss, finish.Glow, 0, 0)));
+        }
+
+        return vertices;
+    }
+
+    /// <summary>Left at any length: the shader normalises them.</summary>
+    private static Vector3[] SmoothNormals(Mesh mesh)
+    {
+        ReadOnlySpan<Vector3> points = mesh.Positions;
+        var normals = new Vector3[points.Length];
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            (int a, int b, int c) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+            var face = Vector3.Cross(points[b] - points[a], points[c] - points[a]);
+            normals[a] += face;
+            normals[b] += face;
+            normals[c] += face;
+        }
+
+        return normals;
+    }
+
+    private void DeclareInputs(StreamBuffer poses)
+    {
+        Rlgl.EnableVertexBuffer(vertexBuffer);
+        VertexInput.Floats(VertexInput.Position, 3, sizeof(Vertex), offset: 0);
+        VertexInput.Floats(VertexInput.Normal, 3, sizeof(Vertex), offset: 12);
+        VertexInput.Floats(VertexInput.Uv, 2, sizeof(Vertex), offset: 24);
+        VertexInput.Bytes(VertexInput.Color, 4, sizeof(Vertex), offset: 32);
+        VertexInput.Bytes(VertexInput.Finish, 2, sizeof(Vertex), offset: 36);
+
+        Rlgl.EnableVertexBuffer(poses.Id);
+        for (uint column = 0; column < 3; column++)
+        {
+            VertexInput.Floats(VertexInput.Pose + column, 4, sizeof(PackedPose), (int)column * sizeof(Vector4));
+            Rlgl.SetVertexAttributeDivisor(VertexInput.Pose + column, 1);
+        }
+    }
+
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish);
+}

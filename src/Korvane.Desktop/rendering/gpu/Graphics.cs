@@ -1,0 +1,60 @@
+namespace Korvane.Desktop;
+
+/// <summary>What the passes share on the graphics card: meshes, textures, the view's values and the count of draw calls.</summary>
+internal sealed unsafe class Graphics : IDisposable
+{
+    private readonly StreamBuffer view = new();
+    private readonly StreamBuffer poses = new();
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuTexture noise;
+
+    public Graphics(Quality quality)
+    {
+        Quality = quality;
+        meshes = new(mesh => new GpuMesh(mesh, poses));
+        textures = new(texture => new GpuTexture(texture, quality));
+        noise = new GpuTexture(RippleNoise.Make(), quality);
+        noise.Bind(TextureSlot.Noise);
+    }
+
+    public Quality Quality { get; }
+    public int DrawCalls { get; set; }
+    public int MeshCount => meshes.Count;
+    public int TextureCount => textures.Count;
+
+    public ShaderProgram Compile(string name, params string[] switches) =>
+        new(name, Quality == Quality.Fine ? [.. switches, "FINE"] : switches);
+
+    public GpuMesh CopyOf(Mesh mesh)
+    {
+        if (meshes[mesh].Version != mesh.Version)
+            meshes.Forget(mesh);
+        return meshes[mesh];
+    }
+
+    public void SetPicture(Texture? texture) => textures[texture ?? Texture.White].Bind(TextureSlot.Picture);
+
+    public void SetPoses(ReadOnlySpan<PackedPose> copies) => poses.Fill(copies);
+
+    public void SetView(in ViewUniforms values)
+    {
+        view.Fill(new ReadOnlySpan<ViewUniforms>(in values));
+        Gl.BindBufferBase(Gl.UniformBuffer, 0, view.Id);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        noise.Dispose();
+        poses.Dispose();
+        view.Dispose();
+    }
+}

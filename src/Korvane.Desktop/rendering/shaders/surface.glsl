@@ -1,0 +1,84 @@
+// Solid, lit meshes. Faces are flat, so each vertex works out its colour in and out of the sun and a pixel only chooses.
+VARYING vec3 sunny;
+VARYING vec3 shaded;
+VARYING vec3 sight;
+VARYING vec3 shadowPlace;
+#ifdef GLOSSY
+VARYING vec4 normalAndGloss;
+#endif
+#ifdef GLINT
+VARYING vec3 uvAndBand;
+#endif
+
+uniform vec4 tint;
+uniform vec4 flash;
+
+// x and y turn the mesh's own x into a distance from the band; z is the band's strength.
+uniform vec4 band;
+
+#ifdef VERTEX
+vec3 worldNormal()
+{
+    vec3 x = pose[0].xyz, y = pose[1].xyz, z = pose[2].xyz;
+    vec3 turned = normal * mat3(cross(y, z), cross(z, x), cross(x, y));
+    return normalize(turned) * sign(dot(x, cross(y, z)));
+}
+
+void main()
+{
+    vec3 world = worldPosition();
+    vec3 n = worldNormal();
+    sight = sightTo(world);
+    gl_Position = worldToClip * vec4(world, 1.0);
+
+    // Stepping off the surface keeps it from shadowing itself.
+    shadowPlace = shadowPlaceOf(world + (1.6 * n + toSun) * shadowTexel);
+
+    vec3 paint = color.rgb * tint.rgb;
+    vec3 albedo = toLinear(paint);
+    float facing = dot(n, toSun);
+    float rim = squared(squared(1.0 - saturate(dot(n, -normalize(sight))))) * (1.0 - n.y * n.y);
+    vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * n.y) * (1.0 + 0.22 * facing);
+    vec3 fill = albedo * ambient + (albedo + 0.08) * skyLight * 0.5 * rim;
+    vec3 direct = albedo * sunLight * lobe(saturate(facing), 0.7);
+
+    shaded = mix(toScreen(fill), paint, finish.y) + flash.rgb;
+    sunny = mix(toScreen(fill + direct), paint, finish.y) + flash.rgb;
+#ifdef GLOSSY
+    normalAndGloss = vec4(n, finish.x);
+#endif
+#ifdef GLINT
+    uvAndBand = vec3(uv, (position.x - 0.35 * position.y) * band.x + band.y);
+#endif
+}
+#else
+#ifdef GLOSSY
+vec3 polish(vec3 surface, vec3 direction, float sun)
+{
+    vec3 n = normalize(normalAndGloss.xyz);
+    float gloss = normalAndGloss.w;
+    vec3 mirrored = reflect(direction, n);
+    vec3 surroundings = mix(sqrt(groundLight) * 0.6, skyToward(mirrored), saturate(mirrored.y * 5.0 + 0.6));
+    float grazing = squared(squared(1.0 - saturate(dot(n, -direction))));
+    float highlight = lobe(saturate(dot(mirrored, toSun)), 8.0 + 50.0 * gloss) * sun * saturate(dot(n, toSun) * 8.0);
+    return mix(surface, surroundings, gloss * (0.26 * gloss + 0.5 * grazing)) + sunLight * (highlight * gloss * 0.8);
+}
+#endif
+
+void main()
+{
+    float range = length(sight);
+    vec3 direction = sight / range;
+    float sun = sunAt(shadowPlace);
+    vec4 surface = vec4(mix(shaded, sunny, sun), 1.0);
+#ifdef GLOSSY
+    surface.rgb = polish(surface.rgb, direction, sun);
+#endif
+#ifdef GLINT
+    surface *= texture(picture, uvAndBand.xy);
+    surface.rgb += surface.a * band.z * squared(saturate(1.0 - 5.0 * abs(fract(uvAndBand.z + 0.5) - 0.5)));
+    if (surface.a < 0.004) discard;
+#endif
+    pixel = vec4(mix(surface.rgb, skyToward(direction) * surface.a, fogAt(range)), surface.a);
+}
+#endif

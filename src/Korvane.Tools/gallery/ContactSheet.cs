@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Korvane.Tools;
+
+/// <summary>Pictures of one size laid out in a grid with their captions. A single picture is kept exactly as it is.</summary>
+internal sealed class ContactSheet
+{
+    private const float MostWidthInPictures = 1.5f;
+    private const int Gap = 2;
+    private const float CaptionSize = 16;
+
+    private readonly List<(SKImage Picture, string Caption)> cells = [];
+
+    public bool IsEmpty => cells.Count == 0;
+
+    public void Add(byte[] rgba, int width, int height, string caption) =>
+        cells.Add((SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba), caption));
+
+    /// <summary>Writes the sheet as a PNG file and empties it.</summary>
+    public void Save(string path)
+    {
+        using var image = cells.Count == 1 ? cells[0].Picture : Compose();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        cells.ForEach(cell => cell.Picture.Dispose());
+        cells.Clear();
+    }
+
+    private static void DrawCaption(SKCanvas canvas, string caption, SKRect cell)
+    {
+        using var font = new SKFont(SKTypeface.Default, CaptionSize);
+        using var outline = new SKPaint { Color = SKColors.Black, IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
+        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        foreach (var paint in (SKPaint[])[outline, fill])
+            canvas.DrawText(caption, cell.Left + CaptionSize / 2, cell.Bottom - CaptionSize / 2, SKTextAlign.Left, font, paint);
+    }
+
+    private SKImage Compose()
+    {
+        int columns = (int)Math.Ceiling(Math.Sqrt(cells.Count));
+        int rows = (cells.Count + columns - 1) / columns;
+        float scale = MostWidthInPictures / columns;
+        var (width, height) = ((int)(cells[0].Picture.Width * scale), (int)(cells[0].Picture.Height * scale));
+
+        using var surface = SKSurface.Create(new SKImageInfo(columns * width, rows * height));
+        surface.Canvas.Clear(SKColors.Black);
+        foreach (var (index, (picture, caption)) in cells.Index())
+        {
+            var cell = SKRect.Create(index % columns * width, index / columns * height, width - Gap, height - Gap);
+            surface.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            DrawCaption(surface.Canvas, caption, cell);
+        }
+
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,37 @@
+namespace Korvane.Tools;
+
+/// <summary>
+/// The making of one gallery picture. A view that takes no snaps is pictured as it stands when staged; one that does
+/// becomes a contact sheet of them.
+/// </summary>
+public sealed class Shoot(GameHost host, FrameRenderer renderer, int width, int height)
+{
+    private readonly ContactSheet sheet = new();
+
+    public GameHost Host => host;
+
+    /// <summary>Adds the present moment to the contact sheet.</summary>
+    public void Snap(string caption = "") => sheet.Add(renderer.Capture(width, height), width, height, caption);
+
+    /// <summary>Plays on, and takes a snap at each of the given seconds from now: the life of an effect on one sheet.</summary>
+    public void SnapAt(params ReadOnlySpan<float> seconds)
+    {
+        int start = Clock.FrameCount;
+        foreach (float moment in seconds)
+        {
+            host.Step((int)MathF.Round(moment * Clock.FramesPerSecond) - (Clock.FrameCount - start));
+            Snap(FormattableString.Invariant($"{moment:0.##} s"));
+        }
+    }
+
+    internal void Save(string path)
+    {
+        if (sheet.IsEmpty)
+        {
+            host.Step();
+            Snap();
+        }
+
+        sheet.Save(path);
+    }
+}
