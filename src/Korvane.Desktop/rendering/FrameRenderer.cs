@@ -13,6 +13,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly SeeThroughPass seeThrough;
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> visible = [];
+    private readonly List<Renderer> slotted = [];
+    private readonly UiDrawList widgets = new();
     private RenderTarget? smooth;
     private uint target;
     private PixelArea area;
@@ -24,7 +26,7 @@ public sealed class FrameRenderer : IDisposable
         shadows = new ShadowPass(graphics);
         solids = new SolidPass(graphics);
         sky = new SkyPass(graphics);
-        seeThrough = new SeeThroughPass(overlays);
+        seeThrough = new SeeThroughPass(graphics, overlays);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
@@ -48,11 +50,16 @@ public sealed class FrameRenderer : IDisposable
         return copy;
     }
 
+    /// <summary>Frees every mesh and texture now, instead of when it has long gone unused.</summary>
+    public void ReleaseAll() => graphics.ReleaseAll();
+
     public void Dispose()
     {
         foreach (var part in (IDisposable?[])[smooth, sky, solids, shadows, overlays, graphics])
             part?.Dispose();
     }
+
+    private static void Clip(PixelArea clip) => Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
 
     private void Draw(uint framebuffer, int width, int height)
     {
@@ -104,23 +111,72 @@ public sealed class FrameRenderer : IDisposable
         Rlgl.EnableFramebuffer(target);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+        Clip(area);
 
-        bool hasSky = camera.Backdrop == Backdrop.Sky && light is not null && !camera.IsOrthographic;
-        DrawScene(visible, camera, view, camera.Backdrop == Backdrop.None ? null : hasSky ? view.Horizon : camera.Background, hasSky);
+        if (camera.Node.Get<UiCamera>() is { Enabled: true })
+            DrawInterface(camera, view);
+        else
+            DrawWorld(camera, view, hasSky: camera.Backdrop == Backdrop.Sky && light is not null && !camera.IsOrthographic);
     }
 
-    private void DrawScene(List<Renderer> renderers, Camera camera, in ViewUniforms view, Rgba? background, bool hasSky)
+    private void DrawWorld(Camera camera, in ViewUniforms view, bool hasSky)
     {
-        if (renderers.Count == 0 && background is null)
+        graphics.SetView(view);
+        DrawState.Clear(camera.Backdrop == Backdrop.None ? null : hasSky ? view.Horizon : camera.Background);
+        solids.Draw(visible, camera);
+        if (hasSky)
+            sky.Draw();
+        seeThrough.Draw(visible, camera);
+    }
+
+    /// <summary>Widgets in their order, each slot's models in its turn, and on top the models that have no slot.</summary>
+    private void DrawInterface(Camera camera, in ViewUniforms view)
+    {
+        if (camera.Backdrop == Backdrop.Color)
+            DrawState.Clear(camera.Background);
+
+        widgets.Build(camera, area.Size);
+        foreach (var batch in widgets.Batches)
+        {
+            Clip(area.Within(batch.Clip));
+            if (batch.Page is { } page)
+                DrawQuads(page, widgets.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
+            else
+                DrawModels(batch.Models, camera, view);
+        }
+
+        Clip(area);
+        DrawModels(slot: null, camera, view);
+    }
+
+    private void DrawQuads(AtlasPage page, ReadOnlySpan<UiVertex> corners)
+    {
+        static OverlayVertex Of(in UiVertex corner) => new(new Vector3(corner.Position, 0), corner.Uv, corner.Colour.Packed);
+
+        graphics.SetView(ViewUniforms.ForPixels(area.Size));
+        DrawState.Flat();
+        overlays.Use(graphics.CopyOf(page));
+        for (int i = 0; i < corners.Length; i += 4)
+            overlays.AddQuad(Of(corners[i]), Of(corners[i + 1]), Of(corners[i + 2]), Of(corners[i + 3]));
+        overlays.Flush();
+    }
+
+    private void DrawModels(Node? slot, Camera camera, in ViewUniforms view)
+    {
+        slotted.Clear();
+        foreach (var renderer in visible)
+        {
+            if (renderer.Node.GetAbove<ModelSlot>()?.Node == slot)
+                slotted.Add(renderer);
+        }
+
+        if (slotted.Count == 0)
             return;
 
         graphics.SetView(view);
-        DrawState.Clear(background);
-        solids.Draw(renderers, camera);
-        if (hasSky)
-            sky.Draw();
-        seeThrough.Draw(renderers, camera);
+        DrawState.Clear();
+        solids.Draw(slotted, camera);
+        seeThrough.Draw(slotted, camera);
     }
 
     private void GatherVisible(Camera camera)

@@ -11,6 +11,9 @@ public sealed class GameWindow : IDisposable
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    private readonly List<KeyboardKey> pressedKeys = [];
+    private readonly ClickSpacer? clicks;
+
     /// <param name="hidden">For tools that only draw off screen.</param>
     /// <param name="waitsForDisplay">Whether presenting a frame waits for the display to refresh.</param>
     /// <exception cref="StartRefusedException">No window can be opened here.</exception>
@@ -27,6 +30,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(Screen.Width / SmallestShare, Screen.Height / SmallestShare);
         Raylib.SetExitKey(KeyboardKey.Null);
+        clicks = OperatingSystem.IsLinux() ? new ClickSpacer() : null;
     }
 
     /// <summary>The quality that this machine can draw at full speed.</summary>
@@ -47,10 +51,17 @@ public sealed class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether a key went down before the last poll, even if it was already up again.</summary>
+    public bool WasPressed(KeyboardKey key) => pressedKeys.Contains(key);
+
     public void PollEvents()
     {
+        clicks?.LetNextThrough();
         Raylib.PollInputEvents();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        pressedKeys.Clear();
+        while (Raylib.GetKeyPressed() is not 0 and var key)
+            pressedKeys.Add((KeyboardKey)key);
+        if (WasPressed(KeyboardKey.F11))
             Raylib.ToggleBorderlessWindowed();
     }
 

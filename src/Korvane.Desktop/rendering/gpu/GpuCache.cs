@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvane.Desktop;
 
 /// <summary>The graphics card's copies of meshes or textures: made when first drawn, freed when long unused.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable
 {
@@ -44,7 +44,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (TSource source in entries.Keys)
             Forget(source);

@@ -7,6 +7,7 @@ internal sealed unsafe class Graphics : IDisposable
     private readonly StreamBuffer poses = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuCache<AtlasPage, GpuTexture> pages = new(page => new GpuTexture(page));
     private readonly GpuTexture noise;
 
     public Graphics(Quality quality)
@@ -21,7 +22,7 @@ internal sealed unsafe class Graphics : IDisposable
     public Quality Quality { get; }
     public int DrawCalls { get; set; }
     public int MeshCount => meshes.Count;
-    public int TextureCount => textures.Count;
+    public int TextureCount => textures.Count + pages.Count;
 
     public ShaderProgram Compile(string name, params string[] switches) =>
         new(name, Quality == Quality.Fine ? [.. switches, "FINE"] : switches);
@@ -33,7 +34,14 @@ internal sealed unsafe class Graphics : IDisposable
         return meshes[mesh];
     }
 
-    public void SetPicture(Texture? texture) => textures[texture ?? Texture.White].Bind(TextureSlot.Picture);
+    public GpuTexture CopyOf(Texture? texture) => textures[texture ?? Texture.White];
+
+    public GpuTexture CopyOf(AtlasPage page)
+    {
+        if (pages[page].Version != page.Version)
+            pages.Forget(page);
+        return pages[page];
+    }
 
     public void SetPoses(ReadOnlySpan<PackedPose> copies) => poses.Fill(copies);
 
@@ -47,12 +55,19 @@ internal sealed unsafe class Graphics : IDisposable
     {
         meshes.EndFrame();
         textures.EndFrame();
+        pages.EndFrame();
+    }
+
+    public void ReleaseAll()
+    {
+        meshes.Clear();
+        textures.Clear();
+        pages.Clear();
     }
 
     public void Dispose()
     {
-        meshes.Dispose();
-        textures.Dispose();
+        ReleaseAll();
         noise.Dispose();
         poses.Dispose();
         view.Dispose();

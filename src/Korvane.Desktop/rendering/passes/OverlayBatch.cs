@@ -10,7 +10,7 @@ internal sealed unsafe class OverlayBatch : IDisposable
     private readonly StreamBuffer buffer = new();
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly List<OverlayVertex> vertices = [];
-    private Texture? texture;
+    private GpuTexture? texture;
 
     public OverlayBatch(Graphics graphics)
     {
@@ -24,7 +24,7 @@ internal sealed unsafe class OverlayBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
-    public void Use(Texture? next)
+    public void Use(GpuTexture next)
     {
         if (next != texture)
             Flush();
@@ -43,7 +43,7 @@ internal sealed unsafe class OverlayBatch : IDisposable
         if (vertices.Count == 0)
             return;
 
-        graphics.SetPicture(texture);
+        texture?.Bind(TextureSlot.Picture);
         shader.Use();
         buffer.Fill<OverlayVertex>(CollectionsMarshal.AsSpan(vertices));
         Rlgl.EnableVertexArray(layout);

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Korvane.Desktop;
 
 /// <summary>Draws particles, ribbons and see-through meshes from far to near.</summary>
-internal sealed class SeeThroughPass(OverlayBatch batch)
+internal sealed class SeeThroughPass(Graphics graphics, OverlayBatch batch)
 {
     /// <summary>Within one band of distance, things are grouped by texture, which keeps a busy fight to few draw calls.</summary>
     private const float BandsPerDoubling = 2.5f;
@@ -47,7 +47,7 @@ internal sealed class SeeThroughPass(OverlayBatch batch)
 
     private void Add(in Entry entry, in Eye eye)
     {
-        batch.Use(entry.Texture);
+        batch.Use(graphics.CopyOf(entry.Texture));
         var ink = new OverlayInk(entry.Renderer.SharedMaterial);
         switch (entry.Renderer)
         {

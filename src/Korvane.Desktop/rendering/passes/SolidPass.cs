@@ -90,7 +90,7 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
 
     private void ApplyGlint(Material material, Bounds bounds)
     {
-        graphics.SetPicture(material.Texture);
+        graphics.CopyOf(material.Texture).Bind(TextureSlot.Picture);
         ApplyLit(glint, material.Color, Rgba.White.Shaded(1 - material.GetFloat(Material.GlintEntrance, 1)));
         float perUnit = 1 / MathF.Max(bounds.Size.X, float.Epsilon);
         float atOrigin = material.GetOffset(Material.GlintBand).X - bounds.Center.X * perUnit;
@@ -99,7 +99,7 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
 
     private void ApplyUnlit(Material material)
     {
-        graphics.SetPicture(material.Texture);
+        graphics.CopyOf(material.Texture).Bind(TextureSlot.Picture);
         unlit.Use();
         unlit.Set("tint", material.Color);
         unlit.Set("scroll", material.TextureOffset.AsVector4());

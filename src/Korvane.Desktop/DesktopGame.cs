@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Korvane.Desktop;
+
+/// <summary>One run of the game in a window, from opening the save to flushing it.</summary>
+internal sealed class DesktopGame(LaunchOptions options)
+{
+    private volatile bool isSignalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterFrame);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterFrame);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, EndAfterFrame);
+        Log.Written += Report;
+        RunMode.isDev = options.IsDev;
+
+        OpenSave();
+        try
+        {
+            Play();
+        }
+        finally
+        {
+            Preferences.Close();
+        }
+    }
+
+    private static void Report(LogLevel level, string message)
+    {
+        if (level != LogLevel.Info || RunMode.isDev)
+            Console.Error.WriteLine(message);
+    }
+
+    private void EndAfterFrame(PosixSignalContext signal) => isSignalled = signal.Cancel = true;
+
+    private void OpenSave()
+    {
+        Preferences.Open(Path.Combine(options.SaveFolder, RunMode.saveFileName));
+        if (Preferences.Recovery == SaveRecovery.BackupUsed)
+            Log.Warning("The save could not be read, so the one before it is used.");
+        else if (Preferences.Recovery == SaveRecovery.StartedAfresh)
+            Log.Warning($"The save could not be read, so the game starts afresh; the old file is kept in {options.SaveFolder}.");
+    }
+
+    private void InstallContent()
+    {
+        var language = Fonts.Readable(options.Language);
+        if (language != options.Language)
+            Log.Warning(Fonts.MissingChineseAdvice);
+        ContentLibrary.Install(language);
+    }
+
+    private void Play()
+    {
+        using var window = new GameWindow();
+        using var renderer = new FrameRenderer(window.Affordable);
+        using var speakers = Speakers.TryOpen();
+        var controls = new Controls(window);
+        var pacer = new FramePacer();
+
+        InstallContent();
+        Dice.Seed(Random.Shared.Next());
+        Scenes.Load(SceneIndex.Loading);
+        while (!(isSignalled || Device.IsQuitRequested || window.IsCloseRequested))
+        {
+            int frames = pacer.WaitForFrames();
+            window.PollEvents();
+            controls.Feed();
+            for (int i = 0; i < frames; i++)
+            {
+                GameLoop.Step();
+                speakers?.FollowSources();
+            }
+
+            window.Present(renderer);
+        }
+    }
+}
