@@ -6,8 +6,8 @@ namespace Korvane.Desktop;
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewUniforms
 {
-    private const float SunStrength = 1.05f;
-    private const float FillStrength = 0.88f;
+    private const float SunStrength = 0.98f;
+    private const float FillStrength = 1.04f;
 
     // Shader time starts again after this long, before rounding can make the water stutter.
     private const float TimePeriod = 10000;

@@ -4,7 +4,7 @@ namespace Korvane.Tools;
 public sealed class Studio
 {
     private const float FieldOfView = 28;
-    private const float Margin = 1.02f;
+    private const float Margin = 1.15f;
     private const float FloorReachInRadii = 60;
 
     private static readonly (string Caption, float Yaw, float Pitch)[] TurntableAngles =
@@ -61,17 +61,23 @@ public sealed class Studio
     /// <summary>Frames a model's meshes, with the floor under them.</summary>
     public void Frame(Node model, float yaw = 215, float pitch = 18)
     {
-        var boxes = model.GetAllBelow<MeshRenderer>().Where(renderer => renderer.Enabled).Select(renderer => renderer.Bounds);
-        Frame(boxes.DefaultIfEmpty(Bounds.Around(model.Position, Vector3.One)).Aggregate((a, b) => a.Including(b)), yaw, pitch);
+        Vector3[] points = [.. model.GetAllBelow<MeshRenderer>()
+            .Where(renderer => renderer.Enabled)
+            .SelectMany(renderer => renderer.Mesh?.Positions.ToArray().Select(renderer.Node.PointToWorld) ?? [])];
+        Frame(points.Length > 0 ? points : CornersOf(Bounds.Around(model.Position, Vector3.One)), yaw, pitch);
     }
 
     /// <summary>Frames a box, with the floor at its bottom. A yaw of 0 looks along +z, and a positive pitch looks down.</summary>
-    public void Frame(Bounds box, float yaw = 215, float pitch = 18)
+    public void Frame(Bounds box, float yaw = 215, float pitch = 18) => Frame(CornersOf(box), yaw, pitch);
+
+    private static Vector3[] CornersOf(Bounds box) =>
+        [.. Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2))];
+
+    private void Frame(Vector3[] points, float yaw, float pitch)
     {
+        var box = Bounds.Of(points);
         float radius = box.Extents.Length();
-        Camera.Node.Euler = new Vector3(pitch, yaw, 0);
-        float distance = DistanceToFit(box) * Margin;
-        Camera.Node.Position = box.Center - Camera.Node.Forward * distance;
+        float distance = Aim(points, yaw, pitch);
         (Camera.Near, Camera.Far) = (distance / 50, radius * FloorReachInRadii);
 
         floor.Position = box.Center.WithY(box.Min.Y);
@@ -81,17 +87,16 @@ public sealed class Studio
         Sun.Climate = Sun.Climate with { FogStart = distance + radius, FogEnd = radius * FloorReachInRadii / 2 };
     }
 
-    private float DistanceToFit(Bounds box)
+    /// <summary>Turns the camera, backs it away until every point is in view, and tells how far that is.</summary>
+    private float Aim(Vector3[] points, float yaw, float pitch)
     {
-        float distance = 0;
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var sign = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) * 2 - Vector3.One;
-            var local = Camera.Node.DirectionToLocal(box.Extents * sign);
-            var needed = Vector2.Abs(local.XY) / Camera.HalfSize;
-            distance = MathF.Max(distance, MathF.Max(needed.X, needed.Y) - local.Z);
-        }
-
+        var eye = Camera.Node;
+        eye.Euler = new Vector3(pitch, yaw, 0);
+        var seen = Array.ConvertAll(points, eye.DirectionToLocal);
+        var center = Bounds.Of(seen).Center;
+        float distance = seen.Select(point => point - center).Max(point =>
+            Margin * MathF.Max(MathF.Abs(point.X) / Camera.HalfSize.X, MathF.Abs(point.Y) / Camera.HalfSize.Y) - point.Z);
+        eye.Position = eye.DirectionToWorld(center) - eye.Forward * distance;
         return distance;
     }
 }

@@ -42,19 +42,23 @@ void main()
     vec4 swell = texture(noise, ripplePlaces.xy);
     vec4 chop = texture(noise, ripplePlaces.zw);
     vec2 slope = (swell.rg - 0.5) * 0.30 + (chop.gr - 0.5) * 0.34;
+#ifdef FINE
+    slope += (texture(noise, ripplePlaces.zw * 4.0 + time * vec2(0.09, 0.05)).rg - 0.5) * 0.16;
+#endif
     vec3 n = normalize(vec3(-slope.x, 1.0, -slope.y));
     float sun = sunAt(shadowPlace + vec3(slope * 0.006, 0.0));
 
     float deepness = saturate(depth * scroll.z + (swell.b - 0.5) * 0.15);
     vec3 body = mix(shallow.rgb, deep.rgb, deepness * (2.0 - deepness));
-    body *= (0.72 + 0.28 * sun) * (1.0 + dot(slope, direction.xz) * -0.55 + (swell.b - 0.5) * 0.16);
+    body *= sqrt(min(skyLight + sunLight * toSun.y * (0.25 + 0.75 * sun), 1.0));
+    body *= 1.0 - 0.55 * dot(slope, direction.xz) + 0.16 * (swell.b - 0.5);
 
     vec3 mirrored = reflect(direction, n);
     mirrored.y = abs(mirrored.y);
     float grazing = squared(squared(1.0 - saturate(dot(n, -direction))));
     vec3 water = mix(body, skyToward(mirrored), 0.04 + 0.62 * grazing);
-    float sparkle = lobe(max(dot(mirrored, toSun), 0.0), 260.0);
-    water += sunGlow.rgb * (sun * (0.5 * sparkle + saturate(sparkle * 6.0 - 2.4)));
+    float sparkle = lobe(max(dot(mirrored, toSun), 0.0), 420.0);
+    water = mix(water, sunGlow.rgb + 0.35 * sparkle, sun * saturate(0.7 * sparkle + saturate(sparkle * 4.0 - 1.5)));
 
     float foam = foamAt(depth, swell.b, chop.b);
     water = mix(water, cloudLight.rgb * (0.76 + 0.22 * sun), foam * 0.9);
