@@ -31,7 +31,7 @@ public static class Armoury
         [Pod] = new(80, 5, 12, 380),
         [Shell] = new(70, 6, 8, 600),
         [Homing] = new(62, 7, 12, 250),
-        [Rocket] = new(66, 8, 28, 300),
+        [WeaponKind.Rocket] = new(66, 8, 28, 300),
     };
 
     public static IReadOnlyList<Entry> All { get; } =

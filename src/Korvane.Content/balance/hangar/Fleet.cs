@@ -20,11 +20,11 @@ public static class Fleet
         new("Tadpole", 0, Award.Coins(0), 1200, 50, 58, 45, [Gun, Pod]),
         new("Hunter", 6, Award.Coins(5000), 1600, 60, 64, 56, [Gun, Pod, Shell]),
         new("Hydra", 14, Award.Coins(14000), 2200, 66, 68, 68, [Gun, Pod, Shell, Homing]),
-        new("Leviathan", 19, Award.Coins(22000), 3200, 56, 52, 72, [Gun, Pod, Shell, Rocket]),
-        new("Skimmer", 23, Award.Coins(25000), 3000, 94, 92, 76, [Gun, Pod, Homing, Rocket]),
-        new("Raptor", 28, Award.Coins(34000), 4000, 80, 78, 84, [Gun, Pod, Shell, Homing, Rocket]),
-        new("Firefox", 34, Award.Coins(52000), 5000, 90, 88, 92, [Gun, Pod, Shell, Homing, Rocket]),
-        new("Shamal", 38, Award.Diamonds(600), 6200, 100, 100, 100, [Gun, Pod, Shell, Homing, Rocket]),
+        new("Leviathan", 19, Award.Coins(22000), 3200, 56, 52, 72, [Gun, Pod, Shell, WeaponKind.Rocket]),
+        new("Skimmer", 23, Award.Coins(25000), 3000, 94, 92, 76, [Gun, Pod, Homing, WeaponKind.Rocket]),
+        new("Raptor", 28, Award.Coins(34000), 4000, 80, 78, 84, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
+        new("Firefox", 34, Award.Coins(52000), 5000, 90, 88, 92, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
+        new("Shamal", 38, Award.Diamonds(600), 6200, 100, 100, 100, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
     ];
 
     public static IEnumerable<object[]> Rows() => All.Select(Row);

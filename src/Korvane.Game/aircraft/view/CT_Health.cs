@@ -1,0 +1,28 @@
+namespace Korvane.Game;
+
+/// <summary>
+/// Shows the health bars of the units ahead of the player. An alternative to <see cref="Velt_Health"/>'s own choice, so a
+/// scene holds one or the other.
+/// </summary>
+public sealed class CT_Health : Component
+{
+    public required Controler controler;
+
+    public void checkInView()
+    {
+        const float Reach = GlobalDefine.AI_DISPLAY_DISTANCE;
+        foreach (var unit in controler.enemyAI.baseAIList)
+        {
+            if (!AIType.checkCanDisplayHealth(unit.type) || !unit.Node.IsActive || unit.isDie)
+                continue;
+
+            bool isNear = Func.getDis(unit.Node.Position, controler.ct_camera.Node.Position) < Reach * Reach;
+            if (isNear && controler.plane.isInTrackMissileShotBounds(unit.cameraView))
+                unit.startSee();
+            else
+                unit.endSee();
+        }
+    }
+
+    protected override void OnFrame() => checkInView();
+}

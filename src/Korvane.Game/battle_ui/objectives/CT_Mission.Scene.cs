@@ -1,0 +1,97 @@
+namespace Korvane.Game;
+
+public sealed partial class CT_Mission
+{
+    /// <summary>By level - 1, a template's path. Children: "coin", "oilbox", "message", "smallchip" and "target".</summary>
+    public required string[] missionBase;
+
+    private Node? missionObj;
+
+    /// <summary>Makes the level's pickups and zones, hidden. A retry reuses them.</summary>
+    private void missionObjLoad()
+    {
+        string? path = missionBase.ElementAtOrDefault(GameData.level - 1);
+        if (!missionObj.Exists() && path is not null && Resources.Load<Node>(path) is { } template)
+        {
+            missionObj = template.Clone();
+            missionObj.SetParent(CT_Scene.instance.mapParent);
+            foreach (Node group in missionObj.Children)
+            {
+                furnish(group);
+            }
+        }
+
+        MyVeltTools.SetActive(missionObj, false);
+    }
+
+    private static void furnish(Node group)
+    {
+        switch (group.Name.ToLowerInvariant())
+        {
+            case "target":
+                CT_TargetPlace.instance.init(group);
+                break;
+            case "coin":
+                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.coin);
+                break;
+            case "oilbox":
+                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.oilBox);
+                break;
+            case "message":
+                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.message);
+                break;
+            case "smallchip":
+                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.smallChip);
+                break;
+        }
+    }
+
+    /// <summary>Shows the pickups and zones that the tasks in play need.</summary>
+    private void notifyMissionObj()
+    {
+        if (allMission.isMissionConcurrent)
+        {
+            MyVeltTools.SetActive(missionObj, true);
+            return;
+        }
+
+        switch (allMission.missionType.ElementAtOrDefault(allMission.nowMissionIndex))
+        {
+            case MISSION_TYPE.COLLECT:
+                revealPickUps();
+                break;
+            case MISSION_TYPE.TARGET_PLACE:
+                revealZones(getTargetPlaceMission(allMission.nowMissionIndex));
+                break;
+        }
+    }
+
+    private static void revealPickUps()
+    {
+        foreach (PickUp group in CT_PickUp.instance.pickUpMissionObjList)
+        {
+            reveal(group.Node);
+        }
+    }
+
+    private static void revealZones(TargetPlaceMission mission)
+    {
+        foreach (TargetPlace zone in CT_TargetPlace.instance.targetPlaceList)
+        {
+            if (mission.placeId.Contains(zone.index))
+            {
+                reveal(zone.Node);
+            }
+        }
+    }
+
+    /// <summary>Shows a subtree and the path down to it, but not the siblings along that path.</summary>
+    private static void reveal(Node node)
+    {
+        MyVeltTools.SetActive(node, true);
+        for (Node? ancestor = node.Parent; ancestor.Exists(); ancestor = ancestor.Parent)
+        {
+            ancestor.SetActive(true);
+        }
+    }
+}

@@ -1,0 +1,145 @@
+namespace Korvane.Game;
+
+public sealed partial class Velt_End
+{
+    private const int LevelsPerMap = 7;
+
+    /// <summary>The success panel's root.</summary>
+    public required Node successParentObj;
+
+    /// <summary>Its buttons: to the level select, once more, to the next level, and what the stars are for.</summary>
+    public required Node successNext;
+    public required Node successRetry;
+    public required Node successNextLevel;
+    public required Node successStarTips;
+
+    /// <summary>The mission's coins, then the coins of kills and pickups.</summary>
+    public required Label[] successAwardCount;
+
+    private int coinCount;
+
+    /// <summary>Whether this battle earns each star: for the mission, for no revive, and for leaving no enemy.</summary>
+    private static bool[] earnedStars => [true, MyPlane.instance.bringBackCount == 0, EnemyAI.instance.grounpAIList.Count == 0];
+
+    private static MissionCvsReader.Level levelRow => MissionCvsReader.instance.getLevel(GameData.level);
+
+    private void displaySuccess()
+    {
+        playAni(true, STATE.Mission_Success);
+        payCoins();
+        startCelebration(passLevel());
+        reduceClip();
+        if (GameData.isTeach && GameData.level == 1)
+        {
+            FileData.passLevelOne();
+        }
+    }
+
+    private void payCoins()
+    {
+        bool isReplay = FileData.levelStar[GameData.level - 1] != 0;
+        int missionCoins = levelRow.taskAward.Take(levelRow.task.Count).Sum() / (isReplay ? 2 : 1);
+        int battleCoins = CT_Result.instance.destroyAward + CT_Result.instance.pickUpItemCoinAward;
+        successAwardCount[0].Text = $"{missionCoins}";
+        successAwardCount[1].Text = $"{battleCoins}";
+
+        coinCount = (missionCoins + battleCoins) * (FileData.isAwardDouble == 1 ? 2 : 1);
+        FileData.saveCoin(coinCount);
+    }
+
+    /// <summary>Saves everything that winning the level brings but its coins and drops; returns the stars earned.</summary>
+    private static int passLevel()
+    {
+        int level = GameData.level;
+        int starsBefore = FileData.getAllStarCount();
+        int starCount = saveStars(level);
+        if (FileData.checkIsBossLevel(level))
+        {
+            passBossLevel(level);
+        }
+        else
+        {
+            passCampaignLevel(level);
+        }
+
+        reportBossUnlock(starsBefore, FileData.getAllStarCount());
+        openBossModeWhenDue();
+        return starCount;
+    }
+
+    private static int saveStars(int level)
+    {
+        bool[] earned = earnedStars;
+        for (int bit = 0; bit < earned.Length; bit++)
+        {
+            if (earned[bit])
+            {
+                FileData.setLevelStar(level - 1, bit);
+            }
+        }
+
+        return earned.Count(isEarned => isEarned);
+    }
+
+    private static void passCampaignLevel(int level)
+    {
+        if (FileData.levelPass == level)
+        {
+            unlockLevelAfter(level);
+        }
+
+        if (PlaneLoadCvsReader.instance.planeDesList.FindIndex(isAffordable) is >= 0 and int plane)
+        {
+            FileData.haveCanBuyPlane(plane);
+        }
+
+        CT_DailyMission.instance.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.SUCCESS_IN_MISSION);
+    }
+
+    private static void unlockLevelAfter(int level)
+    {
+        FileData.levelPass++;
+        FileData.setLevelPass();
+        if (level % LevelsPerMap == 0)
+        {
+            FileData.haveLockBigMap(level / LevelsPerMap);
+            CT_Achievement.instance.checkAch(AchievementCvsReader.ACHIEVEMENT_TYPE.PASS_MAP);
+        }
+    }
+
+    private static bool isAffordable(PlaneLoadCvsReader.PlaneDes plane) =>
+        !FileData.checkThisPlaneBuy(plane.planeIndex) && plane.planeBuyLevel <= FileData.levelPass
+        && Func.checkCanGet(plane.planeBuyType, plane.planeBuyCount);
+
+    private static void passBossLevel(int level)
+    {
+        CT_DailyMission.instance.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.CHALLENGE_IN_BOSS);
+        CT_Achievement.instance.checkAch(AchievementCvsReader.ACHIEVEMENT_TYPE.KILL_BOSS);
+        if (FileData.isPlayBoss == 1)
+        {
+            FileData.setBossData(level);
+        }
+    }
+
+    private static void reportBossUnlock(int starsBefore, int starsAfter)
+    {
+        int passed = BossUI.bossLockStar.ToList().FindIndex(needed => starsBefore < needed && needed <= starsAfter);
+        if (passed >= 0)
+        {
+            Platform.bossLock(passed + 1);
+        }
+    }
+
+    private static void openBossModeWhenDue()
+    {
+        if (FileData.levelPass > GlobalDefine.CAN_PLAY_BOSS_PASS_MIN_LEVEL && FileData.isPlayBoss != 1)
+        {
+            FileData.resetBoss(Platform.serverTime != 0 ? Platform.weeklyDayIndex : Platform.getNowPhoneDay());
+        }
+    }
+
+    private static void explainStars() => ItemUI.instance.displayTipsItem(
+        [localize("1.Mission completed"), localize("2.No death"), localize("3.Kill all enemies")],
+        earnedStars,
+        ItemUI.TIPS_STATE.other);
+}

@@ -1,0 +1,132 @@
+namespace Korvane.Game;
+
+// Steps that the guided sequence does not enter by itself. A scene that wants them supplies their parts and starts them.
+public sealed partial class CT_Teach
+{
+    private const float SightDistance = 670f;
+
+    /// <summary>The unit to find, the arrow at the aircraft that points to it, and the hint to look for it.</summary>
+    public BaseAI? targetAI;
+    public Node? teachArrow;
+    public Node? teachLookAtTarget;
+
+    /// <summary>The homing-missile tip, and the widgets that it lifts, which the first battle keeps hidden until then.</summary>
+    public Node? teachAimTargetMissile;
+    public Widget? shotBackground_target;
+    public Widget? shotBackground3_target;
+    public Widget? shotBackground4_target;
+    public Widget? shotBackground5_target;
+
+    /// <summary>The homing-missile hints are up. Until then the tutorial lets that weapon lock on to nothing.</summary>
+    public bool isTargetDisplay;
+
+    private bool isLookAtTarget;
+
+    private Tip homingTip => new(
+        teachAimTargetMissile, [shotBackground_target, shotBackground3_target, shotBackground4_target, shotBackground5_target]);
+
+    public void lookAtTargetStart()
+    {
+        myState = STATE.lookAtTargetToTargetInCircle;
+        isLookAtTarget = false;
+        MyVeltTools.SetActive(teachLookAtTarget, true);
+    }
+
+    public void lookAtTargetEnd()
+    {
+        isLookAtTarget = true;
+        MyVeltTools.SetActive(teachLookAtTarget, false);
+    }
+
+    public void checkTargetShotUpdate()
+    {
+        if (targetAI.Exists() && isWithin(targetAI.cameraView, new Vector2(0.45f, 0.55f), new Vector2(0.55f, 0.65f)))
+        {
+            aimTargetStart();
+        }
+    }
+
+    public void targetMissileShotAimStart()
+    {
+        setTargetMissileTrue();
+        openStep(homingTip, STATE.targetMissileShotAim);
+    }
+
+    public void setTargetMissileTrue()
+    {
+        isTargetDisplay = true;
+        showHomingHints(true);
+    }
+
+    public void setTargetMissileFalse()
+    {
+        if (myState <= STATE.freeShot)
+        {
+            showHomingHints(false);
+        }
+    }
+
+    private static bool isWithin(Vector3 view, Vector2 min, Vector2 max) =>
+        view.Z > 0f && view.X >= min.X && view.X <= max.X && view.Y >= min.Y && view.Y <= max.Y;
+
+    private void targetMissileShotAimEnd() => closeStep(homingTip, STATE.over);
+
+    private void showHomingHints(bool isShown)
+    {
+        foreach (Widget? hint in homingTip.lifted)
+        {
+            MyVeltTools.SetActive(hint?.Node, isShown);
+        }
+    }
+
+    private void hideGuidance()
+    {
+        MyVeltTools.SetActive(teachArrow, false);
+        MyVeltTools.SetActive(teachLookAtTarget, false);
+    }
+
+    private void guideToTarget()
+    {
+        if (!targetAI.Exists())
+        {
+            return;
+        }
+
+        Vector3 target = targetAI.Node.Position;
+        pointArrowAt(target);
+
+        bool isNear = Func.getDis(target, CT_Camera.instance.myCamera.Node.Position) < SightDistance * SightDistance;
+        if (isNear && isWithin(targetAI.cameraView, new Vector2(0.2f), new Vector2(0.8f, 0.9f)))
+        {
+            setLookAtTargetGravityFalse();
+        }
+
+        if (myState == STATE.lookAtTargetToTargetInCircle)
+        {
+            checkAngle(target);
+        }
+    }
+
+    private void pointArrowAt(Vector3 target)
+    {
+        if (teachArrow.Exists())
+        {
+            teachArrow.Position = CT_Plane.instance.planeSelf.Position;
+            teachArrow.LookAt(target with { Y = teachArrow.Position.Y });
+        }
+    }
+
+    private void setLookAtTargetGravityFalse()
+    {
+        isLookAtTarget = true;
+        MyVeltTools.SetActive(teachArrow, false);
+    }
+
+    private void checkAngle(Vector3 target)
+    {
+        if (isWithin(CT_Camera.instance.myCamera.WorldToViewport(target), new Vector2(0.05f), new Vector2(0.95f)))
+        {
+            lookAtTargetEnd();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+namespace Korvane.Game;
+
+/// <summary>
+/// The player's progress. Each value is a field, read once from its key in the <see cref="Preferences"/>; each operation
+/// writes the keys it changes at once, and <see cref="save"/> makes the writes durable.
+/// </summary>
+public static partial class FileData
+{
+    public const int PLANE_TYPE_COUNT = 8;
+    public const int WEAPON_TYPE_COUNT = 100;
+    public const int PIECE_TYPE_COUNT = 100;
+    public const int DAILY_MISSION_COUNT = 7;
+    public const int ACHIEVEMENT_TYPE_COUNT = 14;
+    public const int MONTH_SIGN_COUNT = 30;
+    public const int SLOT_COUNT = 18;
+    public const int LEVEL_ALL_COUNT = 130;
+    public const int LEVEL_COMMON_COUNT = 42;
+    public const int LEVEL_PAGE_COUNT = 6;
+    public const int LEVEL_EVERY_PAGE_MAX_COUNT = 7;
+    public const int BOSS_TYPE_COUNT = 3;
+    public const int EVERY_DAY_BOSS_CHANGLLE_COUNT = 2;
+
+    private const int TEST_SCRAPS = 1000, TEST_STAMINA = 10000, TEST_COINS = 10000, TEST_DIAMONDS = 50, TEST_BOSS_TRIES = 100;
+
+    private static bool isInit;
+
+    /// <summary>Loads the progress, once in a run.</summary>
+    public static void init()
+    {
+        if (isInit)
+            return;
+
+        isInit = true;
+
+        // The default volumes depend on the tier.
+        MobileLayer.init();
+
+        loadWallet();
+        loadStamina();
+        loadHangar();
+        loadLevels();
+        loadRewards();
+        loadMarks();
+        loadSettings();
+        dataSet();
+    }
+
+    /// <summary>Bounds the unlocked level and, off the phone, overwrites the wallet and progress with test values.</summary>
+    public static void dataSet()
+    {
+        if (RunMode.isDev)
+            setTestValues();
+
+        levelPass = Math.Min(levelPass, LEVEL_COMMON_COUNT);
+    }
+
+    public static void save() => Preferences.Flush();
+
+    private static void setTestValues()
+    {
+        foreach (ref int scraps in pieceTypeCount.AsSpan())
+            scraps = Math.Max(scraps, TEST_SCRAPS);
+
+        enemyCount = TEST_STAMINA;
+        coinCount = TEST_COINS;
+        diamondCount = TEST_DIAMONDS;
+        Array.Fill(bossChanLeftTimes, TEST_BOSS_TRIES);
+        levelPass = LEVEL_COMMON_COUNT;
+    }
+
+    private static void load(int[] values, string[] keys, int fallback = 0)
+    {
+        for (int i = 0; i < values.Length; i++)
+            values[i] = Preferences.ReadInt(keys[i], fallback);
+    }
+}

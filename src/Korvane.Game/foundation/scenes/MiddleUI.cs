@@ -1,0 +1,45 @@
+namespace Korvane.Game;
+
+/// <summary>The loading screen between any two scenes.</summary>
+public sealed class MiddleUI : LoadingBar
+{
+    private const float DESIGN_BAR_WIDTH = 425;
+    private const float SHORTEST_LAUNCH_WAIT = 0.25f;
+
+    /// <summary>The full width of this loading bar, and of those with which the menu and the battle go on.</summary>
+    public static int maxSpriteWidth => (int)(DESIGN_BAR_WIDTH * Func.getInterfaceWidth() / GlobalDefine.DESIGN_WIDTH);
+
+    protected override int fullWidth => maxSpriteWidth;
+
+    protected override void OnStart()
+    {
+        if (GameData.firstLoading)
+        {
+            CallLater(loadInvoke, Platform.lanuchWaitTime > 1 ? Platform.lanuchWaitTime - 1 : SHORTEST_LAUNCH_WAIT);
+            return;
+        }
+
+        // Return the memory of the scene just left before the next one is built.
+        Resources.Release();
+        GC.Collect();
+        load();
+    }
+
+    private void loadInvoke()
+    {
+        GameData.firstLoading = false;
+        Platform.hideFakeLoading();
+        load();
+    }
+
+    private void load()
+    {
+        if (ApplicationLoadMessage.toLevel == ApplicationLoadMessage.UI_SCENE)
+            AudioUnLoad.instance.playAudio();
+        else
+            AudioUnLoad.instance.endAudio();
+
+        GameData.startLoadingTime = Clock.RealTime;
+        op = Scenes.LoadGradually(ApplicationLoadMessage.toLevel);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Korvane.Game;
+
+public sealed partial class ItemUI
+{
+    private const string TipsTemplate = "velt/logic/TipsItem";
+    private const float ItemIconHeight = 70f;
+    private const float PlanePictureHeight = 60f;
+    private const float PlanePictureScale = 0.7f;
+
+    private static readonly DialogStates tipsStates = new(Velt_Play.STATE.tips, MainUI.STATE.tips, MainUI.STATE.tipsInPurchase);
+
+    /// <summary>The empty holder under which the tips dialog is loaded.</summary>
+    public required Node tipsParentItem;
+    public TIPS_STATE tipsState;
+
+    [Late] private ItemDesUnit tips;
+    private Sprite? destribeItemSignLight;
+
+    /// <summary>What the tips dialog's OK button goes on to do.</summary>
+    public enum TIPS_STATE
+    {
+        other,
+        goStore,
+    }
+
+    /// <summary>What the tips dialog says about an item.</summary>
+    public sealed class DestribeItem
+    {
+        public string itemSprite = "";
+
+        /// <summary>How many the player has.</summary>
+        public int itemCount;
+
+        /// <summary>A localisation key, unlike <see cref="itemDes"/>.</summary>
+        public string itemName = "";
+        public string itemDes = "";
+        public int itemIndex;
+        public GlobalDefine.AWARD_TYPE itemType;
+    }
+
+    private static int HP_LENGTH => barLength(88);
+    private static int TOP_SPEED_LENGTH => barLength(72);
+    private static int TURN_RATE_LENGTH => barLength(76);
+    private static int AUTO_AIM_LENGTH => barLength(80);
+
+    /// <summary>Presents an aircraft.</summary>
+    public void displayTipsItem(PlaneLoadCvsReader.PlaneDes planeDes, string planeDesTips, TIPS_STATE tipsState)
+    {
+        openTips(planeDes.planeName, tipsState);
+        tips.showOnly(tips.planeDesParent);
+
+        tips.planePic.Picture = $"plane{planeDes.planeIndex}";
+        tips.planePic.Node.GetOrAdd<ChangeWeaponPixelUnit>()
+            .change(MainUI.instance.awardAtlas, PlanePictureHeight, PlanePictureScale);
+        tips.planeDestribeLabel.Text = planeDesTips;
+
+        tips.planeHp.Text = $"{planeDes.planeHealth}";
+        tips.planeSpeed.Text = $"{planeDes.planeSpeed}";
+        tips.planeFix.Text = $"{planeDes.planeFiexibility}";
+        tips.planeAutoAim.Text = $"{planeDes.planeAutoAim}";
+        fillBar(tips.hpUp, tips.hpBack, HP_LENGTH, planeDes.planeHealthMinRate);
+        fillBar(tips.topSpeedUp, tips.topSpeedBack, TOP_SPEED_LENGTH, planeDes.planeSpeedRate);
+        fillBar(tips.turnRateUp, tips.turnRateBack, TURN_RATE_LENGTH, planeDes.planeFiexibilityRate);
+        fillBar(tips.autoAimUp, tips.autoAimBack, AUTO_AIM_LENGTH, planeDes.planeAutoAimRate);
+
+        bool costsCoins = planeDes.planeBuyType == GlobalDefine.AWARD_TYPE.COIN;
+        MyVeltTools.SetActive(costsCoins ? tips.planeCostDiamond : tips.planeCostCoin, false);
+        tips.planeCostCount.Text = $"{planeDes.planeBuyCount}";
+    }
+
+    /// <summary>Describes an item.</summary>
+    public void displayTipsItem(DestribeItem item, TIPS_STATE tipsState)
+    {
+        openTips("ITEM", tipsState);
+        tips.showOnly(tips.destribeItemTipsParent);
+
+        tips.destribeItemSign.Picture = item.itemSprite;
+        tips.destribeItemSign.Node.GetOrAdd<ChangePixelUnit>().change(
+            isMenu ? MainUI.instance.awardAtlas : Velt_End.instance.atlas,
+            ItemIconHeight, ref destribeItemSignLight, item.itemIndex, item.itemType);
+        tips.destribeItemName.Text = localize(item.itemName);
+        tips.destribeItemCount.Text = $"{localize("Have:[64BC71]")}{item.itemCount}{GlobalDefine.GREEN_LABEL_END}";
+        tips.destribeItemDes.Text = item.itemDes;
+    }
+
+    /// <summary>Explains a level's stars, lighting the ones earned.</summary>
+    public void displayTipsItem(string[] des, bool[] isGet, TIPS_STATE tipsState)
+    {
+        openTips("HELP", tipsState);
+        tips.showOnly(tips.starItemTipsParent);
+        for (int i = 0; i < des.Length; i++)
+        {
+            tips.starTipLabel[i].Text = des[i];
+            MyVeltTools.SetActive(tips.tipsStarLight[i], isGet[i]);
+        }
+    }
+
+    public void unDisplayTipsItem()
+    {
+        if (!tips.Exists())
+        {
+            return;
+        }
+
+        closeDialog(tips.tipParentScaleAdaptor, tips.tipParentAlphaAdaptor, tips.tipBackAlphaAdaptor);
+        NotAllowClickUI.instance.startNotAllow(GlobalDefine.ANI_INVOKE_TIME);
+        popState(tipsStates);
+    }
+
+    private static int barLength(int designLength) => (int)(GameData.velt_scale_vec.X * designLength / 800f);
+
+    private static void fillBar(Sprite fill, Sprite back, int length, float share)
+    {
+        back.Width = length;
+        fill.Width = (int)(share * length);
+    }
+
+    private void confirmTipsItem()
+    {
+        unDisplayTipsItem();
+        if (tipsState == TIPS_STATE.goStore)
+        {
+            MissionUI.instance.goStore();
+        }
+    }
+
+    private void openTips(string titleKey, TIPS_STATE ending)
+    {
+        init();
+        tipsState = ending;
+        pushState(tipsStates);
+        tipsItemInit();
+        MyVeltTools.SetActive(tipsParentItem, true);
+        tips.tipsTitl.Text = localize(titleKey);
+        openDialog(tips.tipParentScaleAdaptor, tips.tipParentAlphaAdaptor, tips.tipBackAlphaAdaptor);
+    }
+
+    private void tipsItemInit()
+    {
+        if (tips.Exists())
+        {
+            return;
+        }
+
+        Node dialog = Resources.Require<Node>(TipsTemplate).Clone();
+        tips = dialog.Require<ItemDesUnit>();
+        Func.veltLoadSetCommon(tipsParentItem, dialog);
+        initButton(tips.tipsOKButton, UiSign.ITEM_TIP_OK);
+        initButton(tips.tipsCloseButton, UiSign.ITEM_TIP_CLOSE);
+        if (!isMenu)
+        {
+            Func.setLayer(dialog, "UI");
+        }
+    }
+}

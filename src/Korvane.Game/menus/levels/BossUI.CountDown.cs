@@ -1,0 +1,92 @@
+namespace Korvane.Game;
+
+// The count-downs until the closed bosses open again.
+public sealed partial class BossUI
+{
+    private const int ONE_DAY = 86400;
+    private const float TickInterval = 1f;
+    private const float RefreshInterval = 15f;
+
+    /// <summary>Each type's seconds until it opens, as of <see cref="targetBossStartTime"/>.</summary>
+    private readonly int[] targetBossDisplay = new int[TYPE_COUNT];
+    private float targetBossStartTime;
+    private bool bossIsCalulateTime;
+
+    private float startTime;
+    private float setBossDataTime;
+
+    /// <summary>The platform's last reading of the clock, and the game time at which it was first seen.</summary>
+    private long storageTime;
+    private float storageStartTime;
+
+    public static string getLeftTime(int left) => TimeText.clock(left);
+
+    /// <summary>Asks for the day again after a count-down has run out, but not too often.</summary>
+    public void setBossData()
+    {
+        if (Clock.Time - setBossDataTime <= RefreshInterval)
+            return;
+
+        MainUI.instance.initServerTime();
+        setBossDataTime = Clock.Time;
+        invokeBossTypeDisplay();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isBoss || bossState != BOSS_STATE.SELECT_TYPE || Clock.Time - startTime <= TickInterval)
+            return;
+
+        if (displayCountDowns())
+            setBossData();
+    }
+
+    /// <summary>Whether a boss that is closed today stays closed tomorrow.</summary>
+    private static bool opensInTwoDays(int type, DayOfWeek today) => type switch
+    {
+        0 => today is DayOfWeek.Tuesday or DayOfWeek.Friday,
+        1 => today is DayOfWeek.Wednesday,
+        _ => today is DayOfWeek.Monday or DayOfWeek.Thursday,
+    };
+
+    private void startCountDowns()
+    {
+        bossIsCalulateTime = Platform.serverTime != 0;
+        targetBossStartTime = Clock.Time;
+
+        var toMidnight = ONE_DAY - (int)(serverSeconds() % ONE_DAY);
+        for (var type = 0; type < TYPE_COUNT; type++)
+            targetBossDisplay[type] = toMidnight + (opensInTwoDays(type, (DayOfWeek)Platform.weeklyDayIndex) ? ONE_DAY : 0);
+
+        displayCountDowns();
+    }
+
+    private long serverSeconds()
+    {
+        if (storageTime != Platform.serverBossTime)
+        {
+            storageTime = Platform.serverBossTime;
+            storageStartTime = Clock.Time;
+        }
+
+        return storageTime + (long)(Clock.Time - storageStartTime);
+    }
+
+    /// <summary>Writes the closed types' labels, and tells whether one of them has run out.</summary>
+    private bool displayCountDowns()
+    {
+        startTime = Clock.Time;
+        var hasRunOut = false;
+        for (var type = 0; type < TYPE_COUNT; type++)
+        {
+            if (!isClosed(type))
+                continue;
+
+            var left = Math.Max(0, (int)(targetBossDisplay[type] - (Clock.Time - targetBossStartTime)));
+            bossUnit.bossTypeTimeLeft[type].Text = bossIsCalulateTime ? getLeftTime(left) : "--:--:--";
+            hasRunOut |= bossIsCalulateTime && left == 0;
+        }
+
+        return hasRunOut;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Korvane.Game;
+
+/// <summary>A row of "Velt/Logic/dailyMission".</summary>
+public sealed class DailyMissionUnit : AwardRowUnit;

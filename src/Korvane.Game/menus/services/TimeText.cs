@@ -1,0 +1,11 @@
+namespace Korvane.Game;
+
+/// <summary>Count-down texts.</summary>
+public static class TimeText
+{
+    private const int Minute = 60;
+    private const int Hour = 3600;
+
+    /// <summary>HH:MM:SS, where the hours run on past 23.</summary>
+    public static string clock(int seconds) => $"{seconds / Hour:00}:{seconds % Hour / Minute:00}:{seconds % Minute:00}";
+}

@@ -1,0 +1,360 @@
+namespace Korvane.Game;
+
+/// <summary>Runs the menu scene's start-up, and is its title screen.</summary>
+public sealed partial class StartUI : MenuScreen
+{
+    private const float QuitGuardTime = 0.15f;
+    private const float BoundsDelay = 0.6f;
+    private const float BoundsBlockTime = 1.8f;
+    private const long ComeBackReminderMs = 72 * 60 * 60 * 1000;
+
+    [Late] public static StartUI instance;
+
+    /// <summary>The title's backdrop; it also shows behind the loading bar.</summary>
+    public required Node guiBackground;
+
+    public required Node guiLogo;
+
+    /// <summary>The root of the top-most layer, where the settings panel is moved.</summary>
+    public required Node upestUIParent;
+
+    /// <summary>The red dot for more games. It is only ever hidden, so it lies under <see cref="startParentObj"/>.</summary>
+    public required Node redTips;
+
+    /// <summary>The root of the title's buttons, hidden at first. This component sits outside it.</summary>
+    public required Node startParentObj;
+
+    public required Node startButton;
+
+    /// <summary>Both open the settings panel.</summary>
+    public required Node moreGameButton, settingButton;
+
+    /// <summary>Opens the daily login bonus.</summary>
+    public required Node liftButton;
+
+    /// <summary>
+    /// The quit dialog with and without room for a native view: hidden at first, each backed by a full-screen hit box.
+    /// </summary>
+    public required Node quitGameParentHaveView, quitGameParentNoView;
+
+    public required Node quitGameYesHaveView, quitGameNoHaveView, quitGameYesNoView, quitGameNoNoView;
+
+    /// <summary>These only call a native hook; where it is empty, give them nothing to draw or hit.</summary>
+    public required Node quitGameMoreGameHaveView, quitGameMoreGameNoView;
+
+    public STATE startState;
+
+    /// <summary>The menu takes input: its loading bar has run and the first screen is up.</summary>
+    public bool canTouchCount;
+
+    /// <summary>Which overlay is open over the title: the settings, the login bonus or the gift pack.</summary>
+    public bool isSetting, isBounds, isLift;
+
+    private bool hasButtons;
+    private bool isAutoToBounds;
+    private bool isDisplayBounds;
+    private bool isQuitCanClick;
+
+    public enum STATE
+    {
+        normal,
+        quit,
+    }
+
+    public void display()
+    {
+        show(guiLogo);
+        Platform.firstScreenShowView();
+        CT_Audio.instance.setPlaneSwingAudio(0);
+        ItemUI.instance.display(MainUI.instance.myState);
+        ItemUI.instance.updateEnemy();
+        show(startParentObj);
+        show(guiBackground);
+        hideQuitDialog();
+
+        if (FileData.isMoreGameTips == 0 || FileData.haveClickMoreGame == 1 || Platform.serverTime == 0)
+            hide(redTips);
+
+        initButtons();
+        askForNotifications();
+        offerBounds();
+        liftInit();
+    }
+
+    public void unDisplay()
+    {
+        hide(startParentObj);
+        hide(guiLogo);
+        hide(guiBackground);
+    }
+
+    public void back()
+    {
+        playSound(CT_Audio.AUDIO_TYPE.BUTTON_TWO);
+        if (startState == STATE.quit)
+        {
+            quitGameEnd();
+        }
+        else if (isLift)
+        {
+            closeLift();
+        }
+        else if (Platform.checkScreenViewIsShowing())
+        {
+            Platform.closeScreenView();
+            boundsStartCheck();
+        }
+        else
+        {
+            quitGameStart();
+        }
+    }
+
+    public void setting()
+    {
+        setOtherUI();
+        isSetting = true;
+        SettingUI.instance.display();
+    }
+
+    /// <summary>Opens the daily login bonus.</summary>
+    public void bounds()
+    {
+        setOtherUI();
+        isBounds = true;
+
+        // The blocker picks the hit box that covers the title only in this state.
+        MainUI.instance.myState = MainUI.STATE.start;
+        BoundsUI.instance.display();
+        MainUI.instance.myState = MainUI.STATE.bounds;
+        ItemUI.instance.state = MainUI.STATE.bounds;
+    }
+
+    public void settingToStart()
+    {
+        isSetting = false;
+        returnToTitle();
+    }
+
+    public void boundsToStart()
+    {
+        isBounds = false;
+        returnToTitle();
+    }
+
+    /// <summary>Closes whichever overlay is open over the title.</summary>
+    public void setOtherUI()
+    {
+        if (isSetting)
+            hide(SettingUI.instance.settingAllParentObj);
+        if (isBounds)
+            hide(BoundsUI.instance.unit?.upVelt);
+        if (isLift)
+            closeLift();
+
+        isSetting = isBounds = false;
+    }
+
+    public void quitGame()
+    {
+        if (isQuitCanClick)
+            Device.Quit();
+    }
+
+    /// <summary>Declines to quit.</summary>
+    public void OnEndGame()
+    {
+        playSound(CT_Audio.AUDIO_TYPE.BUTTON_TWO);
+        quitGameEnd();
+        setOtherUI();
+    }
+
+    /// <summary>For the native layer, when its full-screen view has closed.</summary>
+    public void closeScreenView()
+    {
+        if (startState == STATE.quit)
+            quitGameEnd();
+        else
+            boundsStartCheck();
+    }
+
+    /// <summary>Opens a login bonus that was waiting behind a native view.</summary>
+    public void boundsStartCheck()
+    {
+        if (isDisplayBounds)
+            boundsStart();
+    }
+
+    public override void commonTapButton(Velt_BaseButton obj)
+    {
+        if (!canTouchCount || BoundsUI.instance.isBoundsInvoke)
+            return;
+
+        if (obj.sign is UiSign.START_NO or UiSign.START_NO_NO_VIEW)
+        {
+            OnEndGame();
+            return;
+        }
+
+        playSound(CT_Audio.AUDIO_TYPE.BUTTON_ONE);
+        switch (obj.sign)
+        {
+            case UiSign.START_START:
+                startGame();
+                break;
+            case UiSign.START_MORE_GAME or UiSign.START_SETTING:
+                setting();
+                break;
+            case UiSign.START_YES or UiSign.START_YES_NO_VIEW:
+                quitGame();
+                setOtherUI();
+                break;
+            case UiSign.START_MORE_HAVE_VIEW or UiSign.START_MORE_NO_VIEW:
+                moreGame();
+                break;
+            case UiSign.START_LIFT:
+                bounds();
+                break;
+            case UiSign.START_LIMIT:
+                limit();
+                break;
+            case UiSign.START_LIMIT_CLOSE:
+                liftToStart();
+                break;
+            case >= FirstLiftButton:
+                liftClick(obj.sign - FirstLiftButton);
+                break;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (!instance.Exists())
+            instance = this;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isProgressDisplay)
+            runLoadingBar();
+        if (canTouchCount)
+            liftInit();
+    }
+
+    private void initButtons()
+    {
+        if (hasButtons)
+            return;
+
+        hasButtons = true;
+        initButton(moreGameButton, UiSign.START_MORE_GAME);
+        initButton(startButton, UiSign.START_START);
+        initButton(quitGameYesHaveView, UiSign.START_YES);
+        initButton(quitGameNoHaveView, UiSign.START_NO);
+        initButton(quitGameYesNoView, UiSign.START_YES_NO_VIEW);
+        initButton(quitGameNoNoView, UiSign.START_NO_NO_VIEW);
+        initButton(quitGameMoreGameHaveView, UiSign.START_MORE_HAVE_VIEW);
+        initButton(quitGameMoreGameNoView, UiSign.START_MORE_NO_VIEW);
+        initButton(limitButton, UiSign.START_LIMIT);
+        initButton(settingButton, UiSign.START_SETTING);
+        initButton(liftButton, UiSign.START_LIFT);
+        initButton(liftCloseButton, UiSign.START_LIMIT_CLOSE);
+        initButtons(liftPurchaseButton, FirstLiftButton);
+    }
+
+    private static void askForNotifications()
+    {
+        const int gifts = (int)Platform.NotificationType.DailyReward;
+        const int comeBack = (int)Platform.NotificationType.HintLogin;
+        Platform.setNotification(gifts, 0, 0, "Korvane", Platform.notification[gifts]);
+        Platform.setNotification(comeBack, 0, ComeBackReminderMs, "Korvane", Platform.notification[comeBack]);
+    }
+
+    private static void returnToTitle()
+    {
+        MainUI.instance.myState = MainUI.STATE.start;
+        ItemUI.instance.display(MainUI.STATE.start);
+    }
+
+    private void startGame()
+    {
+        if (!FileData.checkIsTouchStart())
+            GameData.isFirstTimeLoadGame = true;
+
+        if (GameData.isFirstTimeLoadGame)
+        {
+            GameData.level = 1;
+            load();
+            ApplicationLoadMessage.load(ApplicationLoadMessage.PLAY_SCENE);
+        }
+        else
+        {
+            unDisplay();
+            MainUI.instance.mainInit();
+            PlaneFly.instance.init();
+        }
+
+        setOtherUI();
+    }
+
+    private void moreGame()
+    {
+        setOtherUI();
+        Platform.showMoreGame();
+        quitGameEnd();
+        if (Platform.serverTime == 0)
+            return;
+
+        FileData.clickMoreGame();
+        hide(redTips);
+    }
+
+    private void offerBounds()
+    {
+        if (FileData.checkIsFirstMoreGame() || isAutoToBounds)
+            return;
+
+        isAutoToBounds = true;
+        if (BoundsUI.instance.getBoundsDay() == BoundsUI.NO_DAY)
+            return;
+
+        if (Platform.checkScreenViewIsShowing())
+            isDisplayBounds = true;
+        else
+            boundsStart();
+    }
+
+    private void boundsStart()
+    {
+        NotAllowClickUI.instance.addNotAllow(BoundsBlockTime);
+        CallLater(bounds, BoundsDelay);
+        isDisplayBounds = false;
+    }
+
+    private void quitGameStart()
+    {
+        isQuitCanClick = false;
+        CallLater(quitCanClick, QuitGuardTime);
+        startState = STATE.quit;
+        show(Platform.gameOverScreenShowSmallView() ? quitGameParentHaveView : quitGameParentNoView);
+    }
+
+    private void quitCanClick() => isQuitCanClick = true;
+
+    private void quitGameEnd()
+    {
+        if (!isQuitCanClick)
+            return;
+
+        hideQuitDialog();
+        if (Platform.checkScreenViewIsShowing())
+            Platform.closeScreenView();
+    }
+
+    private void hideQuitDialog()
+    {
+        startState = STATE.normal;
+        hide(quitGameParentHaveView);
+        hide(quitGameParentNoView);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Korvane.Game;
+
+/// <summary>A fixed building or emplacement, which fires from a turret if it has one.</summary>
+public sealed partial class BuildingAI : LogicAI
+{
+    public const string FIRE = "fire";
+    public const string SHOT_POSITION = "shotPosition";
+    public const string EXPLOSION = "explosion";
+    public const string ROTATE = "rotate";
+    public const string SHADOW = "shadow";
+    public const string ARROW_HOUSE_PERSON = "person";
+    public const string ARROW_HOUSE_HOUSE = "house";
+    public const string STOP_BUILDING = "stop";
+    public const string DIAOBAO_SELF = "diaobao";
+    public const string BASE_BUILDING = "house";
+
+    private const float firePercent = 0.3f;
+    private const float HeadingTolerance = 1f;
+    private const float StopBuildingYaw = 232.1323f;
+
+    public BUILDING_TYPE buildingType;
+
+    /// <summary>The turret.</summary>
+    public Node? rotateObj;
+
+    private readonly List<AIEffect> fireParticleList = [];
+    private List<Node> fireList = [];
+    private List<Node> explosionList = [];
+    private Node? arrowHousePerson;
+
+    /// <summary>The intact model, for the kinds whose death hides or darkens it.</summary>
+    private Node? model;
+    private Node? wreck;
+    private bool isFire;
+
+    public enum BUILDING_TYPE
+    {
+        nothing,
+
+        /// <summary>A watchtower with a gunner.</summary>
+        arrowHouse,
+        stopPlane,
+
+        /// <summary>A bunker.</summary>
+        diaobao,
+        bigBuilding,
+        stopBuilding,
+        baseBuilding,
+    }
+
+    private Node? coreTarget => grounpAI.coreAI.shotTargetObj;
+
+    public override void init(Controler controler, int poolIndex, int typeIndex)
+    {
+        // With no type yet, the building gets its health bar only when it spawns.
+        commonInit();
+        identify(controler, DISPLAY_TYPE.building, AIType.BUILDING_ARRAY, typeIndex, poolIndex);
+        (buildingType, dieStayTime, var barScale) = getTraits(typeIndex);
+        scaleHealthBar(barScale);
+        rotateSpeed = 0.3f;
+        addPowerPercent = 0.01f;
+        if (buildingType == BUILDING_TYPE.diaobao)
+            enlargeOnWeakDevice(1.3f);
+
+        findMessage();
+        handleMessage(typeIndex);
+    }
+
+    public override bool rotate(Quaternion target) =>
+        turn(rotateObj, target) || (coreTarget.Exists() && turn(arrowHousePerson, target));
+
+    public override void rotate(Quaternion from, Quaternion to, float percent)
+    {
+        rotateRightNow(MobileLayer.checkAIRotateSpeedUp() ? to : Rotations.Lerp(from, to, percent));
+        if (coreTarget.Exists())
+            arrowHousePerson?.Rotation = Steering.headingTo(arrowHousePerson.Position, coreTarget.Position);
+    }
+
+    public override void rotateRightNow(Quaternion q) => rotateObj?.Rotation = q;
+
+    public override Quaternion nowRotateion() => rotateObj?.Rotation ?? Quaternion.Identity;
+
+    protected override void liveInit()
+    {
+        MyVeltTools.SetActive(wreck, false);
+        if (buildingType == BUILDING_TYPE.stopBuilding)
+            tran.Euler = new Vector3(0, StopBuildingYaw, 0);
+    }
+
+    protected override void reduceHealth()
+    {
+        var canSmoke = buildingType is BUILDING_TYPE.stopPlane or BUILDING_TYPE.diaobao && !MobileLayer.checkAISmokeNotHave();
+        if (!canSmoke || isFire || lostHealthShare < firePercent)
+            return;
+
+        isFire = true;
+        foreach (var anchor in fireList)
+        {
+            var smoke = effects.useTankSmokeEffect();
+            smoke.Node.Position = anchor.Position;
+            smoke.play();
+            fireParticleList.Add(smoke);
+        }
+    }
+
+    private static (BUILDING_TYPE kind, float lingerTime, float barScale) getTraits(int typeIndex) => typeIndex switch
+    {
+        1 or 3 or 4 => (BUILDING_TYPE.diaobao, 4, 1.5f),
+        2 => (BUILDING_TYPE.arrowHouse, 6, 1.5f),
+        6 => (BUILDING_TYPE.bigBuilding, 5, 2),
+        7 => (BUILDING_TYPE.stopBuilding, 6, 2),
+        8 => (BUILDING_TYPE.stopPlane, 4, 1.5f),
+        9 => (BUILDING_TYPE.baseBuilding, 3, 2),
+        _ => (BUILDING_TYPE.nothing, 3, 1),
+    };
+
+    private void findMessage()
+    {
+        rotateObj = tran.childContaining(ROTATE);
+        shotFromObj = tran.childContaining(SHOT_POSITION);
+        fireList = tran.childrenContaining(FIRE);
+        explosionList = tran.childrenContaining(EXPLOSION);
+        arrowHousePerson = buildingType == BUILDING_TYPE.arrowHouse ? tran.childContaining(ARROW_HOUSE_PERSON) : null;
+        model = buildingType switch
+        {
+            BUILDING_TYPE.arrowHouse => tran.childContaining(ARROW_HOUSE_HOUSE),
+            BUILDING_TYPE.diaobao => tran.childContaining(DIAOBAO_SELF),
+            BUILDING_TYPE.stopBuilding => tran.childContaining(STOP_BUILDING),
+            BUILDING_TYPE.baseBuilding => tran.childContaining(BASE_BUILDING),
+            _ => null,
+        };
+    }
+
+    private void handleMessage(int typeIndex)
+    {
+        if (MobileLayer.checkBuildingShadowDelete())
+            tran.childContaining(SHADOW, StringComparison.OrdinalIgnoreCase)?.Destroy();
+
+        wreck = buildingType switch
+        {
+            BUILDING_TYPE.diaobao => attachWreck($"Scene/Damage/dibao_posun_{typeIndex}", tran.Rotation),
+            BUILDING_TYPE.arrowHouse => attachWreck("Scene/Damage/g_house_3_damage", (model ?? tran).Rotation),
+            _ => null,
+        };
+    }
+
+    private bool turn(Node? part, Quaternion target)
+    {
+        if (!part.Exists())
+            return false;
+
+        var share = MobileLayer.checkAIRotateSpeedUp() ? 1 : rotateSpeed * Clock.FrameTime;
+        part.Rotation = Rotations.Slerp(part.Rotation, target, share);
+        return Steering.settle(part, target, HeadingTolerance);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Korvane.Game;
+
+/// <summary>
+/// A group's state machine: wait, prepare, attack. It has no clock of its own. Every frame the core starts the state that its
+/// distance to the nearest opponent calls for, and every member updates all three.
+/// </summary>
+public sealed class StateAI
+{
+    public readonly WaitState waitStateAI;
+    public readonly PrepareState prepareStateAI;
+    public readonly AttackState attackStateAI;
+
+    [Late] public GrounpAI grounpAI;
+
+    private int waitStateCheckCount;
+
+    public StateAI()
+    {
+        waitStateAI = new WaitState(this);
+        prepareStateAI = new PrepareState(this);
+        attackStateAI = new AttackState(this);
+    }
+
+    public enum WAIT_STATE
+    {
+        move,
+        asleep,
+    }
+
+    public void init(GrounpAI grounpAI) => this.grounpAI = grounpAI;
+
+    public void reset()
+    {
+        waitStateAI.end();
+        prepareStateAI.end();
+        attackStateAI.end();
+    }
+
+    /// <summary>The group has nowhere to go.</summary>
+    public bool isAllAsleep() => !grounpAI.isHaveAutoPath && !grounpAI.isHaveDefencePath;
+
+    /// <summary>What a waiting group does next: it moves and rests by turns.</summary>
+    public WAIT_STATE getWaitState() => waitStateCheckCount++ % 2 == 0 && !isAllAsleep() ? WAIT_STATE.move : WAIT_STATE.asleep;
+
+    /// <summary>Only aircraft stir at the mere sight of an opponent; the others wait until they are hit.</summary>
+    public bool isEnterPrepareState() => grounpAI.checkIsPlaneGrounp();
+}

@@ -1,0 +1,269 @@
+using ACHIEVEMENT_TYPE = Korvane.Game.AchievementCvsReader.ACHIEVEMENT_TYPE;
+
+namespace Korvane.Game;
+
+// Taking hits, dying, and what a death pays.
+public abstract partial class BaseAI
+{
+    /// <summary>Return fire waits up to this long, so that a group does not answer as one.</summary>
+    public const float MAX_RETURN_FIRE_DELAY = 0.3f;
+
+    /// <summary>The share of its fire interval after which a unit may return fire.</summary>
+    protected const float attackReduceScale = 0.6f;
+
+    private const int OncePerLevelDrop = 2;
+    private const float ScorchScale = 3f;
+
+    public float allHealth;
+    public float nowHealth;
+    public bool isDie;
+
+    /// <summary>The last hit came from the player.</summary>
+    public bool isPlayerShot;
+
+    protected float dieStayTime;
+    protected float addPowerPercent;
+
+    /// <summary>At or below this share of its health the unit returns fire however far away the player is.</summary>
+    protected float minHealthPercent = 0.6f;
+
+    /// <summary>The damage smoke.</summary>
+    protected AIEffect? fireEffect;
+
+    private float dieStartTime;
+
+    protected static EffectPool effects => Pool.instance.myEffectPool;
+
+    protected float lostHealthShare => (allHealth - nowHealth) / allHealth;
+
+    protected float timeDead => Clock.Time - dieStartTime;
+
+    protected bool isLingering => isDie && Node.IsActive;
+
+    protected bool canReturnFire => Clock.Time - shootTime > AIData.shotIntervalTime * attackReduceScale;
+
+    public void setHealth(float health)
+    {
+        allHealth = nowHealth = health;
+        healthInit();
+    }
+
+    /// <summary>Takes a hit. One with no attacker and a real weapon type is the player's.</summary>
+    public void reduceHealth(float reduceCount, BaseAI? baseAI, int weaponType)
+    {
+        if (isDie || nowHealth == 0)
+            return;
+
+        nowHealth = Math.Max(nowHealth - reduceCount, 0);
+        grounpAI.markAttacker(baseAI);
+        isPlayerShot = baseAI is null && weaponType != (int)Weapon.TYPE.nothing;
+        if (isPlayerShot)
+            Velt_Hit.instance.hit();
+
+        if (AIData.isBoss)
+            AIData.advanceStageByHealth(nowHealth / allHealth);
+
+        if (nowHealth > 0)
+        {
+            reduceHealth();
+        }
+        else
+        {
+            die();
+            checkAch();
+        }
+
+        if (isPlayerShot || grounpAI.isProtectOrConvoy)
+        {
+            grounpAI.grounpUnderAttack();
+            underAttackShot();
+            linkGrounpHelp(baseAI);
+        }
+    }
+
+    public void die()
+    {
+        if (isDie)
+            return;
+
+        markDead();
+
+        // A downed aircraft trails its smoke all the way to the ground.
+        if (displayType != DISPLAY_TYPE.plane)
+            particleOver();
+
+        dieStartTime = Clock.Time;
+        dieAnimation();
+        mission();
+        grounpAI.dieMember(grounpIndex);
+    }
+
+    /// <summary>Goes down with the ship that carried it: no wreck and no linger, but the death counts.</summary>
+    public void sink()
+    {
+        markDead();
+        haveDie();
+        mission();
+    }
+
+    /// <summary>The physics step of a dead unit, run by <see cref="DieAI"/>.</summary>
+    public void fixedUpdateMessage() => updateDieStay();
+
+    /// <summary>Ends the unit's time in the level, and gives back the effects and widgets that it holds.</summary>
+    public abstract void haveDie();
+
+    /// <summary>Like <see cref="haveDie"/>, but with nothing to see or hear: the battle is being cleared for a retry.</summary>
+    public virtual void discard() => haveDie();
+
+    /// <summary>Shows the damage of a hit that left the unit alive.</summary>
+    protected virtual void reduceHealth() { }
+
+    protected abstract void dieAnimation();
+
+    protected virtual void updateDieStay() { }
+
+    protected void haveDieCommonThing()
+    {
+        isCore = isDelayShot = isSee = false;
+        particleOver();
+        MyVeltTools.SetActive(Node, false);
+        Pool.instance.myAIPool.AIDestory(type, poolIndex);
+        weaponAI.isStart = false;
+        destroyHealthBar();
+        destroyMapSign();
+    }
+
+    /// <summary>Starts the damage smoke, which then travels with the anchor.</summary>
+    protected void startSmoke(AIEffect smoke, Node anchor)
+    {
+        fireEffect = smoke;
+        smoke.play();
+        smoke.Node.SetParent(anchor);
+        smoke.Node.Position = anchor.Position;
+    }
+
+    protected void playSound(CT_Audio.AUDIO_TYPE sound) =>
+        CT_Audio.instance.play(sound, Vector3.Distance(tran.Position, CT_Plane.instance.planeParent.Position));
+
+    /// <summary>Scorches the ground under the unit, once the first flash of its explosion has passed.</summary>
+    protected void scorchGround()
+    {
+        const float delay = 0.15f;
+        if (MobileLayer.checkShineBackPanelHave())
+            CallLater(blackAppear, delay);
+    }
+
+    /// <summary>Hangs a hidden copy of a wreck template under the unit, at the template's own size.</summary>
+    protected Node attachWreck(string path, Quaternion rotation)
+    {
+        var wreck = Resources.Require<Node>(path).Clone();
+        wreck.SetParent(Node);
+        wreck.LocalPosition = Vector3.Zero;
+        wreck.Rotation = rotation;
+        MyVeltTools.SetActive(wreck, false);
+        return wreck;
+    }
+
+    protected static void endEffect(ref AIEffect? effect)
+    {
+        effect?.end();
+        effect = null;
+    }
+
+    protected static void endEffects(List<AIEffect> effectList)
+    {
+        foreach (var effect in effectList)
+            effect.end();
+
+        effectList.Clear();
+    }
+
+    private void blackAppear()
+    {
+        var normal = Func.getRayNormal(tran.Position + new Vector3(0, 10, 0));
+        Pool.instance.panelBlackAppear(tran.Position + new Vector3(0, 0.5f, 0), normal, ScorchScale);
+    }
+
+    private void particleOver() => endEffect(ref fireEffect);
+
+    private void markDead()
+    {
+        isDie = true;
+        destroyMapSign();
+        setHealthGuiFalse();
+    }
+
+    /// <summary>A unit of a waiting group shoots back by itself, when badly hurt or when the player is near enough.</summary>
+    private void underAttackShot()
+    {
+        if (nowHealth <= 0 || grounpAI.coreAI.distanceState != DISTANCE_STATE.wait)
+            return;
+
+        var isDesperate = nowHealth / allHealth <= minHealthPercent;
+        var reach = grounpAI.myGrounpFight.prepareDistance;
+        if (canReturnFire && (isDesperate || distanceToPlane <= reach * reach))
+            updateAttack(Dice.Range(0f, MAX_RETURN_FIRE_DELAY));
+
+        if (isDesperate)
+            grounpAI.dispathPlaneWhenDue();
+    }
+
+    private void linkGrounpHelp(BaseAI? baseAI)
+    {
+        foreach (var linked in grounpAI.linkGrounp)
+        {
+            if (!linked.Exists())
+                continue;
+
+            linked.markAttacker(baseAI);
+            linked.grounpUnderAttack();
+        }
+    }
+
+    /// <summary>Settles the death: the drop, the objectives, the reward and the power gauge.</summary>
+    private void mission()
+    {
+        if (!grounpAI.isFriendly && Func.checkRandomRight(AIData.dropPickUpRate / 100))
+            dropPickUp();
+
+        CT_AIDie.instance.dieAI(grounpAI.isFriendly, this);
+        if (isPlayerShot)
+            addPower();
+    }
+
+    private void dropPickUp()
+    {
+        if (AIData.dropPickUpIndex == OncePerLevelDrop)
+        {
+            if (EnemyAI.instance.randomCount > 0)
+                return;
+
+            EnemyAI.instance.randomCount++;
+        }
+
+        CT_PickUp.instance.initDrop(Node, AIData.dropPickUpIndex);
+    }
+
+    private void addPower() => Velt_Ani_AIPower.instance.start(addPowerPercent);
+
+    private void checkAch()
+    {
+        if (grounpAI.isFriendly || !isPlayerShot)
+            return;
+
+        CT_Achievement.instance.checkAch(ACHIEVEMENT_TYPE.KILL_ENEMY);
+        if (kindAchievement is { } achievement)
+            CT_Achievement.instance.checkAch(achievement);
+
+        CT_DailyMission.instance.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.KILL_ENEMY);
+    }
+
+    private ACHIEVEMENT_TYPE? kindAchievement => displayType switch
+    {
+        DISPLAY_TYPE.tank => ACHIEVEMENT_TYPE.KILL_TANK,
+        DISPLAY_TYPE.ship => ACHIEVEMENT_TYPE.KILL_SHIP,
+        DISPLAY_TYPE.plane => ACHIEVEMENT_TYPE.KILL_PLANE,
+        DISPLAY_TYPE.building => ACHIEVEMENT_TYPE.KILL_BUILDING,
+        _ => null,
+    };
+}

@@ -1,0 +1,56 @@
+namespace Korvane.Game;
+
+// Fits the map's water and terrain to what the device can draw.
+public sealed partial class CT_Scene
+{
+    private static bool isTerrain(Node node) => named(node, "dixing") || named(node, "xiaoshan") || named(node, "xiagu");
+
+    private static bool isSpareStone(Node node) =>
+        GameData.mapIndex is not (1 or 5) && named(node, "shitou") && MobileLayer.checkUseSamllTerrain();
+
+    private static bool isWaveFringe(Node node) => GameData.mapIndex is 2 or 5 or 6 && namedInAnyCase(node, "dizedev");
+
+    private static void setMaterial(Node node, string materialPath)
+    {
+        if (node.Get<Renderer>() is { } renderer)
+            renderer.SharedMaterial = Resources.Load<Material>(materialPath);
+    }
+
+    private static void fitWaveFringe(Node fringe)
+    {
+        bool isBest = MobileLayer.checkDizedevHaveBest();
+        if (MobileLayer.checkObjDelete() || (!isBest && namedInAnyCase(fringe, "copy")))
+            fringe.Destroy();
+        else if (isBest && fringe.Get<Renderer>()?.SharedMaterial is { } plain)
+            setMaterial(fringe, plain.Name);
+    }
+
+    private void getWater()
+    {
+        Node? river = mapParent.Subtree().Find(node => namedInAnyCase(node, "river"));
+        if (river.Exists() && !MobileLayer.checkUseEasyWaterShade())
+            setMaterial(river, $"Scene/scene{GameData.mapIndex}_big");
+    }
+
+    private void getTerrain()
+    {
+        List<Node> spare = [];
+        foreach (Node node in mapParent.Subtree().Where(node => node.Exists()))
+        {
+            if (isTerrain(node))
+            {
+                if (!MobileLayer.checkUseSamllTerrain())
+                    setMaterial(node, $"Scene/{GameData.mapIndex}big");
+            }
+            else if (isSpareStone(node))
+            {
+                spare.Add(node);
+            }
+
+            if (isWaveFringe(node))
+                fitWaveFringe(node);
+        }
+
+        spare.ForEach(stone => stone.Destroy());
+    }
+}
