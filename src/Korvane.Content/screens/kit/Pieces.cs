@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>Adjustments for the kit's pieces. Each works on a node or any component of it, and hands the same thing back.</summary>
+/// <summary>
+/// Adjustments for the kit's pieces. Each works on a node or any component of it, and hands the same thing back.
+/// </summary>
 public static class Pieces
 {
     extension<T>(T piece)

@@ -27,7 +27,9 @@ public static partial class Ui
     public static Button Tab(string key, int width = 128, int height = 36, bool isLit = false, string? icon = null) =>
         Button(isLit ? "tab-lit" : "tab", Palette.Text, key, width, height, icon);
 
-    /// <summary>A button with any face. With an empty key its icon takes the middle, and its caption is free for the rules.</summary>
+    /// <summary>
+    /// A button with any face. With an empty key its icon takes the middle, and its caption is free for the rules.
+    /// </summary>
     public static Button Button(string face, Rgba ink, string key, int width, int height, string? icon = null)
     {
         int iconSize = icon is null ? 0 : (int)(height * 0.56f);
@@ -41,7 +43,9 @@ public static partial class Ui
         return plate.Node.Add(new Button { Face = plate, Caption = caption, Icon = symbol });
     }
 
-    /// <summary>The strip along the top of a plate, with its title. Place it <see cref="Dialog.TitleHeight"/> / 2 below the edge.</summary>
+    /// <summary>
+    /// The strip along the top of a plate, with its title. Place it <see cref="Dialog.TitleHeight"/> / 2 below the edge.
+    /// </summary>
     public static Sprite TitleBar(string key, int width, out Label title) => Picture(
         "title-bar",
         width,
@@ -81,7 +85,8 @@ public static partial class Ui
     /// A clipped window onto its children, on a panel of its own whose depth must exceed that of the panel around it. Place
     /// the returned frame, never the view, which moves as it scrolls.
     /// </summary>
-    public static Widget ScrollList(int width, int height, bool isVertical, int depth, out ScrollView view, params SceneObject[] children)
+    public static Widget ScrollList(
+        int width, int height, bool isVertical, int depth, out ScrollView view, params SceneObject[] children)
     {
         var panel = Sheet("scroll view", depth, children);
         (panel.Clips, panel.ClipSize) = (true, new(width, height));
@@ -94,7 +99,7 @@ public static partial class Ui
         const int thickness = 4;
         var (width, height) = view.IsVertical ? (thickness, length) : (length, thickness);
         var thumb = Picture("solid", width, height).Named("thumb").Tinted(Palette.Cyan);
-        var track = Box("scroll bar", width, height, Picture("solid", width, height).Tinted(Palette.Edge.WithAlpha(0.16f)), thumb);
-        return track.Hittable(6).Node.Add(new ScrollBar { View = view, Thumb = thumb });
+        var groove = Picture("solid", width, height).Tinted(Palette.Edge.WithAlpha(0.16f));
+        return Box("scroll bar", width, height, groove, thumb).Hittable(6).Node.Add(new ScrollBar { View = view, Thumb = thumb });
     }
 }

@@ -36,7 +36,9 @@ public static partial class Ui
     /// <summary>An opaque background for a screen that hides the world.</summary>
     public static Sprite Wallpaper() => Picture("backdrop", ScreenWidth, ScreenHeight).Hittable();
 
-    /// <summary>Dims the whole screen and swallows its clicks. It is oversized, so that it covers wherever it is attached.</summary>
+    /// <summary>
+    /// Dims the whole screen and swallows its clicks. It is oversized, so that it covers wherever it is attached.
+    /// </summary>
     public static Sprite Backing(float opacity = 0.72f) => Picture("solid", 3 * ScreenWidth, 3 * ScreenHeight)
         .Named("backing").Tinted(Palette.Night.WithAlpha(opacity)).Hittable();
 
@@ -70,10 +72,13 @@ public static partial class Ui
         icon = Icon(currency, size + 6).At(-1.4f * size, 0),
         amount = Value("0", size).Aligned(Side.Left).Fitted(3 * size).At(6 - 0.9f * size, 0));
 
-    /// <summary>A well with a reward and its count. The icon stands clear of the well, since its glow is put one depth below it.</summary>
+    /// <summary>
+    /// A well with a reward and its count. The icon stands clear of the well, since its glow is put one depth below it.
+    /// </summary>
     public static Sprite Reward(int size, out Sprite icon, out Label count) => Well(
         size,
         size,
         icon = Icon("coin", size * 3 / 4).Named("icon").AtDepth(RewardDepth),
-        count = Value("", 12).Outlined().Aligned(Side.BottomRight).Fitted(size - 6).At(size / 2f - 5, 2 - size / 2f).AtDepth(RewardDepth + 1));
+        count = Value("", 12).Outlined().Aligned(Side.BottomRight).Fitted(size - 6).At(size / 2f - 5, 2 - size / 2f)
+            .AtDepth(RewardDepth + 1));
 }

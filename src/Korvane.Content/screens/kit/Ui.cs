@@ -28,9 +28,8 @@ public static partial class Ui
     }
 
     /// <summary>A camera that draws and picks one layer. It stands beside the root, in world units.</summary>
-    public static Camera Camera(string name, int layer, float depth) => new Node(name) { LocalPosition = new(0, 0, -CameraDistance) }
-        .With(new UiCamera())
-        .Add(new Camera
+    public static Camera Camera(string name, int layer, float depth) =>
+        new Node(name) { LocalPosition = new(0, 0, -CameraDistance) }.With(new UiCamera()).Add(new Camera
         {
             IsOrthographic = true,
             Far = 2 * CameraDistance,

@@ -43,7 +43,8 @@ public readonly record struct Figure(string Path)
         Polygon([.. Enumerable.Range(0, sides).Select(i => Around(x, y, radius, 360f * i / sides))]);
 
     public static Figure Star(float x, float y, float radius, float waist = 0.46f, int points = 5) =>
-        Polygon([.. Enumerable.Range(0, 2 * points).Select(i => Around(x, y, radius * (i % 2 == 0 ? 1 : waist), 180f * i / points))]);
+        Polygon([.. Enumerable.Range(0, 2 * points)
+            .Select(i => Around(x, y, radius * (i % 2 == 0 ? 1 : waist), 180f * i / points))]);
 
     public static Figure Gear(float x, float y, float radius, float rootRadius, int teeth)
     {

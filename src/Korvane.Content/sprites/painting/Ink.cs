@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Korvane.Content;
 
-/// <summary>What a figure is painted with: one colour (an <see cref="Rgba"/> or 0xRRGGBB), or a blend across its bounds.</summary>
+/// <summary>
+/// What a figure is painted with: one colour (an <see cref="Rgba"/> or 0xRRGGBB), or a blend across its bounds.
+/// </summary>
 public sealed class Ink
 {
     private readonly Rgba[] colours;

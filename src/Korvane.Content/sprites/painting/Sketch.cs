@@ -17,10 +17,13 @@ public sealed class Sketch
 
     /// <summary>A line with round corners and ends.</summary>
     public Sketch Pen(Figure figure, Ink ink, float width = 1) => Draw(
-        figure, ink, new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round });
+        figure,
+        ink,
+        new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round });
 
     /// <summary>A line just inside the figure's outline.</summary>
-    public Sketch Edge(Figure figure, Ink ink, float width = 1) => Within(figure, inside => inside.Stroke(figure, ink, 2 * width));
+    public Sketch Edge(Figure figure, Ink ink, float width = 1) =>
+        Within(figure, inside => inside.Stroke(figure, ink, 2 * width));
 
     /// <summary>The figure out of focus, for glows and shadows. It spreads about two and a half times the softness.</summary>
     public Sketch Blur(Figure figure, Ink ink, float softness)
@@ -60,7 +63,9 @@ public sealed class Sketch
         return Finish(draw);
     }
 
-    /// <summary>Draws on a sheet of its own, so that erasing spares what is there; with an ink, all of it takes that colour.</summary>
+    /// <summary>
+    /// Draws on a sheet of its own, so that erasing spares what is there; with an ink, all of it takes that colour.
+    /// </summary>
     public Sketch Layer(Action<Sketch> draw, Ink? ink = null)
     {
         canvas.SaveLayer();
@@ -101,7 +106,8 @@ public sealed class Sketch
     public Sketch Image(Texture picture, float left, float top, float width, float height)
     {
         using var image = SKImage.FromPixelCopy(Format(picture.Width, picture.Height), picture.Pixels);
-        canvas.DrawImage(image, SKRect.Create(left, top, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(
+            image, SKRect.Create(left, top, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         return this;
     }
 

@@ -18,7 +18,8 @@ public sealed class Sprites : Atlas
         Add(name, new(new(width, height, borderX, borderY), draw));
 
     /// <summary>A second name for a sprite.</summary>
-    public static void Alias(string name, string original) => Resources.Register(name, () => Resources.Require<SpriteRecipe>(original));
+    public static void Alias(string name, string original) =>
+        Resources.Register(name, () => Resources.Require<SpriteRecipe>(original));
 
     public override SpriteShape? Find(string name) => Resources.Load<SpriteRecipe>(name)?.Shape;
 

@@ -1,15 +1,17 @@
 namespace Korvane.Content;
 
-/// <summary>Lights one mesh as in a studio (a warm key, a cool sky and a rim light, all fixed to the camera) and puts it on film.</summary>
+/// <summary>
+/// Lights one mesh as in a studio (a warm key, a cool sky and a rim light, all fixed to the camera) and puts it on film.
+/// </summary>
 internal sealed class Exposure(Portrait portrait, MeshRenderer part, Matrix4x4 toView)
 {
     private const float Shininess = 24;
 
     private static readonly Vector3 ToKey = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));
     private static readonly Vector3 ToRim = Vector3.Normalize(new(0.7f, 0.45f, 0.55f));
-    private static readonly Vector3 Key = new(0.78f, 0.72f, 0.6f);
+    private static readonly Vector3 Key = new(0.68f, 0.62f, 0.5f);
     private static readonly Vector3 Rim = new(0.2f, 0.32f, 0.4f);
-    private static readonly Vector3 Sky = new(0.56f, 0.62f, 0.72f);
+    private static readonly Vector3 Sky = new(0.5f, 0.56f, 0.66f);
     private static readonly Vector3 Ground = new(0.34f, 0.33f, 0.34f);
 
     private readonly Material material = part.SharedMaterial ?? new Material("plain");
@@ -67,7 +69,9 @@ internal sealed class Exposure(Portrait portrait, MeshRenderer part, Matrix4x4 t
         {
             Shading.Flashing => own,
             Shading.Water when !mesh.Uvs.IsEmpty => Rgba.Lerp(
-                material.GetColor(Material.ShallowColor), material.Color, mesh.Uvs[vertex].X / material.GetFloat(Material.DeepAt, 1)),
+                material.GetColor(Material.ShallowColor),
+                material.Color,
+                mesh.Uvs[vertex].X / material.GetFloat(Material.DeepAt, 1)),
             _ => own * material.Color * material.GetColor(Material.Tint),
         };
     }

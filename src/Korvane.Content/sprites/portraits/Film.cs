@@ -19,7 +19,9 @@ internal sealed class Film(int width, int height, Area frame)
     public record struct Corner(Vector3 Place, Vector4 Colour, Vector2 Uv)
     {
         public readonly Corner Towards(Corner other, float share) => new(
-            Vector3.Lerp(Place, other.Place, share), Vector4.Lerp(Colour, other.Colour, share), Vector2.Lerp(Uv, other.Uv, share));
+            Vector3.Lerp(Place, other.Place, share),
+            Vector4.Lerp(Colour, other.Colour, share),
+            Vector2.Lerp(Uv, other.Uv, share));
     }
 
     /// <summary>Draws the part of a triangle that is ahead of the camera.</summary>

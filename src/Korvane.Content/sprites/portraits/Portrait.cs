@@ -8,7 +8,9 @@ public sealed record Portrait
     private const int PixelsPerUnit = 3;
     private const int MostPixelsAcross = 1600;
 
-    /// <summary>The heading of the camera in degrees: 0 looks along the model's +z from behind, 270 shows its nose to the right.</summary>
+    /// <summary>
+    /// The heading of the camera in degrees: 0 looks along the model's +z from behind, 270 shows its nose to the right.
+    /// </summary>
     public float Yaw { get; init; } = 235;
 
     /// <summary>How far the camera looks down, in degrees.</summary>
@@ -38,7 +40,9 @@ public sealed record Portrait
         Sprites.Add(name, width, height, sketch => sketch.Image(photo.Value, 0, 0, width, height));
     }
 
-    /// <summary>A photograph fine enough for a sprite of so many units, taken on first use, for a recipe that draws more around it.</summary>
+    /// <summary>
+    /// A photograph fine enough for a sprite of so many units, taken on first use, for a recipe that draws more around it.
+    /// </summary>
     public Lazy<Texture> Later(int width, int height, Func<Node> model)
     {
         float scale = MathF.Min(PixelsPerUnit, (float)MostPixelsAcross / width);

@@ -29,5 +29,6 @@ public sealed class BadgeSprites : IContentPack
         .Fill(Regular(36, 36, 32, 6), Palette.Night)
         .Fill(Regular(36, 36, 30.5f, 6), Ink.Down(enamel.Shaded(1.15f), enamel.Shaded(0.45f)))
         .Within(Regular(36, 36, 30.5f, 6), face => face.Fill("M0 0H72V18L0 46Z", Rgba.White.WithAlpha(0.1f)))
-        .Shadowed(face => face.Stamp($"icon-{symbol}", 17, 17, 38, 38, Ink.Down(0xFFFFFF, 0xD5E3EC)), Palette.Night.WithAlpha(0.7f));
+        .Shadowed(
+            face => face.Stamp($"icon-{symbol}", 17, 17, 38, 38, Ink.Down(0xFFFFFF, 0xD5E3EC)), Palette.Night.WithAlpha(0.7f));
 }

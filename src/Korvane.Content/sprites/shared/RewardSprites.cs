@@ -23,7 +23,8 @@ public sealed class RewardSprites : IContentPack
         Add("not-done", s => Verdict(s, Ink.Down(0xF2594F, 0xB32222), "icon-close"), "yemayuanquan.");
         Add("lock", Lock);
         Add("gift", Gift);
-        Add("trophy", s => s.Stamp("icon-trophy", 2, 1, 68, 68, Gold).Fill("M23 9H27V27Q27 33 30 38Q23 34 23 27Z", White.WithAlpha(0.5f)));
+        Add("trophy", s => s.Stamp("icon-trophy", 2, 1, 68, 68, Gold)
+            .Fill("M23 9H27V27Q27 33 30 38Q23 34 23 27Z", White.WithAlpha(0.5f)));
     }
 
     private static void Add(string name, Action<Sketch> draw, string? alias = null)
@@ -66,7 +67,8 @@ public sealed class RewardSprites : IContentPack
         .Stroke("M25 19V12L28 9H44L47 12V19", 0x8497A5, 4.5f)
         .Fill(Box(4, 17, 64, 47, 7), Ink.Down(0xFFFFFF, 0xDCE6EC, 0xA9BAC6))
         .Fill("M4 56H68V57Q68 64 61 64H11Q4 64 4 57Z", 0x7F93A2)
-        .Mirrored(36, half => half.Fill(Box(10, 17, 5, 47), 0x3C8F4D).Fill(Box(8.5f, 27, 8, 8, 1.5f), Ink.Down(0x5D7080, 0x2E3D49)))
+        .Mirrored(36, half => half.Fill(Box(10, 17, 5, 47), 0x3C8F4D)
+            .Fill(Box(8.5f, 27, 8, 8, 1.5f), Ink.Down(0x5D7080, 0x2E3D49)))
         .Fill(Circle(36, 38, 16), Ink.Down(0x6FCE7E, 0x34893F))
         .Stamp("icon-wrench", 24.5f, 26.5f, 23, 23);
 
@@ -81,7 +83,8 @@ public sealed class RewardSprites : IContentPack
         sketch.Fill(Box(6, 35, 60, 30, 3), Ink.Down(0x5F7340, 0x42532B))
             .Fill(Box(4, 31, 64, 8, 2), Ink.Down(0x93A865, 0x667B43))
             .Fill(Box(6, 39, 60, 2), Rgba.Black.WithAlpha(0.3f))
-            .Mirrored(36, half => half.Fill(Box(11, 34, 6, 13, 1), Ink.Down(0xD5DEE4, 0x7E8F9B)).Fill("M6 56L15 65H9Q6 65 6 62Z", 0x2D391C))
+            .Mirrored(36, half => half.Fill(Box(11, 34, 6, 13, 1), Ink.Down(0xD5DEE4, 0x7E8F9B))
+                .Fill("M6 56L15 65H9Q6 65 6 62Z", 0x2D391C))
             .Stroke("M25 53L36 46L47 53M25 60L36 53L47 60", Palette.Amber, 3.4f);
     }
 
@@ -89,7 +92,8 @@ public sealed class RewardSprites : IContentPack
     {
         sketch.Pen(Star(36, 38, 32), 0xB56A06, 3).Fill(Star(36, 38, 32), Ink.Down(0xFFF2A6, 0xFFC533, 0xFFAD1F));
         for (int point = 0; point < 360; point += 72)
-            sketch.Fill(Polygon(new(36, 38), Around(36, 38, 32, point), Around(36, 38, 14.7f, point + 36)), Rgba.Hex(0xD97400, 0.5f));
+            sketch.Fill(
+                Polygon(new(36, 38), Around(36, 38, 32, point), Around(36, 38, 14.7f, point + 36)), Rgba.Hex(0xD97400, 0.5f));
     }
 
     private static void Verdict(Sketch sketch, Ink ink, string mark) =>

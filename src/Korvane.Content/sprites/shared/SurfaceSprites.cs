@@ -19,7 +19,8 @@ public sealed class SurfaceSprites : IContentPack
     {
         Sprites.AddSliced("panel", 96, 96, 32, 32, s => Panel(s, 0.85f));
         Sprites.AddSliced("window", 96, 96, 32, 32, s => Panel(s, 0.97f));
-        Sprites.AddSliced("card", 48, 48, 12, 12, s => Glass(s, Plate(0, 0, 48, 48, 8), 0x22364A, 0x162432, Palette.Edge.WithAlpha(0.3f)));
+        Sprites.AddSliced("card", 48, 48, 12, 12, s =>
+            Glass(s, Plate(0, 0, 48, 48, 8), 0x22364A, 0x162432, Palette.Edge.WithAlpha(0.3f)));
         Sprites.AddSliced("card-lit", 48, 48, 12, 12, s => Lit(s, Plate(0, 0, 48, 48, 8), 0x1D4660, 0x143044, Palette.Cyan));
         Sprites.AddSliced("card-gold", 48, 48, 12, 12, s => Lit(s, Plate(0, 0, 48, 48, 8), 0x4A3C20, 0x2A2418, Palette.Amber));
         Sprites.AddSliced("well", 32, 32, 8, 8, s => s
@@ -41,9 +42,11 @@ public sealed class SurfaceSprites : IContentPack
         Sprites.AddSliced("button-primary", 64, 40, 14, 12, s => Solid(s, face, 0xFFCF5C, 0xFFB229, 0xEE8E12));
         Sprites.AddSliced("button-video", 64, 40, 14, 12, s => Solid(s, face, 0x52B56C, 0x389554, 0x27763F));
         Sprites.AddSliced("button-danger", 64, 40, 14, 12, s => Solid(s, face, 0xE2504A, 0xC2302E, 0x96201F));
-        Sprites.AddSliced("button-secondary", 64, 40, 14, 12, s => Glass(s, face, 0x2F4C64, 0x1A2C3C, Palette.Cyan.WithAlpha(0.62f))
-            .Fill("M64 34V40H58Z", Palette.Cyan));
-        Sprites.AddSliced("button-icon", 40, 40, 10, 10, s => Glass(s, Plate(0, 0, 40, 40, 7), 0x2A4358, 0x172634, Palette.Edge.WithAlpha(0.5f)));
+        Sprites.AddSliced("button-secondary", 64, 40, 14, 12, s =>
+            Glass(s, face, 0x2F4C64, 0x1A2C3C, Palette.Cyan.WithAlpha(0.62f))
+                .Fill("M64 34V40H58Z", Palette.Cyan));
+        Sprites.AddSliced("button-icon", 40, 40, 10, 10, s =>
+            Glass(s, Plate(0, 0, 40, 40, 7), 0x2A4358, 0x172634, Palette.Edge.WithAlpha(0.5f)));
         Sprites.Add("button-round", 64, 64, s => s
             .Fill(Circle(32, 32, 31), Ink.Down(Palette.Steel.WithAlpha(0.7f), Palette.Slate.WithAlpha(0.75f)))
             .Edge(Circle(32, 32, 31), Ink.Down(Palette.Edge.WithAlpha(0.85f), Palette.Edge.WithAlpha(0.3f)), 1.3f));
@@ -66,7 +69,8 @@ public sealed class SurfaceSprites : IContentPack
         Sprites.Add("knob", 24, 32, s => s
             .Shadowed(knob => knob.Fill(Plate(4, 3, 16, 24, 4), Ink.Down(0xFFFFFF, 0xB5C9D6)), Palette.Night)
             .Stroke("M10 10V20M14 10V20", Palette.Steel, 1.3f));
-        Sprites.Add("divider", 128, 2, s => s.Fill(Box(0, 0, 128, 2), Ink.Across(White.WithAlpha(0), White, White, White.WithAlpha(0))));
+        Sprites.Add("divider", 128, 2, s =>
+            s.Fill(Box(0, 0, 128, 2), Ink.Across(White.WithAlpha(0), White, White, White.WithAlpha(0))));
         Sprites.Add("red-dot", 20, 20, s => s
             .Blur(Circle(10, 10, 6), Palette.Red, 1.6f)
             .Fill(Circle(10, 10, 6), Ink.Down(0xFF7A66, 0xE81E1E))
@@ -85,13 +89,15 @@ public sealed class SurfaceSprites : IContentPack
         Sprites.Add("ring", 64, 64, s => s.Stroke(Circle(32, 32, 29.5f), White, 4));
         Sprites.Add("glow", 64, 64, s => s.Fill(Circle(32, 32, 32), Falloff));
         Sprites.Add("fade-down", 8, 8, s => s.Fill(Box(0, 0, 8, 8), Ink.Down(White, White.WithAlpha(0.4f), White.WithAlpha(0))));
-        Sprites.Add("fade-right", 64, 8, s => s.Fill(Box(0, 0, 64, 8), Ink.Across(White, White.WithAlpha(0.4f), White.WithAlpha(0))));
+        Sprites.Add("fade-right", 64, 8, s =>
+            s.Fill(Box(0, 0, 64, 8), Ink.Across(White, White.WithAlpha(0.4f), White.WithAlpha(0))));
         Sprites.Add("sparkle", 32, 32, s => s.Blur(Circle(16, 16, 4), White, 2.5f).Fill(Star(16, 16, 16, 0.14f, 4), White));
         Sprites.Add("rays", 128, 128, s => s.Fill(Star(64, 64, 64, 0.3f, 14), Falloff).Fill(Circle(64, 64, 44), Falloff));
         Sprites.Add("backdrop", 854, 480, Backdrop);
     }
 
-    private static Ink Falloff => Ink.Outward(White, White.WithAlpha(0.62f), White.WithAlpha(0.26f), White.WithAlpha(0.07f), White.WithAlpha(0));
+    private static Ink Falloff =>
+        Ink.Outward(White, White.WithAlpha(0.62f), White.WithAlpha(0.26f), White.WithAlpha(0.07f), White.WithAlpha(0));
 
     private static void Panel(Sketch sketch, float opacity)
     {
@@ -120,7 +126,9 @@ public sealed class SurfaceSprites : IContentPack
         Glass(sketch, "M9 0H64V40H0V9Z", top, bottom, light.WithAlpha(light.A * 0.7f)).Fill(Box(0, 37.4f, 64, 3), light);
 
     private static void TitleBar(Sketch sketch) => sketch
-        .Fill("M14 0H240V40H0V14Z", Ink.Across(Palette.Cyan.WithAlpha(0.24f), Palette.Cyan.WithAlpha(0.08f), Palette.Cyan.WithAlpha(0.02f)))
+        .Fill(
+            "M14 0H240V40H0V14Z",
+            Ink.Across(Palette.Cyan.WithAlpha(0.24f), Palette.Cyan.WithAlpha(0.08f), Palette.Cyan.WithAlpha(0.02f)))
         .Fill(Box(0, 39.3f, 240, 0.7f), Ink.Across(Palette.Cyan.WithAlpha(0.8f), Palette.Cyan.WithAlpha(0.12f)))
         .Fill("M18 13h4l-4 14h-4ZM24 13h2l-4 14h-2Z", Palette.Amber);
 

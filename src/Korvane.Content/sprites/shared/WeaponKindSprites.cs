@@ -17,18 +17,18 @@ public sealed class WeaponKindSprites : IContentPack
     private static void Gun(Sketch sketch)
     {
         for (int x = 6; x < 40; x += 13)
-            sketch.Fill($"M{x + 2} 16Q{x + 2} 9 {x + 5} 4Q{x + 8} 9 {x + 8} 16ZM{x + 2} 17.5h6v2l2 3V39H{x}V22.5l2-3ZM{x} 40.5h10v3h-10Z", White);
+            sketch.At(x, 0, round => round.Fill("M2 16Q2 9 5 4Q8 9 8 16ZM2 17.5h6v2l2 3V39H0V22.5l2-3ZM0 40.5h10v3H0Z", White));
     }
 
     private static void Explosive(Sketch sketch) => sketch.At(24, 24, bomb => bomb
         .Fill("M0-27C7-24 10-16 10-8C10 1 6 8 4 12L11 18V26L3 22H-3L-11 26V18L-4 12C-6 8-10 1-10-8C-10-16-7-24 0-27Z", White)
-        .Erase("M-11-14H11M-11-9.5H11M0 13V23", 1.8f), degrees: 45);
+        .Erase("M-11-14H11M-11-9.5H11M0 13V23", 1.8f), 0.92f, 45);
 
     private static void Piercing(Sketch sketch) => sketch
         .At(24, 24, shell => shell
-            .Fill("M0-31L5.5-13V14H-5.5V-13ZM-6.5 16H6.5V20H-6.5Z", White)
-            .Erase("M-7-12H7", 1.8f)
-            .Mirrored(0, half => half.Fill("M8-8L20-13V-6L8-1Z", White).Stroke("M3.5 22V27", White, 2)), degrees: 45);
+            .Fill("M0-29L5-13V3L7 7V19H-7V7L-5 3V-13ZM-7.5 21H7.5V24H-7.5Z", White)
+            .Erase("M-7 2H7", 1.8f)
+            .Mirrored(0, half => half.Pen("M9-17L14-23M11-10L20-12M11-3L16 0", White, 2.6f)), 0.94f, 45);
 
     private static void Homing(Sketch sketch) => sketch
         .Stroke("M4 15V4H15M33 4H44V15M44 33V44H33M15 44H4V33", White, 3)
@@ -40,7 +40,7 @@ public sealed class WeaponKindSprites : IContentPack
 
     private static void Rockets(Sketch sketch) => sketch.At(24, 24, salvo => salvo
         .At(0, -7, Rocket)
-        .Mirrored(0, half => half.At(13, 3, Rocket, 0.86f)), degrees: 45);
+        .Mirrored(0, half => half.At(13, 3, Rocket, 0.86f)), 0.88f, 45);
 
     private static void Rocket(Sketch sketch) => sketch
         .Fill("M0-19Q3.4-15 3.4-10V7L6 11V14H-6V11L-3.4 7V-10Q-3.4-15 0-19ZM-2.4 16H2.4L0 25Z", White)

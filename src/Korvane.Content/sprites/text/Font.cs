@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Korvane.Content;
 
-/// <summary>A face made of the stencil letters, if asked for, and then the first of the machine's typefaces to have a character.</summary>
+/// <summary>
+/// A face made of the stencil letters, if asked for, and then the first of the machine's typefaces to have a character.
+/// </summary>
 internal sealed class Font(Lazy<SKTypeface[]> typefaces, bool isStencil, bool isBold) : IFont
 {
     private const float MeasuringSize = 256;

@@ -28,11 +28,13 @@ public static class Fonts
 
     public static bool HasChinese => Chinese.Value is not null;
 
-    /// <summary>The language asked for, or English when its script cannot be shown; see <see cref="MissingChineseAdvice"/>.</summary>
+    /// <summary>
+    /// The language asked for, or English when its script cannot be shown; see <see cref="MissingChineseAdvice"/>.
+    /// </summary>
     public static Language Readable(Language wanted) => wanted == Language.Chinese && !HasChinese ? Language.English : wanted;
 
     // Asked for a family that it lacks, the font manager may offer another in its place.
     private static SKTypeface? FirstInstalled(string[] families) => families
-        .Select(family => SKFontManager.Default.MatchFamily(family) is { } typeface && typeface.FamilyName == family ? typeface : null)
+        .Select(family => SKFontManager.Default.MatchFamily(family) is { } found && found.FamilyName == family ? found : null)
         .FirstOrDefault(typeface => typeface is not null);
 }

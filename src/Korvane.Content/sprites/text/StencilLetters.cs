@@ -8,10 +8,10 @@ internal static class StencilLetters
 {
     public const float CapHeight = 0.72f;
 
-    private const float Weight = 1.9f;
-    private const float Gap = 1.45f;
+    private const float Weight = 2.05f;
+    private const float Gap = 1.8f;
     private const float Grid = CapHeight / (10 + Weight);
-    private const float SmallCapital = 0.84f;
+    private const float SmallCapital = 0.86f;
 
     // Open ends reach one step past the grid, and the excess is trimmed, so that slanted strokes end level too.
     private static readonly Dictionary<char, (float Width, string Line)> Letters = new()

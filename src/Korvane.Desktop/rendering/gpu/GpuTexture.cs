@@ -37,7 +37,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>The version of the page that it copies.</summary>
-    public int Version { get; }
+    public int Version { get; private set; }
+
+    /// <summary>Uploads only the rows of its page that have changed.</summary>
+    public void CatchUp(AtlasPage page)
+    {
+        var (top, height) = page.RowsChangedSince(Version);
+        Rlgl.ActiveTextureSlot((int)TextureSlot.Picture);
+        fixed (byte* rows = page.Pixels[(top * page.Size * Texture.BytesPerPixel)..])
+            Rlgl.UpdateTexture(id, 0, top, page.Size, height, Format, rows);
+        Version = page.Version;
+    }
 
     public void Bind(TextureSlot slot)
     {

@@ -39,7 +39,7 @@ internal sealed unsafe class Graphics : IDisposable
     public GpuTexture CopyOf(AtlasPage page)
     {
         if (pages[page].Version != page.Version)
-            pages.Forget(page);
+            pages[page].CatchUp(page);
         return pages[page];
     }
 

@@ -20,7 +20,8 @@ public sealed class ButtonLook : PointerTarget
 
     internal float Shine => hover * HoverShine * (1 - press);
 
-    internal float Brightness => Node.Get<HitBox>() is { Enabled: false } ? DisabledBrightness : float.Lerp(1, PressedBrightness, press);
+    internal float Brightness =>
+        Node.Get<HitBox>() is { Enabled: false } ? DisabledBrightness : float.Lerp(1, PressedBrightness, press);
 
     internal Matrix3x2 Zoom(Camera camera) => press > 0
         ? Matrix3x2.CreateScale(float.Lerp(1, PressedScale, press), UiSpace.ToScreen(Node, camera).Translation)

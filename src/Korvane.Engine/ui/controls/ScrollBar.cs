@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Shows, on the widget of its node, which part of a list is in view; pressing or dragging there moves the list.</summary>
+/// <summary>
+/// Shows, on the widget of its node, which part of a list is in view; pressing or dragging there moves the list.
+/// </summary>
 public sealed class ScrollBar : PointerTarget
 {
     private const int ShortestThumb = 24;

@@ -5,15 +5,14 @@ namespace Korvane.Engine;
 /// <summary>A square texture that fills up, shelf by shelf, with sprites and glyphs as they are first drawn.</summary>
 public sealed class AtlasPage
 {
-    private const int BytesPerPixel = 4;
-
     private readonly byte[] pixels;
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly List<(int Top, int Height, int Used, int Version)> shelves = [];
 
-    internal AtlasPage(int size)
+    internal AtlasPage(int size, bool holdsLargePictures)
     {
         Size = size;
-        pixels = new byte[size * size * BytesPerPixel];
+        HoldsLargePictures = holdsLargePictures;
+        pixels = new byte[size * size * Texture.BytesPerPixel];
     }
 
     public int Size { get; }
@@ -24,13 +23,27 @@ public sealed class AtlasPage
     /// <summary>Rises with every change, so that a copy on the graphics card can tell that it is stale.</summary>
     public int Version { get; private set; }
 
+    internal bool HoldsLargePictures { get; }
+
+    /// <summary>The band of rows that a copy of an earlier version lacks.</summary>
+    public (int Top, int Height) RowsChangedSince(int version)
+    {
+        var (top, bottom) = (Size, 0);
+        foreach (var shelf in shelves)
+        {
+            if (shelf.Version > version)
+                (top, bottom) = (Math.Min(top, shelf.Top), shelf.Top + shelf.Height);
+        }
+
+        return bottom > top ? (top, bottom - top) : default;
+    }
+
     internal Patch? TryAdd(int width, int height, ReadOnlySpan<byte> picture)
     {
         if (Reserve(width + 2, height + 2) is not var (left, top))
             return null;
 
         CopyWithRim(left + 1, top + 1, width, height, MemoryMarshal.Cast<byte, uint>(picture));
-        Version++;
         var corner = new Vector2(left + 1, top + 1);
         return new Patch(this, new((corner + new Vector2(0, height)) / Size, (corner + new Vector2(width, 0)) / Size));
     }
@@ -44,7 +57,7 @@ public sealed class AtlasPage
             var shelf = shelves[i];
             if (height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= Size)
             {
-                shelves[i] = shelf with { Used = shelf.Used + width };
+                shelves[i] = shelf with { Used = shelf.Used + width, Version = ++Version };
                 return (shelf.Used, shelf.Top);
             }
         }
@@ -53,7 +66,7 @@ public sealed class AtlasPage
         if (top + height > Size || width > Size)
             return null;
 
-        shelves.Add((top, height, width));
+        shelves.Add((top, height, width, ++Version));
         return (0, top);
     }
 

@@ -36,7 +36,9 @@ internal sealed class QuadWriter
     public void Light(float alpha, float brightness, bool glows) =>
         (this.alpha, this.brightness, this.glows) = (alpha, brightness, glows);
 
-    /// <summary>Pixels to the unit to paint a picture with. It moves in steps, so that a growing widget is painted few times.</summary>
+    /// <summary>
+    /// Pixels to the unit to paint a picture with. It moves in steps, so that a growing widget is painted few times.
+    /// </summary>
     public float DensityFor(float stretch)
     {
         var zoom = stretch * new Vector2(toPixels.M21, toPixels.M22).Length() / screenDensity;

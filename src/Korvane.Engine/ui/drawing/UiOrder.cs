@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Korvane.Engine;
 
-/// <summary>The one back-to-front order of the interface, which drawing and picking share: panel depth, widget depth, tree.</summary>
+/// <summary>
+/// The one back-to-front order of the interface, which drawing and picking share: panel depth, widget depth, tree.
+/// </summary>
 internal sealed class UiOrder
 {
     private const float FaintestAlpha = 1f / 255;

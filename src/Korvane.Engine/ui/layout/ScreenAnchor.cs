@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Places its node against the screen, whatever its parents do. By default it does so once and switches itself off.</summary>
+/// <summary>
+/// Places its node against the screen, whatever its parents do. By default it does so once and switches itself off.
+/// </summary>
 public sealed class ScreenAnchor : Component
 {
     public Side Side { get; set; }

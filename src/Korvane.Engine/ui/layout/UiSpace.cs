@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Interface units (480 to the screen's height, origin at its centre, y up), and the way from a node to the screen.</summary>
+/// <summary>
+/// Interface units (480 to the screen's height, origin at its centre, y up), and the way from a node to the screen.
+/// </summary>
 public static class UiSpace
 {
     public const int Height = 480;

@@ -8,7 +8,9 @@ public static class Picking
     /// <summary>The node whose hit box is drawn on top at a screen point.</summary>
     public static Node? TopAt(Vector2 point) => TopAt(point, out _);
 
-    /// <summary>The middle of the node's hit box on the screen, or its origin if it has none; null when no camera shows it.</summary>
+    /// <summary>
+    /// The middle of the node's hit box on the screen, or its origin if it has none; null when no camera shows it.
+    /// </summary>
     public static Vector2? ScreenPointOf(Node node)
     {
         var centre = node.Get<HitBox>()?.Centre ?? Vector2.Zero;

@@ -5,7 +5,9 @@ public abstract class PointerTarget : Component
 {
     protected internal virtual void OnHover(bool isOver) { }
 
-    /// <summary>The release comes before the click, and reaches the pressed node wherever the finger is, even if hidden.</summary>
+    /// <summary>
+    /// The release comes before the click, and reaches the pressed node wherever the finger is, even if hidden.
+    /// </summary>
     protected internal virtual void OnPress(bool isDown) { }
 
     protected internal virtual void OnClick() { }

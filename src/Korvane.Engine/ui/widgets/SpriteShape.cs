@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>The natural size of a picture, and the margins that keep their size when it is stretched (none: all of it stretches).</summary>
+/// <summary>
+/// The natural size of a picture, and the margins that keep their size when it is stretched (none: all of it stretches).
+/// </summary>
 public readonly record struct SpriteShape(int Width, int Height, int BorderX = 0, int BorderY = 0)
 {
     public Vector2 Size => new(Width, Height);

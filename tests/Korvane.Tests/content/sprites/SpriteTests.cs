@@ -11,7 +11,8 @@ public sealed class SpriteTests : HostedTest
             var pixels = Area.Between(area.Min * page.Size, area.Max * page.Size);
             Assert.Contains(
                 Enumerable.Range((int)pixels.Min.Y, (int)pixels.Size.Y),
-                row => page.Pixels.Slice((row * page.Size + (int)pixels.Min.X) * 4, (int)pixels.Size.X * 4).ContainsAnyExcept((byte)0));
+                row => page.Pixels.Slice((row * page.Size + (int)pixels.Min.X) * 4, (int)pixels.Size.X * 4)
+                    .ContainsAnyExcept((byte)0));
         });
     }
 
@@ -21,7 +22,8 @@ public sealed class SpriteTests : HostedTest
     public void A_portrait_shows_the_nearer_part_and_leaves_the_rest_clear(float yaw, bool seesNose)
     {
         var model = new Node("model");
-        model.Add(new MeshRenderer(new ModelBuilder().Sphere(0xFF0000, Vector3.UnitZ, 1).Sphere(0x0000FF, -Vector3.UnitZ, 1).ToMesh()));
+        var redNoseBlueTail = new ModelBuilder().Sphere(0xFF0000, Vector3.UnitZ, 1).Sphere(0x0000FF, -Vector3.UnitZ, 1);
+        model.Add(new MeshRenderer(redNoseBlueTail.ToMesh()));
         var photo = new Portrait { Yaw = yaw, Pitch = 0 }.Take(model, 32, 32).Pixels;
 
         var middle = photo.Slice((16 * 32 + 16) * 4, 4);
