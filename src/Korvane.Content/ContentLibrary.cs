@@ -17,6 +17,8 @@ public static class ContentLibrary
         Language = language;
         GameLayers.Define();
         RegisterDataFiles();
+        LocalizationText.PutValueIndictionary(
+            language == Language.Chinese ? LocalizationText.GameLanguage.Language_ZH : LocalizationText.GameLanguage.Language_EN);
         foreach (var type in Home.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack))))
             (Activator.CreateInstance(type) as IContentPack)?.Register();
     }

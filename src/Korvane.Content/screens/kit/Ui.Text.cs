@@ -17,5 +17,6 @@ public static partial class Ui
     private static Label Lettered(string text, float size, IFont font) =>
         new Node("label").Add(new Label { Text = text, FontSize = size, Font = font, Colour = Palette.Text });
 
-    private static Label Translated(Label label) => label;
+    private static Label Translated(Label label) =>
+        label.Text == "" ? label : label.With(new LangaugeLocalize { QzKey = label.Text });
 }

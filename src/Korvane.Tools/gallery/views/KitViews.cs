@@ -34,8 +34,8 @@ public sealed class KitViews : IViewSet
         400,
         448,
         Ui.TitleBar("SETTING", 400, out _).At(0, 204),
-        Ui.Tab("TASK", 120, isLit: true).At(-124, 150),
-        Ui.Tab("SLOT", 120).At(0, 150).Holding(Ui.RedDot().At(52, 14)),
+        Ui.Tab("MISSION", 120, isLit: true).At(-124, 150),
+        Ui.Tab("REWARD", 120).At(0, 150).Holding(Ui.RedDot().At(52, 14)),
         Ui.Tab("BOSS", 120).At(124, 150),
         Ui.Grid(
             "buttons",
@@ -65,7 +65,7 @@ public sealed class KitViews : IViewSet
         256,
         Ui.Stars(3, 2, 44, out _).At(-112, 88),
         Ui.Model(Missile().Scaled(8).With(new TurnTween { From = new(-30, 60, 0), To = new(-30, 60, 360) })).At(-8, 88),
-        Ui.Tag("NEW", 64, Palette.Amber).At(56, 88),
+        Ui.Tag("TRY", 64, Palette.Amber).At(56, 88),
         Ui.Price("coin", 20, out _, out _).At(144, 88),
         Stat("Top Speed", Palette.Cyan, 0.7f).At(0, 40),
         Stat("Turn Rate", Palette.Green, 0.45f).At(0, 16),
@@ -101,7 +101,7 @@ public sealed class KitViews : IViewSet
         Ui.Icon($"chengjiu{index}", 44).At(-150, 0),
         Ui.Text("Kill 1|000 enemies", 14).Aligned(Side.Left).At(-120, 10),
         Ui.Bar(190, 6, Palette.Cyan, out _).At(-24, -12),
-        index == 0 ? Ui.PrimaryButton("GET", 80, 34).At(130, 0) : Ui.SecondaryButton("GO", 80, 34).At(130, 0));
+        index == 0 ? Ui.PrimaryButton("GET", 80, 34).At(130, 0) : Ui.SecondaryButton("START", 80, 34).At(130, 0));
 
     private static Node Dialog()
     {
