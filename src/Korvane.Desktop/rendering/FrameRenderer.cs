@@ -27,7 +27,6 @@ public sealed class FrameRenderer : IDisposable
         solids = new SolidPass(graphics);
         sky = new SkyPass(graphics);
         seeThrough = new SeeThroughPass(graphics, overlays);
-        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
     }
 
     /// <summary>How many the last frame took.</summary>
@@ -122,7 +121,7 @@ public sealed class FrameRenderer : IDisposable
     private void DrawWorld(Camera camera, in ViewUniforms view, bool hasSky)
     {
         graphics.SetView(view);
-        DrawState.Clear(camera.Backdrop == Backdrop.None ? null : hasSky ? view.Horizon : camera.Background);
+        DrawState.Clear(camera.Backdrop == Backdrop.None ? null : hasSky ? view.Horizon.WithAlpha(0) : camera.Background);
         solids.Draw(visible, camera);
         if (hasSky)
             sky.Draw();

@@ -8,7 +8,7 @@ internal sealed class SkyPass(Graphics graphics) : IDisposable
 
     public void Draw()
     {
-        DrawState.Sky();
+        DrawState.Behind();
         shader.Use();
         Rlgl.EnableVertexArray(noVertices);
         Rlgl.DrawVertexArray(0, 3);

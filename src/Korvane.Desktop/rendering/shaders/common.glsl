@@ -48,6 +48,11 @@ float fogAt(float range)
     return share * share * (2.0 - share);
 }
 
+// Solids write this as their alpha, and the sky shows through by the rest: the last of the land dissolves into clouds and sun.
+const float dissolveStart = 0.72;
+
+float presenceAt(float range) { return 1.0 - smoothstep(dissolveStart, 1.0, (range - fogStart) * fogDensity); }
+
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 color;

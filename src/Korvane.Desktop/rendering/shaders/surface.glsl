@@ -79,6 +79,6 @@ void main()
     surface.rgb += surface.a * band.z * squared(saturate(1.0 - 5.0 * abs(fract(uvAndBand.z + 0.5) - 0.5)));
     if (surface.a < 0.004) discard;
 #endif
-    pixel = vec4(mix(surface.rgb, skyToward(direction) * surface.a, fogAt(range)), surface.a);
+    pixel = vec4(mix(surface.rgb, skyToward(direction) * surface.a, fogAt(range)), surface.a * presenceAt(range));
 }
 #endif
