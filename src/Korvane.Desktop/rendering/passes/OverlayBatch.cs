@@ -36,7 +36,7 @@ internal sealed unsafe class OverlayBatch : IDisposable
 
     /// <summary>The corners come in order around the quad.</summary>
     public void AddQuad(in OverlayVertex a, in OverlayVertex b, in OverlayVertex c, in OverlayVertex d) =>
-        vertices.AddRange([a, b, c, a, c, d]);
+        vertices.AddRange(a, b, c, a, c, d);
 
     public void Flush()
     {

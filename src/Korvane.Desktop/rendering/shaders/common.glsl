@@ -38,8 +38,10 @@ vec3 skyToward(vec3 direction)
 {
     float low = squared(squared(1.0 - max(direction.y, 0.0)));
     vec3 gradient = mix(zenith.rgb, horizon.rgb, low);
-    float halo = lobe(max(dot(direction, toSun), 0.0), 14.0);
-    return mix(gradient, sunGlow.rgb, halo * sunGlow.a * (0.7 + 0.3 * low));
+    float halo = lobe(max(dot(direction, toSun), 0.0), 16.0) * sunGlow.a * (0.55 + 0.45 * low);
+
+    // Half lightening and half mixing: a plain mix of amber into blue passes through mud.
+    return mix(gradient, sunGlow.rgb, halo * halo) + (1.0 - gradient) * sunGlow.rgb * sunGlow.rgb * (halo * (1.0 - halo));
 }
 
 float fogAt(float range)

@@ -27,14 +27,16 @@ void main()
 
     // The cloud layer is bent down to the horizon, which keeps far clouds from flattening into stripes.
     vec2 overhead = direction.xz / (abs(direction.y) + 0.24);
-    vec4 banks = texture(noise, overhead * 0.17 + time * vec2(0.0012, 0.0005));
-    vec4 puffs = texture(noise, overhead.yx * 0.43 + time * vec2(0.0011, 0.0034));
-    float depth = banks.b * 0.8 + puffs.b * 0.2 - (0.74 - 0.42 * cloudCover);
-    float cloud = smoothstep(0.0, 0.04, depth) * smoothstep(0.01, 0.14, direction.y);
+    vec2 place = overhead * 0.2 + time * vec2(0.0012, 0.0005);
+    float puffs = 0.24 * texture(noise, overhead.yx * 0.57 + time * vec2(0.0011, 0.0034)).b;
+    float threshold = 0.76 - 0.42 * cloudCover + 0.3 * lobe(sunward, 160.0) - puffs;
+    float depth = 0.76 * texture(noise, place).b - threshold;
+    float cloud = smoothstep(0.0, 0.03, depth) * smoothstep(0.01, 0.14, direction.y);
 
-    // A cloud is bright at its rim, on top, which is the side towards the viewer's zenith, and on the side facing the sun.
-    float lit = saturate(0.98 + dot(banks.rg - 0.5, 0.8 * direction.xz - 0.4 * toSun.xz) - 3.4 * depth);
-    vec3 vapour = mix(cloudShade, cloudLight.rgb, lit) + sunGlow.rgb * (0.3 * lit * lobe(sunward, 30.0));
+    // Where more cloud lies higher up the sky, this is its underside.
+    float above = 0.76 * texture(noise, place - direction.xz * 0.022 + toSun.xz * 0.006).b - threshold;
+    float shade = smoothstep(-0.02, 0.12, above - 0.45 * depth);
+    vec3 vapour = mix(cloudLight.rgb, cloudShade, shade) + sunGlow.rgb * (0.25 * lobe(sunward, 30.0));
     pixel = vec4(mix(sky, vapour, cloud * 0.94), 1.0);
 }
 #endif

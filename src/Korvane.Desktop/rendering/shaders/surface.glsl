@@ -40,7 +40,10 @@ void main()
     float rim = squared(squared(1.0 - saturate(dot(n, -normalize(sight))))) * (1.0 - n.y * n.y);
     vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * n.y) * (1.0 + 0.22 * facing);
     vec3 fill = albedo * ambient + (albedo + 0.08) * skyLight * 0.5 * rim;
-    vec3 direct = albedo * sunLight * lobe(saturate(facing), 0.7);
+    vec3 direct = albedo * sunLight * lobe(saturate(facing), 0.6);
+
+    // Against the sun, edges catch its colour, which keeps a backlit model from going flat.
+    fill += (albedo + 0.1) * sunLight * (0.45 * rim * squared(saturate(dot(normalize(sight), toSun))));
 
     shaded = mix(toScreen(fill), paint, finish.y) + flash.rgb;
     sunny = mix(toScreen(fill + direct), paint, finish.y) + flash.rgb;

@@ -58,7 +58,7 @@ void main()
     float grazing = squared(squared(1.0 - saturate(dot(n, -direction))));
     vec3 water = mix(body, skyToward(mirrored), 0.04 + 0.62 * grazing);
     float sparkle = lobe(max(dot(mirrored, toSun), 0.0), 420.0);
-    water = mix(water, sunGlow.rgb + 0.35 * sparkle, sun * saturate(0.7 * sparkle + saturate(sparkle * 4.0 - 1.5)));
+    water = mix(water, mix(sunGlow.rgb, vec3(1.0), 0.7 * sparkle), sun * saturate(0.7 * sparkle + saturate(sparkle * 4.0 - 1.5)));
 
     float foam = foamAt(depth, swell.b, chop.b);
     water = mix(water, cloudLight.rgb * (0.76 + 0.22 * sun), foam * 0.9);

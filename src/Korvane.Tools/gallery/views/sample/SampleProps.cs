@@ -33,6 +33,14 @@ internal static class SampleProps
         return helicopter;
     }
 
+    /// <summary>A model in interface units, caught as the glint crosses it.</summary>
+    public static Node Medal()
+    {
+        var mesh = new ModelBuilder().Sphere(Paint.Hex(0xF0A820).Metal, Vector3.Zero, new Vector3(26, 26, 9), sides: 10).ToMesh();
+        var glint = new Material("medal", Shading.Glint).SetFloat(Material.GlintStrength, 0.8f).SetOffset(Material.GlintBand, new(0.1f, 0));
+        return new Node("medal").Add(new MeshRenderer(mesh, glint)).Node;
+    }
+
     /// <summary>Blended and additive particles, facing the camera, their motion and the ground.</summary>
     public static void Blaze(Vector3 place)
     {

@@ -18,8 +18,22 @@ public sealed class SampleViews : IViewSet
     [
         new("sample-day", shoot => Stage(shoot, new Light(), sunAngles: new(42, 62, 0))),
         new("sample-sunset", shoot => Stage(shoot, new Light { Color = Rgba.Hex(0xFFB878), Climate = Sunset }, new(11, 198, 0))),
+        new("sample-interface", StageInterface),
         Studio.Turntable("sample-model", SampleProps.Helicopter),
     ];
+
+    private static void StageInterface(Shoot shoot)
+    {
+        Authoring.AddToScene(() => Ui.Root(out _, Ui.Plate(
+            260,
+            150,
+            Ui.Value("Coast patrol", 22).At(0, 50),
+            Ui.Note("[64BC71]海岸巡逻[-]：摧毁 [FF3131]3[-] 个目标").At(0, 20),
+            Ui.Model(SampleProps.Medal()).At(-85, -35),
+            Ui.PrimaryButton("", 150).At(35, -35)).At(280, -148)));
+        Scenes.FindAll<Button>()[0].Caption.Text = "Start 出击";
+        Stage(shoot, new Light(), new(42, 62, 0));
+    }
 
     private static void Stage(Shoot shoot, Light sun, Vector3 sunAngles)
     {
