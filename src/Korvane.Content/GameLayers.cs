@@ -8,6 +8,10 @@ public static class GameLayers
     public const int EnemyWeapon = 10;
     public const int FriendlyWeapon = 11;
     public const int Plane = 16;
+
+    /// <summary>The land and the sea as they are drawn: out to the camera's far plane, so that fog hides their end.</summary>
+    public const int Vista = 18;
+
     public const int UpestVelt = 20;
 
     internal static void Define()

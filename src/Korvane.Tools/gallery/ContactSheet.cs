@@ -13,8 +13,15 @@ internal sealed class ContactSheet
 
     public bool IsEmpty => cells.Count == 0;
 
-    public void Add(byte[] rgba, int width, int height, string caption) =>
-        cells.Add((SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba), caption));
+    public void Add(byte[] rgba, int width, int height, string caption, Action<SKCanvas>? annotate = null)
+    {
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var picture = SKImage.FromPixelCopy(format, rgba);
+        using var surface = SKSurface.Create(format);
+        surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
+        annotate?.Invoke(surface.Canvas);
+        cells.Add((surface.Snapshot(), caption));
+    }
 
     /// <summary>Writes the sheet as a PNG file and empties it.</summary>
     public void Save(string path)

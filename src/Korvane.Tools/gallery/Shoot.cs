@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Korvane.Tools;
 
 /// <summary>
@@ -11,7 +13,9 @@ public sealed class Shoot(GameHost host, FrameRenderer renderer, int width, int 
     public GameHost Host => host;
 
     /// <summary>Adds the present moment to the contact sheet.</summary>
-    public void Snap(string caption = "") => sheet.Add(renderer.Capture(width, height), width, height, caption);
+    /// <param name="annotate">Draws over the picture, in its pixels.</param>
+    public void Snap(string caption = "", Action<SKCanvas>? annotate = null) =>
+        sheet.Add(renderer.Capture(width, height), width, height, caption, annotate);
 
     /// <summary>Plays on, and takes a snap at each of the given seconds from now: the life of an effect on one sheet.</summary>
     public void SnapAt(params ReadOnlySpan<float> seconds)

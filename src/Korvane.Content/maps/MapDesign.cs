@@ -1,0 +1,91 @@
+using System.Reflection;
+
+namespace Korvane.Content;
+
+/// <summary>
+/// The recipe of one map: its relief, colours, air and dressing. Its public static <see cref="Site"/> and <see cref="Way"/> fields
+/// are the places that levels are fought in.
+/// </summary>
+public abstract class MapDesign
+{
+    /// <summary>The player can fly this far from the origin along x and z.</summary>
+    public const float PlayReach = 2100;
+
+    public const float Ceiling = 340;
+
+    /// <summary>The player is kept at least this far above ground, water and landmarks.</summary>
+    public const float FlightClearance = 20;
+
+    private readonly Lazy<Ground> ground;
+    private readonly Lazy<Landmark[]> landmarks;
+    private readonly Lazy<Landscape> landscape;
+
+    protected MapDesign(int number, float dropHeight)
+    {
+        Number = number;
+        DropHeight = dropHeight;
+        Noise = new Noise(number * 101);
+        Sites = Declared<Site>();
+        Ways = Declared<Way>();
+        ground = new(() => new Ground(this));
+        landmarks = new(() => [.. Build(new LandmarkKit(Ground))]);
+        landscape = new(() => new Landscape(this));
+    }
+
+    public static IReadOnlyList<MapDesign> All { get; } =
+        [new RiverValley(), new CoralIsles(), new RedCanyon(), new ChalkCoast(), new OpenSea(), new Fjord()];
+
+    public int Number { get; }
+
+    /// <summary>The height at which this map's dropped pickups float.</summary>
+    public float DropHeight { get; }
+
+    public Site[] Sites { get; }
+
+    public Way[] Ways { get; }
+
+    public Ground Ground => ground.Value;
+
+    public IReadOnlyList<Landmark> Landmarks => landmarks.Value;
+
+    public Landscape Landscape => landscape.Value;
+
+    public abstract Daylight Daylight { get; }
+
+    /// <summary>Null on a dry map. Water lies at height 0.</summary>
+    public abstract Sea? Sea { get; }
+
+    /// <summary>Heights along which the ground's colours change in a clean line: the top of a beach, the strata of a cliff.</summary>
+    internal abstract float[] Contours { get; }
+
+    internal Noise Noise { get; }
+
+    public static MapDesign OfLevel(int level) => All[Func.levelToMapIndex(level) - 1];
+
+    /// <summary>The height of whatever a thing put down here would rest on: land, water or a landmark's deck.</summary>
+    public float SurfaceAt(Spot spot) => DeckAt(spot)?.DeckHeight ?? MathF.Max(Ground.HeightAt(spot), Sea is null ? float.MinValue : 0);
+
+    public Landmark? DeckAt(Spot spot) => Landmarks.FirstOrDefault(landmark => landmark.HasDeckAt(spot));
+
+    /// <summary>Whether a point is off every land site, road and landmark by a margin, so that things may grow there.</summary>
+    internal bool IsWild(Vector2 point, float margin) =>
+        !Array.Exists(Sites, site => site.Centre.DistanceTo(point) < site.Radius + margin)
+        && !Array.Exists(Ways, way => way.Line.MayBeWithin(point, way.Clearance + margin)
+            && way.Line.DistanceTo(point) < way.Clearance + margin)
+        && !Array.Exists(landmarks.Value, landmark => landmark.Covers(point, margin));
+
+    /// <summary>The natural height of the land, before sites and ways are worked into it.</summary>
+    internal abstract float Relief(Vector2 point);
+
+    internal abstract Paint Cover(in Soil soil);
+
+    internal abstract void Dress(Dressing dressing);
+
+    private protected abstract IEnumerable<Landmark> Build(LandmarkKit build);
+
+    private T[] Declared<T>() =>
+    [
+        .. GetType().GetFields(BindingFlags.Public | BindingFlags.Static)
+            .OrderBy(field => field.MetadataToken).Select(field => field.GetValue(null)).OfType<T>(),
+    ];
+}

@@ -1,0 +1,126 @@
+namespace Korvane.Content;
+
+/// <summary>Lays things on a map's ground: plants and stones, roads, fields and runways. None of them is solid.</summary>
+internal sealed class Dressing
+{
+    /// <summary>Markings lie this far above the ground for each layer, clear of depth fighting at the distances they are seen from.</summary>
+    private const float LayerLift = 0.22f;
+
+    private const float GrowthReach = 3300;
+
+    private readonly MapDesign design;
+    private readonly BakedLight light;
+    private readonly Func<Vector2, ModelBuilder> modelAt;
+    private readonly List<Spot> obstacles = [];
+    private int sowings;
+
+    public Dressing(MapDesign design, BakedLight light, Func<Vector2, ModelBuilder> modelAt)
+    {
+        this.design = design;
+        this.light = light;
+        this.modelAt = modelAt;
+    }
+
+    public IReadOnlyList<Spot> Obstacles => obstacles;
+
+    /// <summary>Sows plants on the wild ground, about one every <paramref name="spacing"/> units where the chance is 1.</summary>
+    public void Sow(Plant[] kinds, float spacing, Func<Soil, float> chance)
+    {
+        var noise = new Noise(design.Noise.Seed + ++sowings);
+        var perSide = (int)(2 * GrowthReach / spacing);
+        foreach (var (seed, soil) in Enumerable.Range(0, perSide).AsParallel().AsOrdered().SelectMany(SowRow).ToArray())
+        {
+            var plant = kinds[(int)(noise.Pick(seed, 3) * kinds.Length)];
+            Plant(plant, soil, noise.Between(0, 360, seed, 4), noise.Between(0.75f, 1.3f, seed, 5));
+        }
+
+        IEnumerable<(int, Soil)> SowRow(int row)
+        {
+            for (var seed = row * perSide; seed < (row + 1) * perSide; seed++)
+            {
+                var cell = new Vector2(seed % perSide + noise.Pick(seed, 0) * 0.85f, row + noise.Pick(seed, 1) * 0.85f);
+                var soil = RoughSoil(cell * spacing - new Vector2(GrowthReach), noise.Pick(seed, 6));
+                var thinning = Landforms.Step(GrowthReach + 200, Ground.FineReach - 200, Ground.Remoteness(soil.Point));
+                if (soil.Height > 1.5f && noise.Pick(seed, 2) < chance(soil) * thinning && design.IsWild(soil.Point, 12))
+                {
+                    yield return (seed, soil);
+                }
+            }
+        }
+    }
+
+    /// <summary>Paints a convex shape, whose corners run clockwise, on the dry ground. Higher layers cover lower ones.</summary>
+    public void Drape(Paint paint, int layer, params Spot[] shape)
+    {
+        var land = design.Ground.Fine;
+        Vector2[] corners = [.. shape.Select(spot => (Vector2)spot)];
+        Span<Vector3> piece = stackalloc Vector3[Clipping.MostCorners], cut = stackalloc Vector3[Clipping.MostCorners];
+        foreach (var (a, b, c) in land.TrianglesNear(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)))
+        {
+            var count = Clipping.Keep([land.Corners[a], land.Corners[b], land.Corners[c]], new Plane(Vector3.UnitY, -1), piece);
+            for (var i = 0; i < shape.Length && count > 0; i++)
+            {
+                var inward = (shape[(i + 1) % shape.Length] - shape[i]).Turned(90).AtHeight(0);
+                count = Clipping.Keep(piece[..count], new Plane(inward, -Vector3.Dot(inward, shape[i].AtHeight(0))), cut);
+                cut[..count].CopyTo(piece);
+            }
+
+            modelAt(Spot.Under(land.Corners[a])).AddFan(paint, piece[..count], Vector3.UnitY * LayerLift * layer);
+        }
+    }
+
+    /// <summary>Paints a rectangle whose length lies along a compass heading.</summary>
+    public void Strip(Paint paint, int layer, Spot centre, float heading, float width, float length)
+    {
+        Spot right = new Spot(width / 2, 0).Turned(heading), ahead = new Spot(0, length / 2).Turned(heading);
+        Drape(paint, layer, centre - right - ahead, centre - right + ahead, centre + right + ahead, centre + right - ahead);
+    }
+
+    /// <summary>Paints a band along a line, from one distance to its right to another.</summary>
+    public void Band(Paint paint, int layer, Trail line, float left, float right)
+    {
+        Spot[] points = [.. line.Points.Select(point => (Spot)point)];
+        for (var i = 1; i < points.Length; i++)
+        {
+            Drape(paint, layer, Beside(i - 1, left), Beside(i, left), Beside(i, right), Beside(i - 1, right));
+        }
+
+        Spot Beside(int i, float distance) =>
+            points[i].Toward(points[Math.Max(i - 1, 0)].HeadingTo(points[Math.Min(i + 1, points.Length - 1)]) + 90, distance);
+    }
+
+    private Soil RoughSoil(Vector2 point, float grain)
+    {
+        const float Stride = 10;
+        var ground = design.Ground;
+        var height = ground.RoughHeight(point);
+        var ahead = new Vector2(ground.RoughHeight(point + new Vector2(Stride, 0)), ground.RoughHeight(point + new Vector2(0, Stride)));
+        return new Soil(point, height, (ahead - new Vector2(height)).Length() / Stride, grain);
+    }
+
+    private void Plant(Plant plant, Soil soil, float yaw, float scale)
+    {
+        Spot spot = soil.Point;
+        var foot = spot.AtHeight(design.Ground.HeightAt(spot));
+        modelAt(spot).At(foot, new Vector3(0, yaw, 0), new Vector3(scale), model => model.Add(plant.Model));
+        obstacles.Add(spot);
+        if (Ground.Remoteness(spot) < Ground.FineReach && soil.Slope < 0.45f && light.Sunshine(foot) > 0.8f)
+        {
+            CastShadow(soil, plant.Radius * scale, plant.Height * scale);
+        }
+    }
+
+    private void CastShadow(Soil soil, float radius, float height)
+    {
+        var (sun, foot) = (design.Daylight, (Spot)soil.Point);
+        var length = MathF.Min(height / MathF.Tan(float.DegreesToRadians(sun.SunElevation)), 1.8f * height) + radius * 0.4f;
+        Spot[] kite = [new(0, -radius * 0.5f), new(-radius, length * 0.35f), new(0, length), new(radius, length * 0.35f)];
+        Vector3[] ring = [.. kite.Select(offset => foot + offset.Turned(sun.SunHeading + 180)).Select(OnGround)];
+        if (Array.TrueForAll(ring, corner => corner.Y > 1))
+        {
+            modelAt(foot).AddFan(design.Cover(soil) * light.ShadowTint(Vector3.UnitY), ring);
+        }
+
+        Vector3 OnGround(Spot spot) => spot.AtHeight(design.Ground.HeightAt(spot) + 3 * LayerLift);
+    }
+}
