@@ -13,11 +13,16 @@ public sealed record LaunchOptions(Language Language, string SaveFolder, bool Is
     public static RootCommand Describe(Func<LaunchOptions, int> play)
     {
         var language = LanguageOption(Language.Chinese);
-        var saveFolder = new Option<string>("--save-dir") { HelpName = "DIR", Description = $"Where the save is kept: {DefaultSaveFolder}" };
+        var saveFolder = new Option<string>("--save-dir")
+        {
+            HelpName = "DIR",
+            Description = "Where the save is kept.",
+            DefaultValueFactory = _ => DefaultSaveFolder,
+        };
         var dev = new Option<bool>("--dev") { Description = "Test keys, overlays, an open campaign and a save of their own." };
 
         var command = new RootCommand("Korvane, a helicopter combat game.") { language, saveFolder, dev };
-        command.SetAction(line => play(new(line.GetValue(language), line.GetValue(saveFolder) ?? DefaultSaveFolder, line.GetValue(dev))));
+        command.SetAction(line => play(new(line.GetValue(language), line.GetRequiredValue(saveFolder), line.GetValue(dev))));
         return command;
     }
 

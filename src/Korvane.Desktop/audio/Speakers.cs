@@ -25,6 +25,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null on a machine without a sound card, where the game plays silently.</summary>
     public static Speakers? TryOpen()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
@@ -45,6 +46,21 @@ internal sealed unsafe class Speakers : IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* samples, uint frames) => mixer.Mix(new Span<float>(samples, (int)frames * Channels));
+
+    /// <summary>Without a sound card, Linux's sound library would fill the console with complaints as it is probed.</summary>
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint alsa))
+            return;
+
+        var setHandler = (delegate* unmanaged<void*, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler((delegate* unmanaged[Cdecl]<void>)&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
+    }
 
     /// <summary>Has the clips made ahead of their first playing, which would otherwise come late.</summary>
     private void PrepareScene()

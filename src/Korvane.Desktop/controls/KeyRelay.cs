@@ -2,7 +2,7 @@ using KeyboardKey = Raylib_cs.KeyboardKey;
 
 namespace Korvane.Desktop;
 
-/// <summary>Passes keys on to the game: Escape as the phone's back key, and the rest of the keyboard for developers only.</summary>
+/// <summary>Passes keys on to the game: Escape as the phone's back key, and all others for developers only.</summary>
 internal sealed class KeyRelay(bool wholeKeyboard)
 {
     private readonly (Key Key, KeyboardKey Real)[] keys =

@@ -11,10 +11,9 @@ public sealed class FrameRenderer : IDisposable
     private readonly SolidPass solids;
     private readonly SkyPass sky;
     private readonly SeeThroughPass seeThrough;
+    private readonly InterfacePass widgets;
     private readonly List<Camera> cameras = [];
     private readonly List<Renderer> visible = [];
-    private readonly List<Renderer> slotted = [];
-    private readonly UiDrawList widgets = new();
     private RenderTarget? smooth;
     private uint target;
     private PixelArea area;
@@ -27,6 +26,7 @@ public sealed class FrameRenderer : IDisposable
         solids = new SolidPass(graphics);
         sky = new SkyPass(graphics);
         seeThrough = new SeeThroughPass(graphics, overlays);
+        widgets = new InterfacePass(graphics, overlays, solids, seeThrough);
     }
 
     /// <summary>How many the last frame took.</summary>
@@ -57,8 +57,6 @@ public sealed class FrameRenderer : IDisposable
         foreach (var part in (IDisposable?[])[smooth, sky, solids, shadows, overlays, graphics])
             part?.Dispose();
     }
-
-    private static void Clip(PixelArea clip) => Rlgl.Scissor(clip.X, clip.Y, clip.Width, clip.Height);
 
     private void Draw(uint framebuffer, int width, int height)
     {
@@ -109,11 +107,10 @@ public sealed class FrameRenderer : IDisposable
 
         Rlgl.EnableFramebuffer(target);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        Rlgl.EnableScissorTest();
-        Clip(area);
+        DrawState.ClipTo(area);
 
         if (camera.Node.Get<UiCamera>() is { Enabled: true })
-            DrawInterface(camera, view);
+            widgets.Draw(visible, camera, view, area);
         else
             DrawWorld(camera, view, hasSky: camera.Backdrop == Backdrop.Sky && light is not null && !camera.IsOrthographic);
     }
@@ -126,56 +123,6 @@ public sealed class FrameRenderer : IDisposable
         if (hasSky)
             sky.Draw();
         seeThrough.Draw(visible, camera);
-    }
-
-    /// <summary>Widgets in their order, each slot's models in its turn, and on top the models that have no slot.</summary>
-    private void DrawInterface(Camera camera, in ViewUniforms view)
-    {
-        if (camera.Backdrop == Backdrop.Color)
-            DrawState.Clear(camera.Background);
-
-        widgets.Build(camera, area.Size);
-        foreach (var batch in widgets.Batches)
-        {
-            Clip(area.Within(batch.Clip));
-            if (batch.Page is { } page)
-                DrawQuads(page, widgets.Vertices.Slice(batch.FirstVertex, batch.VertexCount));
-            else
-                DrawModels(batch.Models, camera, view);
-        }
-
-        Clip(area);
-        DrawModels(slot: null, camera, view);
-    }
-
-    private void DrawQuads(AtlasPage page, ReadOnlySpan<UiVertex> corners)
-    {
-        static OverlayVertex Of(in UiVertex corner) => new(new Vector3(corner.Position, 0), corner.Uv, corner.Colour.Packed);
-
-        graphics.SetView(ViewUniforms.ForPixels(area.Size));
-        DrawState.Flat();
-        overlays.Use(graphics.CopyOf(page));
-        for (int i = 0; i < corners.Length; i += 4)
-            overlays.AddQuad(Of(corners[i]), Of(corners[i + 1]), Of(corners[i + 2]), Of(corners[i + 3]));
-        overlays.Flush();
-    }
-
-    private void DrawModels(Node? slot, Camera camera, in ViewUniforms view)
-    {
-        slotted.Clear();
-        foreach (var renderer in visible)
-        {
-            if (renderer.Node.GetAbove<ModelSlot>()?.Node == slot)
-                slotted.Add(renderer);
-        }
-
-        if (slotted.Count == 0)
-            return;
-
-        graphics.SetView(view);
-        DrawState.Clear();
-        solids.Draw(slotted, camera);
-        seeThrough.Draw(slotted, camera);
     }
 
     private void GatherVisible(Camera camera)

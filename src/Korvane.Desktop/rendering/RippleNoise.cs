@@ -38,7 +38,8 @@ internal static class RippleNoise
         var inside = place * cells - new Vector2(x, y);
         var ease = inside * inside * inside * (inside * (inside * 6 - new Vector2(15)) + new Vector2(10));
 
-        float Corner(int dx, int dy) => Vector2.Dot(Gradient((x + dx) % cells, (y + dy) % cells, cells), inside - new Vector2(dx, dy));
+        float Corner(int dx, int dy) =>
+            Vector2.Dot(Gradient((x + dx) % cells, (y + dy) % cells, cells), inside - new Vector2(dx, dy));
 
         return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), ease.X), float.Lerp(Corner(0, 1), Corner(1, 1), ease.X), ease.Y);
     }

@@ -47,7 +47,8 @@ public sealed class ParticleEmitter : Renderer
             for (int i = 0; i < births.Count; i++)
             {
                 var particle = ParticleAt(i);
-                box = box.Including(Bounds.Around(particle.Position, new Vector3(2 * particle.Size * MathF.Max(1, Style.Aspect))));
+                float reach = particle.Size * MathF.Max(1, Style.Aspect);
+                box = box.Including(Bounds.Around(particle.Position, new Vector3(2 * reach)));
             }
 
             return box;
@@ -158,7 +159,7 @@ public sealed class ParticleEmitter : Renderer
             cycleTime -= Duration;
     }
 
-    /// <summary>Births are spread over the frame and the way travelled in it, so that a fast emitter leaves an even trail.</summary>
+    /// <summary>Births are spread over the frame and the way travelled, so that a fast emitter leaves an even trail.</summary>
     private void Spawn(float frameShareAgo)
     {
         if (births.Count >= Style.MaxCount || StartLifetime <= 0)
@@ -198,6 +199,6 @@ public sealed class ParticleEmitter : Renderer
     }
 
     private readonly record struct Birth(
-        float Time, float Lifetime, Vector3 Place, Vector3 Velocity, float Scale, float Size, float Angle, float Spin, float Shade,
-        int Tile);
+        float Time, float Lifetime, Vector3 Place, Vector3 Velocity, float Scale, float Size, float Angle, float Spin,
+        float Shade, int Tile);
 }

@@ -7,7 +7,7 @@ namespace Korvane.Tools;
 public sealed class GalleryTool : ITool
 {
     private readonly Argument<string[]> prefixes = new("NAME") { Description = "Only views whose names begin so." };
-    private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the pictures go; without it, views are listed." };
+    private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where pictures go; without it, a list." };
     private readonly Option<Language> language = LaunchOptions.LanguageOption(Language.English);
     private readonly Option<bool> fast = new("--fast") { Description = "Draw as a machine without a graphics card does." };
 
@@ -21,7 +21,7 @@ public sealed class GalleryTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("gallery", "Render views of models, maps, effects and screens.") { prefixes, folder, language, size, fast };
+        var command = new Command("gallery", "Render views to PNG files.") { prefixes, folder, language, size, fast };
         command.SetAction(Run);
         return command;
     }

@@ -17,7 +17,8 @@ public sealed class Studio
         Sun = new Node("sun").Add<Light>();
         Camera = new Node("camera").Add(new Camera { FieldOfView = FieldOfView, IsMain = true });
         var square = new Mesh([new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], [0, 1, 2, 0, 2, 3]);
-        floor.Add(new MeshRenderer(square, new Material("floor") { Color = floorColor ?? Rgba.Hex(0x8C9A86) }) { CastsShadow = false });
+        var paint = new Material("floor") { Color = floorColor ?? Rgba.Hex(0x8C9A86) };
+        floor.Add(new MeshRenderer(square, paint) { CastsShadow = false });
         Atmosphere.Fog = true;
     }
 

@@ -21,6 +21,12 @@ internal static unsafe class DrawState
 
     public static void Flat() => Set(testsDepth: false, writesDepth: false, culls: false, BlendMode.AlphaPremultiply);
 
+    public static void ClipTo(PixelArea area)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+    }
+
     /// <summary>Clears the depth, and the colour if one is given, within the scissor rectangle.</summary>
     public static void Clear(Rgba? color = null)
     {

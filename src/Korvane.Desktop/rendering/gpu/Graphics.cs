@@ -1,6 +1,6 @@
 namespace Korvane.Desktop;
 
-/// <summary>What the passes share on the graphics card: meshes, textures, the view's values and the count of draw calls.</summary>
+/// <summary>What the passes share on the graphics card: meshes, textures, the view and a count of draw calls.</summary>
 internal sealed unsafe class Graphics : IDisposable
 {
     private readonly StreamBuffer view = new();

@@ -11,7 +11,7 @@ internal readonly struct Eye(Camera camera)
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
-    /// <summary>The unit direction that lies across both a line through a point and the line of sight; zero if they agree.</summary>
+    /// <summary>The unit direction across both a line through a point and the line of sight; zero if they agree.</summary>
     public Vector3 Across(Vector3 line, Vector3 point) =>
         Vector3.Cross(line.Normalized, HasPerspective ? (point - Position).Normalized : Forward).Normalized;
 }

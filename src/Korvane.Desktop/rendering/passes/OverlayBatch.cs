@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Korvane.Desktop;
 
-/// <summary>Collects see-through triangles, blended and additive alike, and draws them with one call to each run of a texture.</summary>
+/// <summary>Collects see-through triangles, blended and additive alike, for one draw call to each run of a texture.</summary>
 internal sealed unsafe class OverlayBatch : IDisposable
 {
     private readonly Graphics graphics;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Korvane.Desktop;
 
 /// <summary>Draws particles, ribbons and see-through meshes from far to near.</summary>
@@ -42,7 +40,7 @@ internal sealed class SeeThroughPass(Graphics graphics, OverlayBatch batch)
         float depth = eye.DepthOf(renderer is ParticleEmitter ? renderer.Node.Position : renderer.Bounds.Center);
         int band = renderer.Order < 0 ? int.MaxValue : (int)(MathF.Log2(MathF.Max(1, depth)) * BandsPerDoubling);
         bool addsLight = renderer.SharedMaterial?.Shading == Shading.Additive;
-        return new Entry(renderer, texture, (-band, renderer.Order, addsLight, RuntimeHelpers.GetHashCode(texture), -depth));
+        return new Entry(renderer, texture, (-band, renderer.Order, addsLight, texture.Serial, -depth));
     }
 
     private void Add(in Entry entry, in Eye eye)
@@ -72,7 +70,8 @@ internal sealed class SeeThroughPass(Graphics graphics, OverlayBatch batch)
         foreach (int i in mesh.Indices)
         {
             var uv = mesh.Uvs.IsEmpty ? new Vector2(0.5f) : mesh.Uvs[i];
-            batch.Add(ink.Vertex(Vector3.Transform(mesh.Positions[i], toWorld), uv, mesh.Colors.IsEmpty ? plain : ink.Mix(mesh.Colors[i])));
+            uint color = mesh.Colors.IsEmpty ? plain : ink.Mix(mesh.Colors[i]);
+            batch.Add(ink.Vertex(Vector3.Transform(mesh.Positions[i], toWorld), uv, color));
         }
     }
 

@@ -3,7 +3,7 @@ using FramebufferAttachType = Raylib_cs.FramebufferAttachType;
 
 namespace Korvane.Desktop;
 
-/// <summary>Draws the depth of what stands in the sun just ahead of the camera, for solid surfaces to compare theirs with.</summary>
+/// <summary>Draws the depth of what stands in the sun just ahead of the camera, for surfaces to compare theirs with.</summary>
 internal sealed unsafe class ShadowPass : IDisposable
 {
     private const float CenterShare = 0.45f;

@@ -5,6 +5,8 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
+    private static int madeCount;
+
     private readonly byte[] pixels;
 
     /// <summary>A texture that keeps the given array; the caller leaves it alone afterwards.</summary>
@@ -25,6 +27,9 @@ public sealed class Texture
         float inside = MathF.Max(0, 1 - new Vector2(2 * u - 1, 2 * v - 1).LengthSquared());
         return new Rgba(1, 1, 1, inside * inside);
     });
+
+    /// <summary>Rises in the order of making: a way to sort by texture that is the same on every run.</summary>
+    public int Serial { get; } = Interlocked.Increment(ref madeCount);
 
     public int Width { get; }
     public int Height { get; }

@@ -64,7 +64,8 @@ public sealed class TrailRenderer : RibbonRenderer
     private Mark MarkHere()
     {
         var position = Node.Position;
-        return new Mark(position, Clock.Time, marks.Count == 0 ? 0 : marks[^1].Way + Vector3.Distance(marks[^1].Position, position));
+        float way = marks.Count == 0 ? 0 : marks[^1].Way + Vector3.Distance(marks[^1].Position, position);
+        return new Mark(position, Clock.Time, way);
     }
 
     /// <param name="Way">The distance travelled up to the mark.</param>

@@ -59,7 +59,8 @@ public sealed class Camera : Component
     public bool Sees(in Bounds box, int layer)
     {
         ref readonly var current = ref CurrentView();
-        float nearest = Vector3.Dot(box.Center - current.Eye, current.Forward) - Vector3.Dot(box.Extents, Vector3.Abs(current.Forward));
+        float nearest = Vector3.Dot(box.Center - current.Eye, current.Forward)
+            - Vector3.Dot(box.Extents, Vector3.Abs(current.Forward));
         return nearest <= Reach(layer) && current.Frustum.Touches(box);
     }
 
@@ -85,11 +86,14 @@ public sealed class Camera : Component
 
     private ref readonly View CurrentView()
     {
-        var source = (Node.PoseVersion, IsOrthographic ? OrthographicSize : FieldOfView, Screen.Aspect, IsOrthographic, Near, Far);
+        float zoom = IsOrthographic ? OrthographicSize : FieldOfView;
+        var source = (Node.PoseVersion, zoom, Screen.Aspect, IsOrthographic, Near, Far);
         if (source != viewSource)
         {
             viewSource = source;
-            var lens = IsOrthographic ? Projections.Orthographic(HalfSize, Near, Far) : Projections.Perspective(HalfSize, Near, Far);
+            var lens = IsOrthographic
+                ? Projections.Orthographic(HalfSize, Near, Far)
+                : Projections.Perspective(HalfSize, Near, Far);
             view = new View(Node.Position, Node.Forward, Projections.From(Node.Position, Node.Rotation) * lens);
         }
 

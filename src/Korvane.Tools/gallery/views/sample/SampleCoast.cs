@@ -59,7 +59,8 @@ internal static class SampleCoast
             .Select(i => new[] { i, i + Side, i + Side + 1, i, i + Side + 1, i + 1 })
             .Where(corners => corners.Any(corner => bed[corner].Y < 0))
             .SelectMany(corners => corners)];
-        return new Mesh([.. bed.Select(point => point.WithY(0))], indices, uvs: [.. bed.Select(point => new Vector2(-point.Y, 0))]);
+        Vector2[] depths = [.. bed.Select(point => new Vector2(-point.Y, 0))];
+        return new Mesh([.. bed.Select(point => point.WithY(0))], indices, uvs: depths);
     }
 
     private static void PlantTrees()

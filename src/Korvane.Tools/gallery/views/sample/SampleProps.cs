@@ -13,7 +13,8 @@ internal static class SampleProps
             .Loft(
                 face => face.Centre is { Z: > 2.5f, Y: > -0.4f } ? glass : body,
                 Section.Oval(-15, 0.6f, 0.8f, y: 1.2f), Section.Oval(-5, 1.6f, 1.9f, y: 0.9f), Section.Oval(-2, 4.2f, 4.6f),
-                Section.Oval(2.5f, 4.4f, 4.8f), Section.Oval(5.5f, 3.4f, 3.4f, y: -0.5f), Section.Oval(7.2f, 1.4f, 1.3f, y: -1.1f))
+                Section.Oval(2.5f, 4.4f, 4.8f), Section.Oval(5.5f, 3.4f, 3.4f, y: -0.5f),
+                Section.Oval(7.2f, 1.4f, 1.3f, y: -1.1f))
             .ExtrudeSide(body, -0.15f, 0.15f, [new(-13, 1.2f), new(-15, 4.6f), new(-16, 4.6f), new(-15.2f, 1.2f)])
             .Cylinder(steel, new(0, 2, 0), new(0, 4.2f, 0), 0.4f)
             .Sphere(Paint.Hex(0xFF4030).Glowing, new(0, 4.8f, -15.5f), 0.35f)
@@ -37,7 +38,9 @@ internal static class SampleProps
     public static Node Medal()
     {
         var mesh = new ModelBuilder().Sphere(Paint.Hex(0xF0A820).Metal, Vector3.Zero, new Vector3(26, 26, 9), sides: 10).ToMesh();
-        var glint = new Material("medal", Shading.Glint).SetFloat(Material.GlintStrength, 0.8f).SetOffset(Material.GlintBand, new(0.1f, 0));
+        var glint = new Material("medal", Shading.Glint)
+            .SetFloat(Material.GlintStrength, 0.8f)
+            .SetOffset(Material.GlintBand, new(0.1f, 0));
         return new Node("medal").Add(new MeshRenderer(mesh, glint)).Node;
     }
 
@@ -51,16 +54,25 @@ internal static class SampleProps
 
         Emit(blaze, size: 16, speed: 22, lifetime: 4, rate: 14, null, rising with
         {
-            Gravity = new(3, 0, 0), ShadeJitter = 0.4f, ColorOverLife = soot, SizeOverLife = Curve.Linear((0, 0.8f), (1, 2.8f)),
+            Gravity = new(3, 0, 0),
+            ShadeJitter = 0.4f,
+            ColorOverLife = soot,
+            SizeOverLife = Curve.Linear((0, 0.8f), (1, 2.8f)),
         });
         Emit(blaze, size: 17, speed: 24, lifetime: 0.8f, rate: 30, Glow, rising with { ColorOverLife = flame });
         Emit(blaze, size: 1.2f, speed: 70, lifetime: 1.2f, rate: 30, Glow, rising with
         {
-            Spread = 50, Drag = 1, Gravity = new(0, -50, 0), Facing = ParticleFacing.Motion, Stretch = 0.15f, ColorOverLife = flame,
+            Spread = 50,
+            Drag = 1,
+            Gravity = new(0, -50, 0),
+            Facing = ParticleFacing.Motion,
+            Stretch = 0.15f,
+            ColorOverLife = flame,
         });
         Emit(blaze, size: 60, speed: 0.5f, lifetime: 1, rate: 3, Glow, new ParticleStyle
         {
-            Facing = ParticleFacing.Ground, ColorOverLife = new ColorRamp(Rgba.Hex(0xFF6010, 0.4f), Rgba.Clear),
+            Facing = ParticleFacing.Ground,
+            ColorOverLife = new ColorRamp(Rgba.Hex(0xFF6010, 0.4f), Rgba.Clear),
         });
     }
 
@@ -71,12 +83,14 @@ internal static class SampleProps
         rocket.Add(new TrailRenderer { Lifetime = 1.2f, StartWidth = 1.2f, EndWidth = 5 });
         Emit(rocket, size: 7, speed: 0, lifetime: 0.05f, rate: 60, Glow, new ParticleStyle
         {
-            FollowsEmitter = true, ColorOverLife = new ColorRamp(Rgba.Hex(0xFFB050), Rgba.Hex(0xFF6020)),
+            FollowsEmitter = true,
+            ColorOverLife = new ColorRamp(Rgba.Hex(0xFFB050), Rgba.Hex(0xFF6020)),
         });
         return rocket;
     }
 
-    private static void Emit(Node node, float size, float speed, float lifetime, float rate, Material? material, ParticleStyle style) =>
+    private static void Emit(
+        Node node, float size, float speed, float lifetime, float rate, Material? material, ParticleStyle style) =>
         node.Add(new ParticleEmitter
         {
             StartSize = size,
