@@ -19,8 +19,33 @@ public sealed class SampleViews : IViewSet
         new("sample-day", shoot => Stage(shoot, new Light(), sunAngles: new(42, 62, 0))),
         new("sample-sunset", shoot => Stage(shoot, new Light { Color = Rgba.Hex(0xFFB878), Climate = Sunset }, new(11, 198, 0))),
         new("sample-interface", StageInterface),
+        new("sample-shapes", StageShapes),
         Studio.Turntable("sample-model", SampleProps.Helicopter),
     ];
+
+    /// <summary>A particle for each way of facing, a line through them, an unlit board and a mirrored model.</summary>
+    private static void StageShapes(Shoot shoot)
+    {
+        var arrow = Texture.Paint(64, 64, (u, v) => new Rgba(1, v, u, MathF.Abs(u - 0.5f) < v / 2 ? 1 : 0.2f));
+        var material = new Material("arrow", Shading.Blended) { Texture = arrow };
+        var style = new ParticleStyle { Burst = 1, Axis = Vector3.Right, Spread = 0, RandomAngle = false };
+        var line = new Node("line").Add(new LineRenderer { Colors = new ColorRamp(Rgba.Red, Rgba.Blue) });
+        foreach (var facing in Enum.GetValues<ParticleFacing>())
+        {
+            line.Points.Add(new(12 * (int)facing - 24, 5 + (int)facing % 2 * 3, -8));
+            var emitter = new ParticleEmitter { StartSize = 8, StartSpeed = 1, Style = style with { Facing = facing } };
+            new Node("particle") { Position = line.Points[^1] }.Add(emitter).SharedMaterial = material;
+        }
+
+        var board = new Mesh(
+            [new(-26, 0, 12), new(-26, 16, 12), new(-10, 16, 12), new(-10, 0, 12)],
+            [0, 1, 2, 0, 2, 3],
+            uvs: [new(0, 1), new(0, 0), new(1, 0), new(1, 1)]);
+        new Node("board").Add(new MeshRenderer(board, new Material("board", Shading.Unlit) { Texture = arrow }));
+        var mirrored = SampleProps.Helicopter();
+        (mirrored.Position, mirrored.LocalScale, mirrored.Euler) = (new(16, 4, 14), new(-1, 1, 1), new(0, 90, 0));
+        new Studio().Frame(new Bounds(new(-28, 0, -12), new(28, 16, 16)), yaw: 15, pitch: 25);
+    }
 
     private static void StageInterface(Shoot shoot)
     {
