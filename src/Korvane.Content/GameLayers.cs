@@ -14,6 +14,9 @@ public static class GameLayers
 
     public const int UpestVelt = 20;
 
+    /// <summary>Everything but the interface and the cameras that draw parts of it, which take layer 20 and those above.</summary>
+    public const int WorldMask = ((1 << UpestVelt) - 1) & ~(1 << Layers.Interface);
+
     internal static void Define()
     {
         Layers.Define(nameof(Enemy), Enemy);

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Korvane.Desktop;
 
 /// <summary>One run of the game in a window, from opening the save to flushing it.</summary>
-internal sealed class DesktopGame(LaunchOptions options)
+/// <param name="begin">Runs before the first frame, for a tool that prepares the save or picks the scene to load.</param>
+public sealed class DesktopGame(LaunchOptions options, Action? begin = null)
 {
     private volatile bool isSignalled;
 
@@ -62,13 +63,15 @@ internal sealed class DesktopGame(LaunchOptions options)
         InstallContent();
         Dice.Seed(Random.Shared.Next());
         Scenes.Load(SceneIndex.Loading);
+        begin?.Invoke();
         while (!(isSignalled || Device.IsQuitRequested || window.IsCloseRequested))
         {
             int frames = pacer.WaitForFrames();
             window.PollEvents();
-            controls.Feed();
+            controls.Feed(frames);
             for (int i = 0; i < frames; i++)
             {
+                controls.BeforeFrame();
                 GameLoop.Step();
                 speakers?.FollowSources();
             }

@@ -4,13 +4,24 @@ namespace Korvane.Desktop;
 internal sealed class Controls(GameWindow window)
 {
     private readonly MouseFinger mouse = new();
+    private readonly MouseCapture capture = new();
     private readonly KeyRelay keys = new(wholeKeyboard: RunMode.isDev);
 
+    /// <summary>Developers fly by the game's own test keys instead.</summary>
+    private readonly Cockpit? cockpit = RunMode.isDev ? null : new();
+
+    private Control held;
+    private Vector2 lookPerFrame;
+
     /// <summary>Once after each poll of the window, before the frames of logic that are due.</summary>
-    public void Feed()
+    public void Feed(int frames)
     {
         Input.HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
-        mouse.Feed(window);
+        lookPerFrame = capture.Poll(isWanted: cockpit is not null && Cockpit.IsFlying) / frames;
+        held = FlightKeys.Held(window, withMouse: capture.IsCaptured);
+        mouse.Feed(window, capture.IsCaptured);
         keys.Feed(window);
     }
+
+    public void BeforeFrame() => cockpit?.Step(held, lookPerFrame);
 }

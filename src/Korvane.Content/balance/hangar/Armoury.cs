@@ -6,10 +6,10 @@ namespace Korvane.Content;
 public static class Armoury
 {
     public const int TopLevel = 7;
+    public const int ClipsWhenNew = 20;
 
     private const int Unlimited = -1, DoubleDamage = 1;
     private const int HullType = 5;
-    private const int ClipsWhenNew = 20;
 
     /// <summary>Each tier hits this much harder than the last, which two upgrades make up for.</summary>
     private const double TierGain = 1.24, UpgradeGain = 0.12;

@@ -37,6 +37,9 @@ public sealed class CT_Operate : Component
     private float titlPara = FollowRate;
     private float deltaTime;
 
+    /// <summary>The smoothed tilt that the aircraft is steered by.</summary>
+    public (float upDown, float leftRight) steering => (oldX, oldY);
+
     /// <summary>Counts the times the steering was centred, so that whatever supplies the tilt can centre with it.</summary>
     public int centringCount { get; private set; }
 

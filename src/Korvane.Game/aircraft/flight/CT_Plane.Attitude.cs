@@ -21,7 +21,8 @@ public sealed partial class CT_Plane
         resumeAutoRotate,
     }
 
-    private const float planeParentRotateSpeedMin = 2, planeParentRotateSpeedMiddle = 10;
+    public const float planeParentRotateSpeedMin = 2, planeParentRotateSpeedMiddle = 10;
+
     private const float planeSelfRotateMaxAngle_UpDown = 25;
     private const float NoseUpShare = 0.8f, NoseDownShare = 0.66f;
     private const float LeastBackwardPitch = 10;

@@ -34,7 +34,7 @@ public sealed partial class CT_Plane : Component
         planeBodyClone = plane.planeBobySelf.Clone();
         planeBodyClone.SetActive(false);
         moveToStart();
-        Func.setLayer(planeParent, "Plane");
+        Func.setLayer(planeParent, LayerCollider.PLANE_LAYER_NAME);
     }
 
     public void reset()

@@ -7,7 +7,6 @@ public sealed partial class MyPlane
     private const float AimDepth = 200;
     private const float BarrelSpacing = 0.1f;
     private const float MissileSpread = 0.3f, LineMissileSpread = 0.5f, RocketSpread = 1.2f;
-    private const int GroundAndEnemyMask = 1 << 0 | 1 << 8;
 
     private Vector3 eye => controler.ct_camera.Node.Position;
     private static float zoomDepth => CT_CameraShotFarAndNear.instance.nowZ;
@@ -128,7 +127,7 @@ public sealed partial class MyPlane
     {
         var end = Vector3.Zero;
         bool isHit = Func.checkRay(
-            eye, sightLine(percentX, percentY, depth), ref end, GlobalDefine.WEAPON_MAX_DISTANCE, GroundAndEnemyMask);
+            eye, sightLine(percentX, percentY, depth), ref end, GlobalDefine.WEAPON_MAX_DISTANCE, LayerCollider.FRIENDLY_BULLET_COLLIDER);
         return (end, isHit);
     }
 }

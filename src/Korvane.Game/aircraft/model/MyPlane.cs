@@ -63,7 +63,7 @@ public sealed partial class MyPlane : BasePlane
 
         plane = Resources.Require<Node>("plane" + index).Clone();
         plane.LocalScale *= modelScale(index);
-        Func.setLayer(plane, "Friendly");
+        Func.setLayer(plane, LayerCollider.FRIENDLY_LAYER_NAME);
         findMessage();
         setObjMessage();
         setPlaneBaseMessage();

@@ -1,0 +1,20 @@
+namespace Korvane.Content;
+
+/// <summary>The battle scene. Its components step in the order in which they are built here.</summary>
+public sealed class BattleScene : IContentPack
+{
+    public void Register() => Scenes.Register(SceneIndex.Battle, Build);
+
+    private static void Build()
+    {
+        var hub = new Node("Controler").Add<Controler>();
+        TableReaders.ForBattle();
+        BattleWorld.Build(hub);
+        FlightRig.Build(hub);
+
+        FlightRig.Wire(hub);
+
+        // Last, so that everything else has started when the driver starts the battle.
+        hub.ct_game = hub.Node.Add(new CT_Game { controler = hub });
+    }
+}

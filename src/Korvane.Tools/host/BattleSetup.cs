@@ -1,0 +1,65 @@
+namespace Korvane.Tools;
+
+/// <summary>Goes straight into a level, without the menus, as a player who has got that far.</summary>
+public sealed record BattleSetup(int Level)
+{
+    /// <summary>Null keeps whatever the save holds, or the starter's outfit in a new one.</summary>
+    public Outfit? Outfit { get; init; }
+
+    /// <summary>Whether the tutorial and the one-time tips are still to come.</summary>
+    public bool ShowsTips { get; init; }
+
+    /// <summary>Prepares the save and makes the battle the scene that the loading scene leads to.</summary>
+    public void Prepare()
+    {
+        FileData.init();
+        bool isNewSave = FileData.checkIsFirstTimeLoading();
+        (Outfit ?? (isNewSave ? Outfit.Starter : null))?.Grant();
+        if (!ShowsTips)
+            MarkTipsSeen();
+
+        FileData.levelPass = Math.Max(FileData.levelPass, Level);
+        FileData.setLevelPass();
+        GameData.level = Level;
+        ApplicationLoadMessage.load(SceneIndex.Battle);
+    }
+
+    /// <summary>Runs as far as the start panel or the countdown.</summary>
+    public Controler Load(GameHost host)
+    {
+        Prepare();
+        Await(host, () => Velt_Start.instance.Exists() && Velt_Start.instance.startParentObj.IsActive);
+        return Velt_Start.instance.controler;
+    }
+
+    /// <summary>Runs as far as the first frame of play, through the start panel and the trial aircraft's.</summary>
+    public Controler Start(GameHost host)
+    {
+        var hub = Load(host);
+        var cockpit = new Cockpit();
+        Await(host, () =>
+        {
+            bool hasBegun = Cockpit.IsFlying || hub.veltPause.isInHelp;
+            cockpit.Step(hasBegun || Clock.FrameCount % 10 != 0 ? Control.None : Control.Confirm);
+            return hasBegun;
+        });
+        return hub;
+    }
+
+    private static void MarkTipsSeen()
+    {
+        FileData.passLevelOne();
+        FileData.haveTeachHelp();
+        FileData.haveMissionProgress();
+        FileData.haveResumeHealth();
+        FileData.haveResumeWeapon();
+        FileData.haveTeachHealth();
+        FileData.startPower();
+    }
+
+    private void Await(GameHost host, Func<bool> condition)
+    {
+        if (!host.RunUntil(condition, seconds: 15))
+            throw new InvalidOperationException($"Level {Level} did not start. {string.Join('\n', host.Errors.Distinct().Take(3))}");
+    }
+}
