@@ -25,20 +25,23 @@ public static class Authoring
     /// <summary>Builds any number of trees and then adds them to the running scene together.</summary>
     public static void AddToScene(Action build)
     {
+        var roots = Draft(build);
+        Scenes.RootList.AddRange(roots);
+        Lifecycle.Wake(roots);
+    }
+
+    internal static Node[] Draft(Action build)
+    {
         int first = Begin();
-        Node[] roots;
         try
         {
             build();
-            roots = [.. Roots[first..]];
+            return [.. Roots[first..]];
         }
         finally
         {
             End(first);
         }
-
-        Scenes.RootList.AddRange(roots);
-        Lifecycle.Wake(roots);
     }
 
     private static int Begin()

@@ -17,9 +17,14 @@ public static class Scenes
 
     public static ListView<Node> Roots => new(RootList);
 
+    public static IReadOnlyCollection<int> Registered => builders.Keys;
+
     internal static List<Node> RootList { get; } = [];
 
     public static void Register(int index, Action build) => builders[index] = build;
+
+    /// <summary>The roots of a scene as it is authored, outside the running one and before any callback.</summary>
+    public static Node[] Draft(int index) => Authoring.Draft(builders[index]);
 
     /// <summary>Switches scene before the next frame.</summary>
     public static void Load(int index) => pending = new SceneLoad(index, frames: 1);

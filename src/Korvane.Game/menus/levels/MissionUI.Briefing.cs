@@ -53,7 +53,7 @@ public sealed partial class MissionUI
         var row = levelRow;
         var stars = FileData.getLevelStarCount(GameData.level - 1);
         missionUnit.missionName.Text = localize(row.levelName);
-        missionUnit.missionDes.Text = row.levelDes;
+        missionUnit.missionDes.Text = LocalizationText.GetLocalizeTextByKey(row.levelDes);
         missionUnit.stamiaLabel.Text = $"-{staminaCost}";
         displayTasks(row, isReplay: stars > 0);
         for (var i = 0; i < missionUnit.starUnitArray.Length; i++)

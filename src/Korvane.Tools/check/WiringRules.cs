@@ -1,0 +1,57 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Korvane.Tools;
+
+/// <summary>Builds every scene and template, and looks for references left unset and for unknown sprites and texts.</summary>
+public sealed class WiringRules : IRuleSet
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    public void Check(Findings findings)
+    {
+        // A scene is built after the loading scene has opened the save and chosen the level's map.
+        FileData.init();
+        GameData.init();
+        foreach (int index in Scenes.Registered)
+            CheckTrees(findings, $"Scene {index}", () => Scenes.Draft(index));
+        foreach (string path in Resources.PathsOf<Node>().ToList())
+            CheckTrees(findings, $"Template \"{path}\"", () => [Resources.Require<Node>(path)]);
+    }
+
+    private static void CheckTrees(Findings findings, string name, Func<Node[]> build)
+    {
+        try
+        {
+            foreach (var component in build().SelectMany(root => root.GetAllBelow<Component>(includeInactive: true)))
+                CheckComponent(findings.At($"{name}, {component.Node.Path}"), component);
+        }
+        catch (Exception fault)
+        {
+            findings.At(name).Expect(false, $"it must build without an error: {fault}");
+        }
+    }
+
+    private static void CheckComponent(Findings.Place place, Component component)
+    {
+        if (component is Sprite { Picture: not "" } sprite)
+            place.Expect(sprite.Shape is not null, $"the sprite \"{sprite.Picture}\" must exist in its atlas");
+        if (component is LangaugeLocalize translation)
+        {
+            place.ExpectText(translation.QzKey);
+            place.Expect(component.Node.Get<Label>().Exists(), "a translated node needs a label");
+        }
+
+        foreach (var member in WiredMembers(component.GetType()))
+        {
+            object? value = member is FieldInfo field ? field.GetValue(component) : ((PropertyInfo)member).GetValue(component);
+            bool isSet = value is IList items ? !items.Contains(null) : value is not null;
+            place.Expect(isSet, $"{component.GetType().Name}.{member.Name} must be wired");
+        }
+    }
+
+    private static IEnumerable<MemberInfo> WiredMembers(Type? type) => type is null
+        ? []
+        : type.GetMembers(OwnMembers).Where(member => member.IsDefined(typeof(WiredAttribute))).Concat(WiredMembers(type.BaseType));
+}
