@@ -9,7 +9,7 @@ public sealed class CheckTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("check", "Check the tables, texts, scenes and templates against the game's rules.") { prefixes };
+        var command = new Command("check", "Check tables, texts, scenes and templates against the rules.") { prefixes };
         command.SetAction(line => Run(line.GetValue(prefixes) ?? []));
         return command;
     }

@@ -53,5 +53,6 @@ public sealed class WiringRules : IRuleSet
 
     private static IEnumerable<MemberInfo> WiredMembers(Type? type) => type is null
         ? []
-        : type.GetMembers(OwnMembers).Where(member => member.IsDefined(typeof(WiredAttribute))).Concat(WiredMembers(type.BaseType));
+        : type.GetMembers(OwnMembers).Where(member => member.IsDefined(typeof(WiredAttribute)))
+            .Concat(WiredMembers(type.BaseType));
 }

@@ -5,7 +5,7 @@ namespace Korvane.Content;
 /// <summary>The player's eight aircraft, in the order by which the save knows them.</summary>
 public static class Fleet
 {
-    /// <summary>The stats beside the hull are out of 100. In flight, only where they lie within the fleet's range counts.</summary>
+    /// <summary>Speed, agility and aim are out of 100; in flight, what counts is their place in the fleet's range.</summary>
     public sealed record Aircraft(
         string Name, int FromLevel, Award Price, int Hull, int Speed, int Agility, int Aim, WeaponKind[] Slots)
     {

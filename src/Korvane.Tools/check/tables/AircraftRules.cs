@@ -18,7 +18,7 @@ public sealed class AircraftRules : IRuleSet
         var table = findings.At(Table);
         table.Expect(fleet.Count == FileData.PLANE_TYPE_COUNT, $"there must be {FileData.PLANE_TYPE_COUNT} aircraft");
         Func<PlaneDes, int>[] stats = [plane => plane.planeSpeed, plane => plane.planeFiexibility, plane => plane.planeAutoAim];
-        table.Expect(stats.All(stat => fleet.Min(stat) < fleet.Max(stat)), "speed, agility and aim each need two different values");
+        table.Expect(stats.All(stat => fleet.Min(stat) < fleet.Max(stat)), "speed, agility and aim each need two values");
 
         foreach (var (row, plane) in findings.Rows(Table, fleet))
         {

@@ -55,7 +55,8 @@ public sealed class GroupRules : IRuleSet
             group.Members.TrueForAll(member => member is [var type, var bearing, var distance]
                 && models.Contains(type) && IsNumber(bearing) && IsNumber(distance)),
             "each member must be an existing unit type, a bearing and a distance, joined by \"|\"");
-        row.Expect(group.Types.SelectMany(type => models[type]).Count(GlobalDefine.SHIP_ARRAY.Contains) <= 1, "it may hold one ship");
+        int ships = group.Types.SelectMany(type => models[type]).Count(GlobalDefine.SHIP_ARRAY.Contains);
+        row.Expect(ships <= 1, "it may hold only one ship");
     }
 
     private static void CheckTask(Findings.Place row, MissionCvsReader.Task task, List<Group> groups)
@@ -64,10 +65,14 @@ public sealed class GroupRules : IRuleSet
             return;
 
         string[] wanted = task.parOne.Split('|');
-        bool isAboutFriends = task.taskType is MISSION_TYPE.PROTECT or MISSION_TYPE.CONVOY_PROTECT_GROUNP;
-        int units = groups.Where(group => group.IsFriendly == isAboutFriends).Sum(group => group.Types.Count(wanted.Contains));
+
+        // A convoy may be either side's: one to escort, or one to stop.
+        bool isConvoy = task.taskType == MISSION_TYPE.CONVOY_PROTECT_GROUNP;
+        int units = groups
+            .Where(group => isConvoy || group.IsFriendly == (task.taskType == MISSION_TYPE.PROTECT))
+            .Sum(group => group.Types.Count(wanted.Contains));
         row.Expect(units >= task.parTwo, $"task {task.taskIndex} needs {task.parTwo} units, and the groups hold {units}");
-        if (task.taskType == MISSION_TYPE.CONVOY_PROTECT_GROUNP)
+        if (isConvoy)
             row.Expect(groups.Count(group => group.Types.Any(wanted.Contains)) == 1, "only the convoy may hold its unit type");
     }
 

@@ -11,7 +11,7 @@ public sealed class ItemRules : IRuleSet
     {
         findings.ExpectUnique(Table, Tables.Items, item => item.itemIndex);
         foreach (var kind in Enum.GetValues<ItemType>())
-            findings.At(Table).Expect(Tables.Items.Exists(item => item.myItemType == kind), $"there must be an item of kind {kind}");
+            findings.At(Table).Expect(Tables.Items.Exists(item => item.myItemType == kind), $"an item must be of kind {kind}");
 
         foreach (var (row, item) in findings.Rows(Table, Tables.Items))
         {

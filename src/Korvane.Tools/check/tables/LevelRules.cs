@@ -47,17 +47,20 @@ public sealed class LevelRules : IRuleSet
             level.levelConcurrent || !types.SkipLast(1).Contains(MISSION_TYPE.PROTECT),
             "PROTECT never completes, so among tasks in sequence it must be the last");
         row.Expect(
-            level.levelIndex < Bosses.FirstLevel || !types.Exists(type => type is MISSION_TYPE.COLLECT or MISSION_TYPE.TARGET_PLACE),
+            level.levelIndex < Bosses.FirstLevel
+                || !types.Exists(type => type is MISSION_TYPE.COLLECT or MISSION_TYPE.TARGET_PLACE),
             "a boss level has no pickups or zones for a task");
     }
 
     private static void CheckDrops(Findings.Place row, Level level)
     {
-        var drops = level.dropIndex.Zip(level.dropRate).Where(drop => drop.First != 0).ToList();
         row.Expect(level.dropCountMin >= 0 && level.dropCountMin <= level.dropCountMax, "the drop counts must be a range");
-        row.Expect(
-            drops.TrueForAll(drop => drop.Second > 0 && (drop.First is Items.RepairKit or Items.AmmunitionKit || Tables.IsScrap(drop.First))),
-            "each drop must be a kit or a scrap, with a weight");
+        foreach (var (item, weight) in level.dropIndex.Zip(level.dropRate).Where(drop => drop.First != 0))
+        {
+            row.Expect(item is Items.RepairKit or Items.AmmunitionKit || Tables.IsScrap(item), "a drop must be a kit or a scrap");
+            row.Expect(weight > 0, "a drop needs a weight");
+        }
+
         row.Expect(
             LevelRewards.DropsOf(level.levelIndex).All(drop => level.dropIndex.Contains(drop.Item)),
             "the level must drop what the hangar promises of it");

@@ -48,7 +48,7 @@ public sealed class UnitRules : IRuleSet
         row.Expect(splash > 0 && speed > 0 && bursts > 0 && shots > 0, "splash, speed, bursts and shots must be above 0");
     }
 
-    /// <summary>A unit's interval may come out 0.1 s short, and it returns fire after 0.6 of that, cutting off the volley.</summary>
+    /// <summary>A unit's interval may come out 0.1 s short, and it may return fire after 0.6 of that.</summary>
     private static void CheckPace(Findings.Place row, float volleySeconds, float interval) =>
         row.Expect(volleySeconds < 0.6f * (interval - 0.1f), "a volley must be over before the unit may fire again");
 

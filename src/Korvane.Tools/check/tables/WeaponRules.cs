@@ -51,16 +51,16 @@ public sealed class WeaponRules : IRuleSet
         row.Expect(
             Salvos.ElementAtOrDefault((int)weapon.type)?.Contains(weapon.freCount) == true,
             $"the aircraft must have muzzles for a salvo of {weapon.freCount}");
-        row.Expect(weapon.damageOrign >= weapon.freCount, "each projectile must do damage, so guns and pods need an interval below 2");
+        row.Expect(weapon.damageOrign >= weapon.freCount, "each projectile needs damage, and guns and pods an interval below 2");
         row.Expect(weapon.specialEffect is 1 or -1, "the special effect must be 1 or -1");
         row.Expect(weapon.clip is UNLIMITED or > 0, "it must come with ammunition");
-        row.Expect(weapon.type != Weapon.TYPE.bullet || weapon.clip == UNLIMITED, "a gun must be unlimited, since pickups skip it");
+        row.Expect(weapon.type != Weapon.TYPE.bullet || weapon.clip == UNLIMITED, "a gun must be unlimited: pickups skip it");
     }
 
     private static void CheckRecipe(Findings.Place row, WeaponProperty weapon)
     {
         row.Expect(Enum.IsDefined(weapon.getWay), "the way to get it must be -1, 0 or 1");
-        row.Expect(weapon is not { weaponIndex: 404, getWay: GET_WAY_STATE.free }, "404 must not be free, or level 13 has no offer");
+        row.Expect(weapon is not { weaponIndex: 404, getWay: GET_WAY_STATE.free }, "404 must not be free: level 13 offers it");
         if (weapon.getWay == GET_WAY_STATE.piece)
             row.Expect(weapon.combineCount > 0 && AreDistinctScraps(weapon.combineIndex), "a recipe needs five different scraps");
         else

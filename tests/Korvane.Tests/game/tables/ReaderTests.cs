@@ -82,7 +82,8 @@ public sealed class ReaderTests : HostedTest
         Replace("Level", "1,Test Flight,any,a|b_c,0,0,,8,7,,100,200,,1,2,,101,,,text,40,,");
 
         var level = Assert.Single(Tables.Missions.levelList);
-        Assert.Equal(("1.Test Flight", "a,b\nc", true, 0), (level.levelName, level.levelDes, level.levelConcurrent, level.limitTime));
+        Assert.Equal(("1.Test Flight", "a,b\nc"), (level.levelName, level.levelDes));
+        Assert.Equal((true, 0), (level.levelConcurrent, level.limitTime));
         Assert.Equal([("", 90), ("Defeat BOSS", 0)], level.task.Select(task => (task.taskDes, task.parThree)));
         Assert.Equal([100, 200], level.taskAward);
         Assert.Equal([0, 40, 0, 0], level.dropRate);
