@@ -24,7 +24,7 @@ public sealed partial class GrounpAI
         {
             // The aircraft stand right behind the ships in the member list, lowest type first.
             var index = listAI.getShipCount();
-            var model = new UnitModel(BaseAI.DISPLAY_TYPE.plane, listAI.getReducePlaneType());
+            var model = new PoolModel(BaseAI.DISPLAY_TYPE.plane, listAI.getReducePlaneType());
             var plane = grounpAIList[index];
             listAI.reduceMember(index, myGrounp.grounpMember);
             removeMember(index);
@@ -44,7 +44,7 @@ public sealed partial class GrounpAI
     }
 
     /// <summary>Sets this new group up, already spawned, around an aircraft that has just left the carrier.</summary>
-    private void takeOff(GrounpAI carrier, BaseAI plane, UnitModel model)
+    private void takeOff(GrounpAI carrier, BaseAI plane, PoolModel model)
     {
         inherit(carrier);
         Node.Name = $"{sideName}_dispath{grounpListIndex}";

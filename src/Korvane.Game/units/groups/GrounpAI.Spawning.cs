@@ -83,7 +83,7 @@ public sealed partial class GrounpAI
         {
             var fields = member.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
             var type = Func.parseStrToInterge(fields[0]);
-            var model = UnitModel.ofType(type);
+            var model = PoolModel.ofType(type);
             var isSpareSoldier = model.kind == BaseAI.DISPLAY_TYPE.person && ++soldiers % 2 == 0;
             if (!isSpareSoldier || !MobileLayer.checkCanDeletePerson())
                 addPlaceholder(model, type, Func.parseStrToFloat(fields[1]), Func.parseStrToFloat(fields[2]));
@@ -91,11 +91,11 @@ public sealed partial class GrounpAI
 
         myGrounp.grounpMember = ListAI.MEMBER.initMember();
         myGrounp.grounpMember.setMember(loadGrounpMessage);
-        if (UnitModel.lastShipIn(loadGrounpMessage) is { } ship)
+        if (PoolModel.lastShipIn(loadGrounpMessage) is { } ship)
             extendReach(ship);
     }
 
-    private void addPlaceholder(UnitModel model, int type, float bearing, float distance)
+    private void addPlaceholder(PoolModel model, int type, float bearing, float distance)
     {
         // The holder's own yaw turns this back again, so the direction only decides which way the members face.
         var (sin, cos) = float.SinCos(float.DegreesToRadians(bearing + myGrounp.directionAngle));

@@ -28,7 +28,7 @@ public sealed partial class ListAI
         handedOut = MEMBER.initMember();
         foreach (var kind in buildOrder)
         {
-            foreach (var model in UnitModel.ofKind(kind))
+            foreach (var model in PoolModel.ofKind(kind))
             {
                 for (var poolIndex = 0; poolIndex < member[model]; poolIndex++)
                     this[model].Add(createUnit(model, poolIndex));
@@ -40,26 +40,26 @@ public sealed partial class ListAI
 
     /// <summary>Whether enough units of every model are left for the group.</summary>
     public bool checkCanFlushAI(GrounpAI grounpAI) =>
-        UnitModel.all.All(model => checkTypeCanFlushAI(model, grounpAI.myGrounp.grounpMember[model]));
+        PoolModel.all.All(model => checkTypeCanFlushAI(model, grounpAI.myGrounp.grounpMember[model]));
 
     /// <summary>Hands the group its units, still hidden.</summary>
     public void flushAI(GrounpAI grounpAI)
     {
-        foreach (var model in UnitModel.all)
+        foreach (var model in PoolModel.all)
             flushTypeAI(model, grounpAI.myGrounp.grounpMember[model], grounpAI.listAI[model]);
     }
 
-    private bool checkTypeCanFlushAI(UnitModel model, int allCount) => this[model].Count - handedOut[model] >= allCount;
+    private bool checkTypeCanFlushAI(PoolModel model, int allCount) => this[model].Count - handedOut[model] >= allCount;
 
-    private void flushTypeAI(UnitModel model, int allCount, AIArray grounpBaseAIList)
+    private void flushTypeAI(PoolModel model, int allCount, AIArray grounpBaseAIList)
     {
         for (var i = 0; i < allCount; i++)
             grounpBaseAIList.Add(this[model][handedOut[model]++]);
     }
 
-    private BaseAI createUnit(UnitModel model, int poolIndex)
+    private BaseAI createUnit(PoolModel model, int poolIndex)
     {
-        var templates = UnitModel.select(model.kind, shipBaseList, planeBaseList, tankBaseList, personBaseList, buildingBaseList);
+        var templates = PoolModel.select(model.kind, shipBaseList, planeBaseList, tankBaseList, personBaseList, buildingBaseList);
         var node = templates[model.number].Clone();
         node.SetParent(AIParent);
 

@@ -14,22 +14,22 @@ public sealed partial class ListAI : Component
     public readonly List<LIST_AI> tankAIList = [];
     public readonly List<LIST_AI> buildingAIList = [];
 
-    public AIArray this[UnitModel model] => listsOf(model.kind)[model.number].list;
+    public AIArray this[PoolModel model] => listsOf(model.kind)[model.number].list;
 
     /// <summary>Starts again with an empty list for every model.</summary>
     public void initAIList()
     {
-        foreach (var kind in UnitModel.kinds)
+        foreach (var kind in PoolModel.kinds)
             listsOf(kind).Clear();
 
-        foreach (var model in UnitModel.all)
+        foreach (var model in PoolModel.all)
             listsOf(model.kind).Add(new LIST_AI());
     }
 
     /// <summary>Appends every unit to the array, in list order.</summary>
     public void copyList(AIArray grounpAIList)
     {
-        foreach (var model in UnitModel.all)
+        foreach (var model in PoolModel.all)
             grounpAIList.AddRange(this[model]);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class ListAI : Component
     /// <summary>Drops the unit at this position of the list order, and counts it off.</summary>
     public void reduceMember(int index, MEMBER grounpMember)
     {
-        foreach (var model in UnitModel.all)
+        foreach (var model in PoolModel.all)
         {
             if (index < grounpMember[model])
             {
@@ -59,11 +59,11 @@ public sealed partial class ListAI : Component
     /// <summary>Stands a unit on each placeholder of the holder, and gives it the placeholder's name.</summary>
     public void postionInit(Node loadGrounpMessage)
     {
-        var shipClass = UnitModel.lastShipIn(loadGrounpMessage);
+        var shipClass = PoolModel.lastShipIn(loadGrounpMessage);
         var placed = MEMBER.initMember();
         foreach (var placeholder in loadGrounpMessage.Children)
         {
-            var model = UnitModel.named(placeholder.Name);
+            var model = PoolModel.named(placeholder.Name);
             var unit = this[model][placed[model]++].Node;
             unit.Name = placeholder.Name;
             (unit.Position, unit.Rotation) = getPose(model.kind, placeholder, shipClass);
@@ -103,7 +103,7 @@ public sealed partial class ListAI : Component
     }
 
     private List<LIST_AI> listsOf(BaseAI.DISPLAY_TYPE kind) =>
-        UnitModel.select(kind, shipAIList, planeAIList, tankAIList, personAIList, buildingAIList);
+        PoolModel.select(kind, shipAIList, planeAIList, tankAIList, personAIList, buildingAIList);
 
     /// <summary>The units of one model.</summary>
     public sealed class LIST_AI
@@ -120,7 +120,7 @@ public sealed partial class ListAI : Component
         public readonly List<int> personEveryListCount = [];
         public readonly List<int> buildingEveryListCount = [];
 
-        public int this[UnitModel model]
+        public int this[PoolModel model]
         {
             get => countsOf(model.kind)[model.number];
             set => countsOf(model.kind)[model.number] = value;
@@ -130,7 +130,7 @@ public sealed partial class ListAI : Component
         public static MEMBER initMember()
         {
             var member = new MEMBER();
-            foreach (var model in UnitModel.all)
+            foreach (var model in PoolModel.all)
                 member.countsOf(model.kind).Add(0);
 
             return member;
@@ -140,10 +140,10 @@ public sealed partial class ListAI : Component
         public void setMember(Node loadGrounpMessage)
         {
             foreach (var placeholder in loadGrounpMessage.Children)
-                this[UnitModel.named(placeholder.Name)]++;
+                this[PoolModel.named(placeholder.Name)]++;
         }
 
-        private List<int> countsOf(BaseAI.DISPLAY_TYPE kind) => UnitModel.select(
+        private List<int> countsOf(BaseAI.DISPLAY_TYPE kind) => PoolModel.select(
             kind, shipEveryListCount, planeEveryListCount, tankEveryListCount, personEveryListCount, buildingEveryListCount);
     }
 }

@@ -40,8 +40,8 @@ public abstract partial class BaseAI
 
     private static bool isOneKind(List<int> ids)
     {
-        var kind = UnitModel.ofType(ids[0]).kind;
-        return kind != DISPLAY_TYPE.person && ids.TrueForAll(id => UnitModel.ofType(id).kind == kind);
+        var kind = PoolModel.ofType(ids[0]).kind;
+        return kind != DISPLAY_TYPE.person && ids.TrueForAll(id => PoolModel.ofType(id).kind == kind);
     }
 
     private void setAIIsTarget() => signTarget = hasHealthBar && checkShouldSignInMap() ? adopt(cloneSign(), "_mapSign") : null;

@@ -90,6 +90,28 @@ public sealed class ReaderTests : HostedTest
     }
 
     [Fact]
+    public void The_pools_are_sized_from_the_current_level_alone()
+    {
+        Replace("Type", "1,tank2,1,9,9,9,9,3,2,0.1,5,9,9,9,1,0");
+        Replace("skill", "1,2,9,9,4,1,0.1");
+        Replace("boss", "9,ship3,3,9,9,9,1,1,1,1,1,1,1,1,100,75,50,25,0,1,2,3,0 1,1,2,3,9");
+        Replace("Grounp", "5,1,1,0,0,0,0,0,0,0,0,0,0,3,1|0|0,1|90|9,9|0|9\n6,1,1,0,0,0,0,0,0,0,0,0,0,1,1|0|0");
+        Assert.Equal("01", Tables.Units[1].bossDetail?.shootStr[0]);
+        var groups = new Node("Groups").Add<GrounpCvsReader>();
+        var pools = groups.Node.Add<AIPoolCreaterCvsReader>();
+
+        // Read during a level without groups, so that there is nothing to hand to the two sides.
+        GameData.level = 1;
+        groups.init();
+        GameData.level = 5;
+        pools.init();
+
+        Assert.Equal("1:6|1:6|2:8|2:8|2:8|2:8|", groups.getGrounpTypeMessage());
+        Assert.Equal([0, 0, 2, 0, 0, 0], pools.AiCreateList.tankListCount);
+        Assert.Equal([0, 0, 0, 1], pools.AiCreateList.shipListCount);
+    }
+
+    [Fact]
     public void A_final_line_feed_stops_the_reader_for_good_and_keeps_the_rows_before_it()
     {
         Replace("signIn", "1,1,800,Coins\n");

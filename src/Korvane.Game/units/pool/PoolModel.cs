@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>One of the unit models, such as "tank3": a kind and its number within the kind.</summary>
-public readonly record struct UnitModel(BaseAI.DISPLAY_TYPE kind, int number)
+public readonly record struct PoolModel(BaseAI.DISPLAY_TYPE kind, int number)
 {
     /// <summary>The order of the kinds in every list of units. It makes a ship, if there is one, the core of its group.</summary>
     public static ReadOnlySpan<BaseAI.DISPLAY_TYPE> kinds =>
@@ -11,18 +11,18 @@ public readonly record struct UnitModel(BaseAI.DISPLAY_TYPE kind, int number)
     ];
 
     /// <summary>Every model, in list order.</summary>
-    public static readonly IReadOnlyList<UnitModel> all = [.. kinds.ToArray().SelectMany(ofKind)];
+    public static readonly IReadOnlyList<PoolModel> all = [.. kinds.ToArray().SelectMany(ofKind)];
 
     public string name => namesOf(kind)[number];
 
-    public static IEnumerable<UnitModel> ofKind(BaseAI.DISPLAY_TYPE kind) =>
-        namesOf(kind).Select((_, number) => new UnitModel(kind, number));
+    public static IEnumerable<PoolModel> ofKind(BaseAI.DISPLAY_TYPE kind) =>
+        namesOf(kind).Select((_, number) => new PoolModel(kind, number));
 
     /// <summary>The model of a row of the unit-type table.</summary>
-    public static UnitModel ofType(int type) => named(AITypeCvsReader.instance.getModelStr($"{type}"));
+    public static PoolModel ofType(int type) => named(AITypeCvsReader.instance.getModelStr($"{type}"));
 
     /// <summary>The model that a name such as "tank3|17" mentions.</summary>
-    public static UnitModel named(string name)
+    public static PoolModel named(string name)
     {
         foreach (var model in all)
         {
