@@ -83,6 +83,10 @@ public abstract class MapDesign
 
     private protected abstract IEnumerable<Landmark> Build(LandmarkKit build);
 
+    /// <summary>From 0 to 1: the blotches of bare earth on a site.</summary>
+    private protected float Trodden(in Soil soil) =>
+        soil.Wear > 0 ? Landforms.Step(0.3f, 0.7f, soil.Wear * 0.75f + Noise.Fractal(soil.Point, 130) * 0.75f) * (1 - soil.Wildness) : 0;
+
     private T[] Declared<T>() =>
     [
         .. GetType().GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -4,13 +4,13 @@ using static Korvane.Content.UnitModel;
 
 namespace Korvane.Content;
 
-/// <summary>Up the river from the bridge, through three camps on alternate banks; watchtowers appear for the first time.</summary>
+/// <summary>Up the valley past the bridge, through three camps on alternate banks; watchtowers appear for the first time.</summary>
 public sealed class Level02() : LevelDesign(2)
 {
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("Battle Train", "Defeat the enemies in \n valley.");
-        level.Start((150, 60), facing: Sawmill);
+        level.Start((260, 350), facing: Sawmill);
 
         var (rifleman, gunner) = (level.Unit(Rifleman), level.Unit(MachineGunner));
         var (tank, tower) = (level.Unit(LightTank), level.Unit(Watchtower));

@@ -3,15 +3,20 @@ namespace Korvane.Content;
 /// <summary>Lays things on a map's ground: plants and stones, roads, fields and runways. None of them is solid.</summary>
 internal sealed class Dressing
 {
-    /// <summary>Markings lie this far above the ground for each layer, clear of depth fighting at the distances they are seen from.</summary>
-    private const float LayerLift = 0.22f;
+    /// <summary>Each layer of markings lies this far above the last: enough against depth fighting, too little to hide a boot.</summary>
+    private const float LayerLift = 0.045f;
 
+    private const float ShadowLift = 0.5f;
     private const float GrowthReach = 3300;
+
+    /// <summary>A plant's shadow: x in its radii, and z in the shadow's length away from the sun.</summary>
+    private static readonly Spot[] ShadowShape = [(0, -0.16f), (-0.85f, 0.16f), (-0.8f, 0.62f), (0, 1), (0.8f, 0.62f), (0.85f, 0.16f)];
 
     private readonly MapDesign design;
     private readonly BakedLight light;
     private readonly Func<Vector2, ModelBuilder> modelAt;
     private readonly List<Spot> obstacles = [];
+    private readonly List<(Spot Centre, float Radius)> clearings = [];
     private int sowings;
 
     public Dressing(MapDesign design, BakedLight light, Func<Vector2, ModelBuilder> modelAt)
@@ -23,7 +28,11 @@ internal sealed class Dressing
 
     public IReadOnlyList<Spot> Obstacles => obstacles;
 
-    /// <summary>Sows plants on the wild ground, about one every <paramref name="spacing"/> units where the chance is 1.</summary>
+    public IEnumerable<Way> Roads => design.Ways.Where(way => !way.IsAtSea);
+
+    public void KeepBare(Spot centre, float radius) => clearings.Add((centre, radius));
+
+    /// <summary>Sows plants off the sites and roads, about one every <paramref name="spacing"/> units where the chance is 1.</summary>
     public void Sow(Plant[] kinds, float spacing, Func<Soil, float> chance)
     {
         var noise = new Noise(design.Noise.Seed + ++sowings);
@@ -39,9 +48,9 @@ internal sealed class Dressing
             for (var seed = row * perSide; seed < (row + 1) * perSide; seed++)
             {
                 var cell = new Vector2(seed % perSide + noise.Pick(seed, 0) * 0.85f, row + noise.Pick(seed, 1) * 0.85f);
-                var soil = RoughSoil(cell * spacing - new Vector2(GrowthReach), noise.Pick(seed, 6));
+                var soil = Soil.At(design, cell * spacing - new Vector2(GrowthReach), noise.Pick(seed, 6));
                 var thinning = Landforms.Step(GrowthReach + 200, Ground.FineReach - 200, Ground.Remoteness(soil.Point));
-                if (soil.Height > 1.5f && noise.Pick(seed, 2) < chance(soil) * thinning && design.IsWild(soil.Point, 12))
+                if (soil.Height > 1.5f && noise.Pick(seed, 2) < chance(soil) * thinning && IsFree(soil.Point))
                 {
                     yield return (seed, soil);
                 }
@@ -89,14 +98,8 @@ internal sealed class Dressing
             points[i].Toward(points[Math.Max(i - 1, 0)].HeadingTo(points[Math.Min(i + 1, points.Length - 1)]) + 90, distance);
     }
 
-    private Soil RoughSoil(Vector2 point, float grain)
-    {
-        const float Stride = 10;
-        var ground = design.Ground;
-        var height = ground.RoughHeight(point);
-        var ahead = new Vector2(ground.RoughHeight(point + new Vector2(Stride, 0)), ground.RoughHeight(point + new Vector2(0, Stride)));
-        return new Soil(point, height, (ahead - new Vector2(height)).Length() / Stride, grain);
-    }
+    private bool IsFree(Vector2 point) =>
+        design.IsWild(point, 12) && !clearings.Exists(clearing => clearing.Centre.DistanceTo(point) < clearing.Radius);
 
     private void Plant(Plant plant, Soil soil, float yaw, float scale)
     {
@@ -114,13 +117,16 @@ internal sealed class Dressing
     {
         var (sun, foot) = (design.Daylight, (Spot)soil.Point);
         var length = MathF.Min(height / MathF.Tan(float.DegreesToRadians(sun.SunElevation)), 1.8f * height) + radius * 0.4f;
-        Spot[] kite = [new(0, -radius * 0.5f), new(-radius, length * 0.35f), new(0, length), new(radius, length * 0.35f)];
-        Vector3[] ring = [.. kite.Select(offset => foot + offset.Turned(sun.SunHeading + 180)).Select(OnGround)];
+        Vector3[] ring = [.. ShadowShape.Select(corner => OnGround(new Spot(corner.X * radius, corner.Z * length)))];
         if (Array.TrueForAll(ring, corner => corner.Y > 1))
         {
-            modelAt(foot).AddFan(design.Cover(soil) * light.ShadowTint(Vector3.UnitY), ring);
+            modelAt(foot).AddFan(design.Cover(soil) * Vector3.Lerp(light.ShadowTint(Vector3.UnitY), Vector3.One, 0.2f), ring);
         }
 
-        Vector3 OnGround(Spot spot) => spot.AtHeight(design.Ground.HeightAt(spot) + 3 * LayerLift);
+        Vector3 OnGround(Spot offset)
+        {
+            var spot = foot + offset.Turned(sun.SunHeading + 180);
+            return spot.AtHeight(design.Ground.HeightAt(spot) + ShadowLift);
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace Korvane.Content;
 // The landmarks that stand in the water.
 internal sealed partial class LandmarkKit
 {
-    private const float PierDeck = 8;
+    private const float PierDeck = 11;
     private const float RigDeck = 44;
 
     private static readonly Paint Hazard = 0xF0B232, Weed = 0x3D4A44;
@@ -62,14 +62,18 @@ internal sealed partial class LandmarkKit
     /// <summary>A square concrete fort whose deck holds the whole of a site.</summary>
     public Landmark Fort(Site site, float deck)
     {
-        var (half, wall) = (site.Radius, Concrete * 0.86f);
+        const int Slabs = 8;
+        var (half, wall, slab) = (site.Radius, Concrete, 2 * site.Radius / Slabs);
         var model = new ModelBuilder()
             .TaperedBlock(Weed, new(0, -3, 0), new(2 * half + 26, 8, 2 * half + 26), new(2 * half + 18))
             .TaperedBlock(wall, new(0, 5, 0), new(2 * half + 16, deck - 5, 2 * half + 16), new(2 * half + 6))
-            .Ring(Hazard, new(0, deck, 0), Vector3.UnitY, half * 0.42f, half * 0.42f + 3, 0.7f, 24)
+            .Each(Slabs * Slabs, (paving, i) => paving.Block(
+                wall * new Noise(Slabs).Between(0.95f, 1.16f, i),
+                new((i % Slabs + 0.5f) * slab - half, deck, (i / Slabs + 0.5f) * slab - half), new(slab - 2, 0.2f, slab - 2)))
+            .Ring(Hazard, new(0, deck, 0), Vector3.UnitY, half * 0.42f, half * 0.42f + 3, 1.2f, 24)
             .Around(4, Vector3.UnitY, side => side
                 .Block(Concrete, new(0, deck, half + 1), new(2 * half, 3.5f, 4))
-                .Block(wall * 0.84f, new(0, deck, half * 0.72f), new(26, 0.35f, half * 0.54f))
+                .Block(wall * 0.84f, new(0, deck, half * 0.72f), new(26, 0.5f, half * 0.54f))
                 .Cone(wall, new(half + 4, -3, half + 4), new(half + 4, deck + 6, half + 4), 26, 20)
                 .Cylinder(Steel, new(half + 4, deck + 6, half + 4), new(half + 4, deck + 9, half + 4), 12)
                 .Sphere(Lamp, new(half + 4, deck + 11, half + 4), 2.4f, 4)

@@ -48,19 +48,19 @@ internal static class Plants
         return new Plant(model, 2.6f, 15);
     }
 
-    public static Plant Shrub(Paint leaves, int seed) => Mound(leaves, seed, 6, 6.5f);
+    public static Plant Shrub(Paint leaves, int seed)
+    {
+        var noise = new Noise(seed);
+        var model = new ModelBuilder()
+            .Lathe(face => face.IsCap ? null : leaves, default, Vector3.UnitY, [new(4.4f, -1), new(5, 3.6f), new(0, 6)], 5)
+            .Deform(point => point + noise.Jitter(point) * 1.1f);
+        return new Plant(model.ShadeBelow(5), 4.5f, 5);
+    }
 
     public static Plant Boulder(Paint stone, int seed)
     {
         var model = new ModelBuilder().Lump(stone, new(0, 1.5f, 0), new(9, 7, 7), seed, sides: 5, roughness: 0.3f);
         return new Plant(model.ShadeBelow(6, darkest: 0.8f), 7, 7);
-    }
-
-    private static Plant Mound(Paint paint, int seed, float radius, float height)
-    {
-        var (model, noise) = (new ModelBuilder(), new Noise(seed));
-        Spire(model, paint, -1, height, radius, 5);
-        return new Plant(model.Deform(point => point + noise.Jitter(point) * 1.3f).ShadeBelow(height), radius * 0.7f, height);
     }
 
     private static void Spire(ModelBuilder model, Paint paint, float foot, float tip, float radius, int sides) =>

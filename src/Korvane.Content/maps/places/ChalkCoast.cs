@@ -43,7 +43,7 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
     private static readonly (float, float, float)[] Needles =
         [(120, -640, 40), (190, -760, 32), (-1180, -1090, 38), (800, -1000, 42), (900, -1180, 30), (-3000, -3300, 420)];
 
-    private static readonly Paint Chalk = 0xF3EEDD, Sand = 0xEBDCAE, Grass = 0x77AE45, Lush = 0x4F9440, Dry = 0xA9BE58;
+    private static readonly Paint Chalk = 0xF3EEDD, Sand = 0xEBDCAE, Grass = 0x7AAB4E, Lush = 0x54924A, Dry = 0xAEBC62;
 
     public override Daylight Daylight { get; } = new(205, 42, Rgba.Hex(0xFFF2D6), new Climate
     {
@@ -56,7 +56,7 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
 
     public override Sea Sea { get; } = new(Shallow: 0x4CC3C4, Deep: 0x14529C, DeepAt: 22);
 
-    internal override float[] Contours { get; } = [4.5f];
+    internal override float[] Contours { get; } = [4.5f, 13, 30, 35];
 
     internal override float Relief(Vector2 point)
     {
@@ -67,20 +67,21 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
             return SeaBed(inland, 0.15f);
         }
 
-        var downs = 54 + Noise.Fractal(point, 620) * 26 + Step(900, 2300, inland) * Noise.Ridged(point, 1300) * 330;
+        var downs = 54 + Noise.Fractal(point, 620) * 26 + Step(1100, 2600, inland) * Noise.Ridged(point, 1300) * 400;
         var cove = MathF.Max(Bump(point, (-560, 60), 620), MathF.Max(Bump(point, (-2050, -850), 380), Bump(point, (1700, -1400), 400)));
         return downs * float.Lerp(Step(2, 30, inland), inland / (inland + 260), Step(0.1f, 0.5f, cove));
     }
 
     internal override Paint Cover(in Soil soil)
     {
-        if (soil.Slope > 0.72f + soil.Grain * 0.15f)
+        if (soil.Slope > 0.85f || soil is { Hillside: > 0.62f, Height: > 4.5f and < 30 })
         {
-            return Chalk.Mix(0xC9C7BC, soil.Grain * 0.6f);
+            return Chalk.Mix(soil.Height is < 13 or > 30 and < 35 ? 0xBDB8A4 : 0xDDDACB, 0.2f + soil.Grain * 0.6f);
         }
 
         var meadow = Noise.Fractal(soil.Point, 420);
-        return soil.Height < 4.5f ? Sand : Grass.Mix(meadow > 0 ? Dry : Lush, MathF.Abs(meadow) * 1.9f).Mix(Lush * 0.8f, Woods(soil) * 0.7f);
+        var grass = Grass.Mix(meadow > 0 ? Dry : Lush, MathF.Abs(meadow) * 1.9f).Mix(Lush * 0.8f, Woods(soil) * 0.7f);
+        return soil.Height < 4.5f ? Sand : grass.Mix(0xBFB27A, Trodden(soil) * 0.75f);
     }
 
     internal override void Dress(Dressing dressing)
@@ -120,5 +121,5 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
     ];
 
     private float Woods(Soil soil) =>
-        soil is { Slope: < 0.6f, Height: > 12 } ? Step(0.16f, 0.26f, Noise.Smooth(soil.Point, 360, layer: 7)) * 0.8f : 0;
+        soil is { Slope: < 0.6f, Height: > 12 } ? Step(0.16f, 0.26f, Noise.Smooth(soil.Point, 360, layer: 7)) * 0.8f * soil.Wildness : 0;
 }

@@ -39,7 +39,7 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
         (-3300, 1200, 740, 430), (3400, -1500, 660, 340), (900, 3500, 780, 450), (-1200, -3400, 580, 280), (3300, 2300, 500, 300),
     ];
 
-    private static readonly Paint Sand = 0xF8EDCB, Jungle = 0x2F9147, Grass = 0x7CC24A, Basalt = 0x6F6A66;
+    private static readonly Paint Sand = 0xF2E4BC, Jungle = 0x2F9147, Grass = 0x68AC4C, Basalt = 0x6F6A66;
 
     public override Daylight Daylight { get; } = new(160, 62, Rgba.Hex(0xF6EED6), new Climate
     {
@@ -77,16 +77,18 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
         { Height: < 1.2f } => Sand.Mix(0xD9D2A4, 0.6f),
         { Height: < 5 } => Sand,
         _ when soil.Slope > 1.05f + soil.Grain * 0.3f - Step(130, 230, soil.Height) => Basalt.Mix(0x8C7F70, soil.Grain),
-        _ => Grass.Mix(0xC3D467, Step(9, 4, soil.Height) * 0.6f).Mix(Jungle, Step(10, 34, soil.Height) + Noise.Smooth(soil.Point, 170) * 0.7f),
+        _ => Grass.Mix(0xA9BE62, Step(9, 4, soil.Height) * 0.6f)
+            .Mix(Jungle, Step(10, 34, soil.Height) + Noise.Smooth(soil.Point, 170) * 0.9f)
+            .Mix(Sand * 0.92f, Trodden(soil) * 0.85f),
     };
 
     internal override void Dress(Dressing dressing)
     {
         dressing.Track(RingRoad, 0xEADBB0);
         dressing.Track(CitadelRoad, 0xEADBB0);
-        dressing.Yard(NavalBase, 0xC8C4B6, 35);
-        dressing.Yard(Citadel, 0xC8C4B6);
-        dressing.Runway(Airstrip, 78, 0xD8D2BC);
+        dressing.Yard(NavalBase, 0xB5B2A6, 35);
+        dressing.Yard(Citadel, 0xB5B2A6);
+        dressing.Runway(Airstrip, 78, 0xBDB9AA);
         dressing.Sow([Plants.Palm(0x3FA845, 0.18f), Plants.Palm(0x63B93E, 0.3f), Plants.Palm(0x2E9650, 0.06f)], 25,
             soil => soil.Height is > 3 and < 20 ? Step(-0.25f, 0.3f, Noise.Smooth(soil.Point, 190, layer: 7)) * 0.7f : 0);
         dressing.Sow([Plants.Broadleaf(0x238A45, 1), Plants.Broadleaf(0x45A63E, 2), Plants.Broadleaf(0x1C7650, 3)], 29,

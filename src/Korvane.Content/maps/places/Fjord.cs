@@ -29,7 +29,7 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
 
     private static readonly Paint Snow = 0xF1F6FC, Granite = 0x5C6878, Ice = 0xB5E0EE;
 
-    public override Daylight Daylight { get; } = new(165, 17, Rgba.Hex(0xFFE0BC), new Climate
+    public override Daylight Daylight { get; } = new(165, 20, Rgba.Hex(0xFFE6C4), new Climate
     {
         Zenith = Rgba.Hex(0x4C7CBE),
         Horizon = Rgba.Hex(0xE6DFE4),
@@ -59,13 +59,13 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
 
         var upland = MathF.Min(inland - 50, FromSettlements(warped));
         var shelf = Step(0, 36, inland) * (9 + Step(0, 700, inland) * 10 + Noise.Fractal(point, 240) * 7);
-        return shelf + Step(0, 330, upland) * (50 + Noise.Ridged(point, 640, 4) * (250 + Step(300, 1100, upland) * 380));
+        return shelf + Step(0, 330, upland) * (50 + Noise.Ridged(point, 700) * (250 + Step(300, 1100, upland) * 380));
     }
 
     internal override Paint Cover(in Soil soil) =>
         soil.Height < 2.2f ? Ice
-        : soil.Slope > 0.85f + soil.Grain * 0.35f ? Granite.Mix(0x8793A3, soil.Grain * 0.8f)
-        : Snow.Mix(0xD3E2F2, Noise.Fractal(soil.Point, 200) * 1.5f + Woods(soil) * 0.6f);
+        : soil.Slope * 0.3f + soil.Hillside * 0.7f > 0.92f + soil.Grain * 0.1f ? Granite.Mix(0x8793A3, soil.Grain * 0.8f)
+        : Snow.Mix(0xD3E2F2, Noise.Fractal(soil.Point, 200) * 1.5f + Woods(soil) * 0.6f).Mix(0xB9C3D0, Trodden(soil) * 0.7f);
 
     internal override void Dress(Dressing dressing)
     {
@@ -115,6 +115,6 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
     }
 
     private float Woods(Soil soil) => soil is { Slope: < 0.85f, Height: > 6 and < 150 }
-        ? Step(-0.05f, 0.2f, Noise.Smooth(soil.Point, 260, layer: 7)) * 0.72f
+        ? Step(-0.05f, 0.2f, Noise.Smooth(soil.Point, 260, layer: 7)) * 0.72f * soil.Wildness
         : 0;
 }

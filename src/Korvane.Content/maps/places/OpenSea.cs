@@ -34,9 +34,9 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         (3400, -500, 380, 260), (-2700, 300, 200, 190), (200, 3200, 360, 270), (-2500, -2800, 420, 290),
     ];
 
-    private static readonly Paint Rock = 0x6A5A6C, Lichen = 0x8E9058;
+    private static readonly Paint Rock = 0x7A6A76, Lichen = 0x8FA262;
 
-    public override Daylight Daylight { get; } = new(285, 13, Rgba.Hex(0xFFB070), new Climate
+    public override Daylight Daylight { get; } = new(285, 10, Rgba.Hex(0xFFB070), new Climate
     {
         Zenith = Rgba.Hex(0x2B3578),
         Horizon = Rgba.Hex(0xF09A86),
@@ -50,7 +50,7 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         FogEnd = Daylight.Visibility,
     });
 
-    public override Sea Sea { get; } = new(Shallow: 0x3F8FA8, Deep: 0x1B3470, DeepAt: 24);
+    public override Sea Sea { get; } = new(Shallow: 0x3F8FA8, Deep: 0x28498A, DeepAt: 24);
 
     internal override float[] Contours { get; } = [5];
 
@@ -59,8 +59,9 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         var warped = Noise.Warp(point, 150, 48);
         var inland = DepthIn(warped, Islets);
         var shelf = inland < 0 ? SeaBed(inland, 0.22f) : Step(0, 26, inland) * (15 + Noise.Fractal(point, 120) * 8);
-        var stack = Peaks(warped, Stacks) * (0.75f + Noise.Ridged(point, 110, 2) * 0.6f);
-        return MathF.Max(shelf, Step(0, 14, stack) * 46 - 40 + stack);
+        var stack = Peaks(Noise.Warp(warped, 420, 70), Stacks) * (0.45f + Noise.Ridged(point, 190) * 0.95f);
+        var crags = Step(12, 24, stack) * 34 + Step(52, 64, stack) * 30 + stack * 0.55f;
+        return MathF.Max(shelf, Step(0, 12, stack) * 46 - 40 + crags);
     }
 
     internal override Paint Cover(in Soil soil) =>
@@ -70,8 +71,8 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
 
     internal override void Dress(Dressing dressing)
     {
-        dressing.Yard(RockBase, 0xA8A29C, 40);
-        dressing.Yard(Islet, 0xA8A29C);
+        dressing.Yard(RockBase, 0xC2BCB0, 40);
+        dressing.Yard(Islet, 0xC2BCB0);
         dressing.Sow([Plants.Boulder(Rock, 1), Plants.Boulder(Rock * 1.25f, 2), Plants.Shrub(0x5F7348, 3)], 24,
             soil => soil.Slope < 0.9f ? 0.35f : 0);
     }

@@ -40,14 +40,14 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
 
     private static readonly float[] Strata = [44, 58, 66, 84, 104, 114, 136, 150];
     private static readonly Paint[] Rock = [0xC9703F, 0xB0502F, 0xE0A06A, 0xBC5A33, 0xA2462E, 0xDB935E, 0xB85634, 0xE6B07C, 0xA84E32];
-    private static readonly Paint Sand = 0xE8B56C, Ochre = 0xD68F4C;
+    private static readonly Paint Sand = 0xEDC274, Ochre = 0xDC9C50;
 
     public override Daylight Daylight { get; } = new(250, 23, Rgba.Hex(0xFFDCAC), new Climate
     {
         Zenith = Rgba.Hex(0x4F74C0),
         Horizon = Rgba.Hex(0xF5D3A8),
         SunGlow = Rgba.Hex(0xFFDC9A, 0.85f),
-        SkyLight = Rgba.Hex(0x968CC4),
+        SkyLight = Rgba.Hex(0x9894C8),
         GroundLight = Rgba.Hex(0x94705C),
         CloudLight = Rgba.Hex(0xFFEBD0),
         CloudShade = Rgba.Hex(0xC9A6B4),
@@ -80,7 +80,7 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
         }
 
         var sand = Sand.Mix(Ochre, 0.3f + Noise.Fractal(soil.Point, 380) * 1.6f).Mix(Rock[0], Step(26, 46, soil.Height) * 0.6f);
-        return sand.Mix(0xF3DDB2, Step(520, 380, Arena.Centre.DistanceTo(soil.Point) + soil.Grain * 50) * 0.75f);
+        return sand.Mix(0xF6DC9C, Trodden(soil) * (0.55f + soil.Grain * 0.2f));
     }
 
     internal override void Dress(Dressing dressing)
@@ -88,11 +88,11 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
         dressing.Highway(Highway, verge: 0xF0CE94);
         foreach (var track in (Way[])[CanyonRoad, BasinTrack, SouthTrack])
         {
-            dressing.Track(track, 0xC98850);
+            dressing.Track(track, 0xD6A060);
         }
 
-        dressing.Yard(Depot, 0xCDB99C, 15);
-        dressing.Yard(Stronghold, 0xCDB99C);
+        dressing.Yard(Depot, 0xD6C89E, 15);
+        dressing.Yard(Stronghold, 0xD6C89E);
         dressing.Sow([Plants.Cactus(0x5E8F4A), Plants.Shrub(0x9A9A4E, 1), Plants.Shrub(0x7E8A52, 2), Plants.Shrub(0xB08A48, 3)], 42,
             soil => soil.Slope < 0.35f ? 0.08f + Step(0, 0.4f, Noise.Smooth(soil.Point, 300, layer: 7)) * 0.4f : 0);
         dressing.Sow([Plants.Boulder(Rock[0], 1), Plants.Boulder(Rock[1], 2)], 38, soil => soil.Slope is > 0.2f and < 0.6f ? 0.3f : 0.015f);

@@ -35,7 +35,7 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
     private static readonly Trail SouthValley = new([(-200, 0), (-600, -650), (-1150, -1250), (-1600, -1400)]);
     private static readonly Trail NorthValley = new([(150, 200), (270, 1000), (80, 1600)]);
 
-    private static readonly Paint Slate = 0x7C8794, Shingle = 0xC9C3A4, Pasture = 0x7DB052, Moss = 0x3F7D4A;
+    private static readonly Paint Slate = 0x7C8794, Shingle = 0xC9C3A4, Pasture = 0x72A85C, Moss = 0x3F7D4A;
 
     public override Daylight Daylight { get; } = new(105, 30, Rgba.Hex(0xFFEFCC), new Climate
     {
@@ -76,13 +76,13 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
             return 0xEEF4F8;
         }
 
-        if (soil.Slope > 0.8f + soil.Grain * 0.2f - Step(200, 340, soil.Height) * 0.7f)
+        if ((soil.Slope + soil.Hillside) / 2 > 0.84f + soil.Grain * 0.1f - Step(200, 340, soil.Height) * 0.7f)
         {
             return Slate.Mix(0x9AA0A2, soil.Grain * 0.7f);
         }
 
-        var pasture = Pasture.Mix(0xA8C062, Noise.Fractal(soil.Point, 260) * 2).Mix(Moss, Step(20, 130, soil.Height) * 0.7f);
-        return soil.Height < 3 ? Shingle : pasture.Mix(Moss * 0.8f, Woods(soil));
+        var pasture = Pasture.Mix(0xA3BA68, Noise.Fractal(soil.Point, 260) * 2).Mix(Moss, Step(20, 130, soil.Height) * 0.7f);
+        return soil.Height < 3 ? Shingle : pasture.Mix(Moss * 0.8f, Woods(soil)).Mix(0xAD9F70, Trodden(soil) * 0.75f);
     }
 
     internal override void Dress(Dressing dressing)
@@ -91,6 +91,8 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
         dressing.Highway(AirBaseRoad, verge: 0xB5B184);
         dressing.Track(NorthBankRoad, 0xBFA97C);
         dressing.Track(GlenRoad, 0xBFA97C);
+        dressing.Path(0xBFA97C, (-320, 20), (-370, -45), (-400, -140));
+        dressing.Path(0xBFA97C, (-120, 290), (-60, 370), (-20, 450));
         dressing.Runway(AirBase, 70, 0xA9AAA4);
         dressing.Yard(Estuary, 0xA9AAA4, 20);
         dressing.Fields((130, -520), 100, 2, 4, 0xCDBD62, 0x93B955, 0xA3875C);
@@ -113,5 +115,5 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
     private float Woods(Soil soil) => soil.Slope > 0.95f
         ? 0
         : Step(-0.05f, 0.12f, Noise.Smooth(soil.Point, 300, layer: 7) + Step(16, 60, soil.Height) * 0.5f - 0.32f)
-            * Step(280, 190, soil.Height) * Step(4, 8, soil.Height) * 0.85f;
+            * Step(280, 190, soil.Height) * Step(4, 8, soil.Height) * 0.85f * soil.Wildness;
 }

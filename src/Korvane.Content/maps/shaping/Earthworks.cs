@@ -6,6 +6,10 @@ namespace Korvane.Content;
 internal sealed class Earthworks
 {
     private const float SiteBank = 110;
+
+    /// <summary>How much wider a site's bank is for each unit of hill that it cuts into.</summary>
+    private const float Cutting = 1.1f;
+
     private const float QuayBank = 26;
     private const float WayBank = 80;
     private const float LaneDepth = -14;
@@ -76,7 +80,7 @@ internal sealed class Earthworks
         {
             if (!site.IsAtSea || height > site.Height)
             {
-                var bank = height < 0 && !site.IsAtSea ? QuayBank : SiteBank;
+                var bank = height < 0 && !site.IsAtSea ? QuayBank : SiteBank + Cutting * MathF.Max(0, height - MathF.Abs(site.Height) - 30);
                 height = float.Lerp(site.Height, height, Step(0, bank, site.Centre.DistanceTo(point) - site.Radius));
             }
         }
