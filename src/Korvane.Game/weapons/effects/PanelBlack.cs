@@ -3,8 +3,8 @@ namespace Korvane.Game;
 /// <summary>A scorch mark: unseen while the blast still covers it, then dark, and soon faded.</summary>
 public sealed class PanelBlack : Component
 {
-    private const float FirstAlpha = 0.3f;
-    private const float LastAlpha = 0.1f;
+    public const float FirstAlpha = 0.3f;
+    public const float LastAlpha = 0.1f;
 
     /// <summary>The decal, whose material is faded.</summary>
     public required Node child;

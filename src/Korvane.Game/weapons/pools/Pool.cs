@@ -21,7 +21,7 @@ public sealed partial class Pool : Component
     public required Node weaponPartParent;
 
     /// <summary>Holds the level's units and nothing else.</summary>
-    public required Node aiParent;
+    [Wired, Late] public Node aiParent;
 
     /// <summary>The template of an emitter: a node with a <see cref="WeaponEffect"/>.</summary>
     public required Node weaponEffectObj;
