@@ -11,8 +11,10 @@ public sealed class BattleScene : IContentPack
         TableReaders.ForBattle();
         BattleWorld.Build(hub);
         FlightRig.Build(hub);
+        WeaponPools.Build(hub);
 
         FlightRig.Wire(hub);
+        WeaponPools.Wire(hub);
 
         // Last, so that everything else has started when the driver starts the battle.
         hub.ct_game = hub.Node.Add(new CT_Game { controler = hub });
