@@ -26,6 +26,28 @@ internal static class Polygons
         return sum / ring.Length;
     }
 
+    /// <summary>The part of a convex ring on the side of a plane that its normal points to.</summary>
+    public static Vector3[] Clip(Vector3[] ring, Plane plane)
+    {
+        List<Vector3> kept = [];
+        for (var i = 0; i < ring.Length; i++)
+        {
+            var (from, to) = (ring[i], ring[(i + 1) % ring.Length]);
+            var (here, there) = (Plane.DotCoordinate(plane, from), Plane.DotCoordinate(plane, to));
+            if (here > 0)
+            {
+                kept.Add(from);
+            }
+
+            if (here > 0 != there > 0)
+            {
+                kept.Add(Vector3.Lerp(from, to, here / (here - there)));
+            }
+        }
+
+        return [.. kept];
+    }
+
     /// <summary>Cuts a ring, which may be concave, into triangles that run the same way round.</summary>
     public static IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> Triangulate(Vector3[] ring)
     {

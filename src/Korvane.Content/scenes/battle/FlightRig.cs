@@ -114,7 +114,7 @@ public static class FlightRig
     private static Camera BuildLens(Node holder)
     {
         var lens = new Node("lens", holder);
-        Node Mount(int aircraft) => Marker($"mount{aircraft}", lens, PowerViewMount / MyPlane.modelScale(aircraft));
+        Node Mount(int aircraft) => Marker($"mount{aircraft}", lens, PowerViewMount);
 
         lens.Add(new PlaneCameraRelative { plane = [.. Enumerable.Range(0, FileData.PLANE_TYPE_COUNT).Select(Mount)] });
         return lens.Add(new Camera

@@ -1,0 +1,52 @@
+namespace Korvane.Tools;
+
+/// <summary>The player's helicopters: as the chase camera sees them, on show, and as outlines.</summary>
+public sealed class AircraftViews : IViewSet
+{
+    private static IEnumerable<int> Indices => Enumerable.Range(0, Helicopters.Count);
+
+    public IEnumerable<View> Views =>
+    [
+        Studio.Sheet("aircraft-front", Indices.Select(OnShow)),
+        new("aircraft-behind", FromBehind),
+        new("aircraft-outlines", Outlines),
+        .. Indices.Select(index => Studio.Turntable($"aircraft-{index}", OnShow(index))),
+    ];
+
+    private static Func<Node> OnShow(int index) => () => Helicopters.Display(index, RotorPace.Still);
+
+    private static void FromBehind(Shoot shoot)
+    {
+        var studio = new Studio();
+        studio.Frame(Bounds.Around(Vector3.Zero, new Vector3(40)), yaw: 0);
+        studio.Camera.Node.Position = new Vector3(0, 11, -34);
+        studio.Camera.Node.LookAt(new Vector3(0, -0.6f, 0));
+        studio.Camera.FieldOfView = 20;
+        foreach (int index in Indices)
+        {
+            var model = Helicopters.Display(index, RotorPace.Flying);
+            shoot.Host.Run(0.5f);
+            shoot.Snap(model.Name);
+            model.Destroy();
+        }
+    }
+
+    /// <summary>Each in black, about 64 pixels long: from the side, from behind and from above.</summary>
+    private static void Outlines(Shoot shoot)
+    {
+        const float Spacing = 26;
+        Vector3[] turns = [new(0, 90, 0), new(-18, 0, 0), new(-90, 0, 0)];
+        var black = new Material("outline", Shading.Unlit) { Color = Rgba.Black };
+        new Node("camera") { Position = new Vector3(3.5f * Spacing, -Spacing, -50) }
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 110, Backdrop = Backdrop.Color, Background = Rgba.White });
+        foreach (int index in Indices)
+        {
+            foreach (var (row, turn) in turns.Index())
+            {
+                var model = Helicopters.Display(index, RotorPace.Still);
+                (model.Position, model.Euler) = (new Vector3(index, -row, 0) * Spacing, turn);
+                model.GetAllBelow<MeshRenderer>().ForEach(part => part.SharedMaterial = black);
+            }
+        }
+    }
+}
