@@ -3,10 +3,17 @@ using System.Runtime.InteropServices;
 namespace Korvane.Desktop;
 
 /// <summary>One run of the game in a window, from opening the save to flushing it.</summary>
-/// <param name="begin">Runs before the first frame, for a tool that prepares the save or picks the scene to load.</param>
-public sealed class DesktopGame(LaunchOptions options, Action? begin = null)
+public sealed class DesktopGame(LaunchOptions options)
 {
     private volatile bool isSignalled;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    /// <summary>Runs before the first frame, for a tool that prepares the save or picks the scene to load.</summary>
+    public Action? Begin { get; init; }
+
+    /// <summary>Runs before each frame, and flies in the player's place.</summary>
+    public Action? Pilot { get; init; }
 
     public void Run()
     {
@@ -57,13 +64,13 @@ public sealed class DesktopGame(LaunchOptions options, Action? begin = null)
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window.Affordable);
         using var speakers = Speakers.TryOpen();
-        var controls = new Controls(window);
+        var controls = new Controls(window, Pilot);
         var pacer = new FramePacer();
 
         InstallContent();
-        Dice.Seed(Random.Shared.Next());
+        Dice.Seed(Seed);
         Scenes.Load(SceneIndex.Loading);
-        begin?.Invoke();
+        Begin?.Invoke();
         while (!(isSignalled || Device.IsQuitRequested || window.IsCloseRequested))
         {
             int frames = pacer.WaitForFrames();

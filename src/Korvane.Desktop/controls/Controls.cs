@@ -1,14 +1,14 @@
 namespace Korvane.Desktop;
 
 /// <summary>Everything that turns the desktop's mouse and keyboard into the phone's touches, tilt and back key.</summary>
-internal sealed class Controls(GameWindow window)
+internal sealed class Controls(GameWindow window, Action? pilot)
 {
     private readonly MouseFinger mouse = new();
     private readonly MouseCapture capture = new();
     private readonly KeyRelay keys = new(wholeKeyboard: RunMode.isDev);
 
     /// <summary>Developers fly by the game's own test keys instead.</summary>
-    private readonly Cockpit? cockpit = RunMode.isDev ? null : new();
+    private readonly Cockpit? cockpit = RunMode.isDev || pilot is not null ? null : new();
 
     private Control held;
     private Vector2 lookPerFrame;
@@ -16,12 +16,16 @@ internal sealed class Controls(GameWindow window)
     /// <summary>Once after each poll of the window, before the frames of logic that are due.</summary>
     public void Feed(int frames)
     {
-        Input.HasFocus = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        Input.HasFocus = pilot is not null || (Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
         lookPerFrame = capture.Poll(isWanted: cockpit is not null && Cockpit.IsFlying) / frames;
         held = FlightKeys.Held(window, withMouse: capture.IsCaptured);
         mouse.Feed(window, capture.IsCaptured);
         keys.Feed(window);
     }
 
-    public void BeforeFrame() => cockpit?.Step(held, lookPerFrame);
+    public void BeforeFrame()
+    {
+        cockpit?.Step(held, lookPerFrame);
+        pilot?.Invoke();
+    }
 }

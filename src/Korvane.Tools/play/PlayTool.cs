@@ -17,16 +17,8 @@ public sealed class PlayTool : ITool
 
     private static void Play(int level, string? keptFolder, Language language)
     {
-        string folder = keptFolder ?? Directory.CreateTempSubdirectory("korvane-").FullName;
-        try
-        {
-            var setup = new BattleSetup(level) { ShowsTips = true };
-            new DesktopGame(new LaunchOptions(language, folder, IsDev: false), setup.Prepare).Run();
-        }
-        finally
-        {
-            if (keptFolder is null)
-                Directory.Delete(folder, recursive: true);
-        }
+        using var scratch = new ScratchFolder();
+        var setup = new BattleSetup(level) { ShowsTips = true };
+        new DesktopGame(new LaunchOptions(language, keptFolder ?? scratch.Path, IsDev: false)) { Begin = setup.Prepare }.Run();
     }
 }

@@ -1,0 +1,9 @@
+namespace Korvane.Tools;
+
+/// <summary>A temporary folder that is deleted with all it holds.</summary>
+public sealed class ScratchFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("korvane-").FullName;
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
