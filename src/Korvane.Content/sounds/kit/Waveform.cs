@@ -1,0 +1,9 @@
+namespace Korvane.Content;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
