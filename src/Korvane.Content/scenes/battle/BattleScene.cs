@@ -9,6 +9,7 @@ public sealed class BattleScene : IContentPack
     {
         var hub = new Node("Controler").Add<Controler>();
         TableReaders.ForBattle();
+        SoundBoard.Build();
         BattleWorld.Build(hub);
         FlightRig.Build(hub);
         WeaponPools.Build(hub);
