@@ -37,12 +37,12 @@ internal static class FlyingHelicopter
             planeBobySelf = body,
             planeSwingSelf = running,
             planeBodyObj = frame,
-            bulletShineLeft = Flash("gun flash", frame, Airframe.OnTheLeft(cheek)),
-            bulletShineRight = Flash("gun flash", frame, cheek),
-            bulletShineFront = Flash("gun flash", frame, airframe.NoseMuzzle),
-            missileShineLeft = Flash("launch flash", frame, Airframe.OnTheLeft(inner)),
-            bigMissileShineLeft = Flash("launch flash", frame, Airframe.OnTheLeft(outer)),
-            bigMissileShineRight = Flash("launch flash", frame, outer),
+            bulletShineLeft = MuzzleFlashes.Gun("gun flash", frame, Airframe.OnTheLeft(cheek)),
+            bulletShineRight = MuzzleFlashes.Gun("gun flash", frame, cheek),
+            bulletShineFront = MuzzleFlashes.Gun("gun flash", frame, airframe.NoseMuzzle),
+            missileShineLeft = MuzzleFlashes.Launcher("launch flash", frame, Airframe.OnTheLeft(inner)),
+            bigMissileShineLeft = MuzzleFlashes.Launcher("launch flash", frame, Airframe.OnTheLeft(outer)),
+            bigMissileShineRight = MuzzleFlashes.Launcher("launch flash", frame, outer),
             bigMissileSmoke = new Node("launch smoke", frame) { LocalPosition = belly },
             planeColliderList = [Hull(model, airframe)],
         });
@@ -94,6 +94,4 @@ internal static class FlyingHelicopter
 
     private static Node[] Points(Node parent, string name, Vector3[] places) =>
         [.. places.Select((place, i) => new Node($"{name} {i}", parent) { LocalPosition = place })];
-
-    private static Node Flash(string name, Node parent, Vector3 place) => new(name, parent) { LocalPosition = place };
 }

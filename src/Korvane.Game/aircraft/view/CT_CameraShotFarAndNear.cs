@@ -149,6 +149,9 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
         startFar();
         isSwithch = GameData.isFullState = true;
         switchStartTime = switchUpdateTime = Clock.Time;
+
+        // A first use may start while the gauge is still filling; resumed afterwards, the fill would give the charge back.
+        isSupply = false;
         showButton(false);
         saveCount(0);
         FileData.startPower();

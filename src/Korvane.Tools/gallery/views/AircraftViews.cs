@@ -19,9 +19,9 @@ public sealed class AircraftViews : IViewSet
     {
         var studio = new Studio();
         studio.Frame(Bounds.Around(Vector3.Zero, new Vector3(40)), yaw: 0);
-        studio.Camera.Node.Position = new Vector3(0, 11, -34);
-        studio.Camera.Node.LookAt(new Vector3(0, -0.6f, 0));
-        studio.Camera.FieldOfView = 20;
+        studio.Camera.Node.Position = FlightRig.ChaseEye;
+        studio.Camera.Node.LookAt(new Vector3(0, -0.3f, 0));
+        studio.Camera.FieldOfView = 21;
         foreach (int index in Indices)
         {
             var model = Helicopters.Display(index, RotorPace.Flying);

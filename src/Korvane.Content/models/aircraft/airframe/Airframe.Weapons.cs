@@ -89,6 +89,6 @@ internal sealed partial class Airframe
         model.At(centre, new(0, 0, 45), missile => missile
             .Lathe(face => face.IsCap ? Soot : spans[face.Span], Vector3.Zero, Vector3.UnitZ, Scaled(profile, 1, length), 6)
             .Around(4, Vector3.UnitZ, fin => fin
-                .Sheet(Carbon, new(0, 0.15f, tail + 0.85f), new(0, 0.44f, tail + 0.35f), new(0, 0.44f, tail), new(0, 0.15f, tail + 0.1f))));
+                .Sheet(Chalk * 0.75f, new(0, 0.15f, tail + 0.85f), new(0, 0.44f, tail + 0.35f), new(0, 0.44f, tail), new(0, 0.15f, tail + 0.1f))));
     }
 }

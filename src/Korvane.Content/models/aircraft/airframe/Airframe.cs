@@ -1,3 +1,5 @@
+using static Korvane.Content.AirframePaints;
+
 namespace Korvane.Content;
 
 /// <summary>
@@ -38,8 +40,8 @@ internal sealed partial class Airframe(AirframePaints paints)
     {
         rotors.Add(new(hub, Vector3.UnitY, radius, blades, paints.Flash) { IsReversed = isReversed });
         return Fit(model => model
-            .Cone(AirframePaints.Carbon, hub.WithY(deck - 0.2f), hub.WithY(deck + 0.2f), 0.72f, 0.5f, 10)
-            .Cylinder(AirframePaints.Steel, hub.WithY(deck), hub, 0.2f));
+            .Cone(Carbon, hub.WithY(deck - 0.2f), hub.WithY(deck + 0.2f), 0.72f, 0.5f, 10)
+            .Cylinder(Steel, hub.WithY(deck), hub, 0.2f));
     }
 
     /// <summary>An open rotor beside the fin. It is canted, which also lets the chase camera see its disc.</summary>
@@ -48,23 +50,21 @@ internal sealed partial class Airframe(AirframePaints paints)
         rotors.Add(new(hub, Vector3.Normalize(new(MathF.Sign(hub.X), 0.22f, -0.12f)), radius, blades, paints.Flash));
         return Fit(model => model
             .Sphere(paints.Second, hub with { X = 0 }, new Vector3(0.32f, 0.36f, 0.6f))
-            .Cone(AirframePaints.Gunmetal, hub with { X = 0 }, hub, 0.22f, 0.1f, 6));
+            .Cone(Gunmetal, hub with { X = 0 }, hub, 0.22f, 0.1f, 6));
     }
 
     /// <summary>A fan in a duct: a shrouded tail rotor, or a pusher.</summary>
     public Airframe DuctedFan(Vector3 hub, Vector3 axis, float radius, float depth)
     {
-        const int Lip = 1, OtherLip = 4;
         rotors.Add(new(hub, Vector3.Normalize(axis), radius, 5, paints.Flash));
         float half = depth / 2, bore = radius + 0.05f;
         Vector2[] wall =
         [
-            new(bore, 0), new(bore + 0.04f, -half), new(bore + 0.22f, -half), new(bore + 0.42f, 0),
-            new(bore + 0.22f, half), new(bore + 0.04f, half), new(bore, 0),
+            new(bore, 0), new(bore + 0.04f, -half), new(bore + 0.22f, -half), new(bore + 0.4f, -half / 2.5f),
+            new(bore + 0.4f, half / 2.5f), new(bore + 0.22f, half), new(bore + 0.04f, half), new(bore, 0),
         ];
-        return Fit(model => model.Lathe(
-            face => face.IsCap ? null : face.Span switch { Lip or OtherLip => paints.Flash, 2 or 3 => paints.Coat, _ => AirframePaints.Carbon },
-            hub, axis, wall, 20));
+        Paint[] spans = [Carbon, paints.Flash, paints.Coat, paints.Second, paints.Coat, paints.Flash, Carbon];
+        return Fit(model => model.Lathe(face => face.IsCap ? null : spans[face.Span], hub, axis, wall, 20));
     }
 
     /// <summary>Green to starboard and red to port.</summary>

@@ -15,7 +15,7 @@ internal sealed record AirframePaints(Paint Coat, Paint Second, Paint Flash, Pai
     public static Paint Warning => Paint.Hex(0xFFC22E).Satin;
     public static Paint Warhead => Paint.Hex(0xD8392B).Satin;
 
-    public Paint Glazing { get; init; } = Paint.Hex(0x14476B).Glass;
+    public Paint Glazing { get; init; } = Paint.Hex(0x103A5C).Glass;
 
     /// <summary>The gaps between panels.</summary>
     public Paint Seam => Coat * 0.55f;

@@ -8,7 +8,7 @@ internal static class HydraDesign
     private static readonly AirframePaints Livery =
         new(Paint.Hex(0x1FA39A).Satin, Paint.Hex(0x174A58).Satin, Paint.Hex(0xF3EBCF).Satin, 0xFF8A2A)
         {
-            Glazing = Paint.Hex(0x7A4A12).Glass,
+            Glazing = Paint.Hex(0x0F2740).Glass,
         };
 
     public static Airframe Draw() => new Airframe(Livery)

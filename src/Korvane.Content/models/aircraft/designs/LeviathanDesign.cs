@@ -6,7 +6,10 @@ namespace Korvane.Content;
 internal static class LeviathanDesign
 {
     private static readonly AirframePaints Livery =
-        new(Paint.Hex(0x4C78A8).Satin, Paint.Hex(0x24374F).Satin, Paint.Hex(0xFF8A2B).Satin, 0xFF7A1E);
+        new(Paint.Hex(0x6F93B8).Satin, Paint.Hex(0x24374F).Satin, Paint.Hex(0xFF8A2B).Satin, 0xFF7A1E)
+        {
+            Glazing = Paint.Hex(0x08121E).Glass,
+        };
 
     public static Airframe Draw() => new Airframe(Livery)
         .Fit(Fuselage())
@@ -41,17 +44,21 @@ internal static class LeviathanDesign
         .StencilBelt(Livery.Flash, 2.6f, 3.7f, 0.4f)
         .StencilBelt(Chalk, 2.15f, 2.4f, 0.4f)
         .StencilBelt(Carbon, 8.1f, 9)
+        .StencilSide(Chalk, new(4.7f, 0.15f), new(6.1f, -0.08f), new(8.1f, -0.08f), new(8.1f, 1.55f), new(4.7f, 1.55f))
         .StencilSide(Livery.Glazing, new(6.3f, 0.1f), new(8, 0.1f), new(8, 1.45f), new(6, 1.45f))
         .StencilSide(Livery.Glazing, new(4.9f, 0.3f), new(6.1f, 0.1f), new(5.85f, 1.25f), new(4.9f, 1.25f))
-        .Spine(Livery.Coat, 0, (6, 0.2f), (8.05f, 0.2f))
+        .Spine(Chalk, 0, (6, 0.2f), (8.05f, 0.2f))
         .Seams(Livery.Seam, -2.6f, -5.4f, 0.4f);
 
     private static ModelBuilder Sponson() => new Fairing(2.6f, 0, 10)
         .Through(Livery.Second, (-6.6f, 0.4f, -1.1f, -0.7f), (-4.8f, 1.7f, -1.9f, -0.3f), (3, 1.7f, -1.9f, -0.3f), (4.8f, 0.5f, -1.3f, -0.7f));
 
-    /// <summary>The dark hold, and the lowered ramp with its warning stripes.</summary>
+    /// <summary>The hold with its lamps and fuel drums, and the lowered ramp with its warning stripes.</summary>
     private static void Stern(ModelBuilder model) => model
         .BevelledBox(Soot, new(0, 0.2f, -8.35f), new(2.4f, 1.7f, 0.3f), 0.14f)
+        .Row(3, new(0.7f, 0, 0), hold => hold
+            .Box(Paint.Hex(0xFFD9A0).Glowing, new(-0.7f, 0.8f, -8.5f), new(0.4f, 0.1f, 0.06f))
+            .Cylinder(Livery.Flash * 0.8f, new(-0.7f, -0.7f, -8.5f), new(-0.7f, 0.15f, -8.5f), 0.3f))
         .Mirrored(side => side
             .Box(Paint.Hex(0xFF4A30).Glowing, new(1.33f, 0.3f, -8.4f), new(0.14f, 0.7f, 0.14f))
             .Strut(Steel, new(1.1f, 0.5f, -8.4f), new(1.1f, -0.9f, -9.6f), 0.09f))

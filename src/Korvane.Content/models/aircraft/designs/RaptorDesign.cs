@@ -8,7 +8,7 @@ internal static class RaptorDesign
     private static readonly AirframePaints Livery =
         new(Paint.Hex(0x7C8898).Satin, Paint.Hex(0x343C4C).Satin, Paint.Hex(0x8CF03C).Satin, 0x6CFF8A)
         {
-            Glazing = Paint.Hex(0x6E5510).Glass,
+            Glazing = Paint.Hex(0x06301F).Glass,
         };
 
     private static readonly Fairing Chined = new(1.7f, 0.12f, 6) { Smoothness = 1 };
@@ -28,7 +28,7 @@ internal static class RaptorDesign
         .Exhausts(new(2.02f, 0.66f, -3.6f), -Vector3.UnitZ, 0.38f)
         .MainRotor(new(0, 3.4f, 0), 9.4f, 5, deck: 2.6f)
         .DuctedFan(new(0, 0.2f, -10.2f), new(1, 0.2f, 0), 0.9f, 0.8f)
-        .Wings(new(0.2f, 0.6f, -7.6f), 2.6f, new(2.7f, 2.9f, -10.4f), 1.1f)
+        .Wings(new(0.2f, 0.45f, -7.6f), 2.6f, new(3.1f, 1.9f, -10.6f), 1.1f)
         .Wings(new(0.2f, 0, -7.8f), 1.6f, new(1.5f, -1.2f, -9.2f), 0.7f, Livery.Second)
         .Wings(new(1.4f, -0.15f, 2.6f), 4.6f, new(5.4f, -0.6f, -0.7f), 1.3f)
         .MissileRacks(new(2.7f, -0.45f, -0.3f), rows: 2)
@@ -38,7 +38,7 @@ internal static class RaptorDesign
         .ChinGun(new(0, -1.3f, 6), 2.6f)
         .Wheels(new(1.5f, -2.25f, 2), 0.5f, new(0.8f, -1, 2.4f))
         .Wheels(new(0, -2.4f, -4.4f), 0.35f, new(0, -0.6f, -3.6f))
-        .NavigationLights(new(2.72f, 2.95f, -11.3f))
+        .NavigationLights(new(3.14f, 1.95f, -11.5f))
         .Beacon(new(0, 0.95f, -6.6f));
 
     private static ModelBuilder Fuselage() => Chined

@@ -9,7 +9,7 @@ internal static class ShamalDesign
 
     private static readonly AirframePaints Livery = new(Paint.Hex(0x2547B0).Satin, Paint.Hex(0xF1EDE0).Satin, Gold, 0x3CC4FF)
     {
-        Glazing = Paint.Hex(0x805A14).Glass,
+        Glazing = Paint.Hex(0x061420).Glass,
     };
 
     public static Airframe Draw() => new Airframe(Livery)

@@ -13,7 +13,7 @@ internal sealed record AirframeRotor(Vector3 Hub, Vector3 Axis, float Radius, in
     /// <summary>How many smeared blades pass a point in a second: under a quarter of the frame rate, so that they never flicker.</summary>
     private const float BladePasses = 7;
 
-    private const float TipFrom = 0.9f, TipTo = 0.955f;
+    private const float TipFrom = 0.915f, TipTo = 0.955f;
 
     private static readonly Rgba Shade = Rgba.Hex(0x161B22);
 
@@ -21,7 +21,7 @@ internal sealed record AirframeRotor(Vector3 Hub, Vector3 Axis, float Radius, in
 
     public bool Lifts => Axis == Vector3.UnitY;
 
-    public Mesh Disc => field ??= RotorBlur.Disc(Radius, Rings(Lifts ? 0.1f : 0.3f, tipAlpha: 0.3f));
+    public Mesh Disc => field ??= RotorBlur.Disc(Radius, Rings(Lifts ? 0.1f : 0.3f, tipAlpha: 0.2f));
 
     private Mesh Smears => field ??= RotorBlur.Smears(Radius, Blades, IsReversed, Rings(0.5f, tipAlpha: 0.7f));
     private Mesh Head => field ??= BuildHead().ToMesh();
@@ -44,7 +44,7 @@ internal sealed record AirframeRotor(Vector3 Hub, Vector3 Axis, float Radius, in
 
     private Node Spinning(Node parent, float speed)
     {
-        const float RestAngle = 28;
+        const float RestAngle = 40;
         var head = Mount("rotor head", parent);
         head.Rotate(0, 0, IsReversed ? -RestAngle : RestAngle);
         head.Add(new RotorSpin { DegreesPerSecond = IsReversed ? -speed : speed });
