@@ -96,7 +96,7 @@ internal static class Markings
             Mark(RoadLine, 6, sign * 27.5f, 0, 1.3f, length - 8);
             for (var across = -20; across <= 20; across += 8)
             {
-                Mark(RoadLine, 6, across, sign * (length / 2 - 24), 5, 28);
+                Mark(RoadLine, 6, across, sign * (length / 2 - 24), 4, 28);
             }
         }
 

@@ -1,0 +1,66 @@
+namespace Korvane.Tests;
+
+public sealed class MapTests : WorldTest
+{
+    /// <summary>A level on each of the six maps.</summary>
+    public static TheoryData<int> Levels => [2, 4, 8, 1, 3, 5];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Baked_heights_agree_with_rays_on_every_site_and_road(int level)
+    {
+        var (heights, map) = (LoadWorld(level).heightManager, MapDesign.OfLevel(level));
+
+        foreach (var spot in Places(map, atSea: false))
+        {
+            var point = spot.AtHeight(0);
+            float hit = Func.setGroundPosition(point);
+            if (hit == HeightManager.NO_GROUND)
+                continue;
+
+            Assert.Equal(hit, map.Ground.HeightAt(spot), 0.01f);
+            Assert.True(MathF.Abs(hit - heights.getHeightPosition(point)) < 2, $"The patch is wrong at {spot}.");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Roads_and_sites_can_be_driven_and_lanes_sailed(int level)
+    {
+        var map = MapDesign.OfLevel(level);
+
+        Assert.DoesNotContain(Places(map, atSea: false), spot => map.Ground.HeightAt(spot) < 2 || map.Ground.SlopeAt(spot) > 0.36f);
+        Assert.DoesNotContain(Places(map, atSea: false), spot => map.Landscape.IsOvergrown(spot, 14));
+        Assert.DoesNotContain(Places(map, atSea: true), spot => map.Ground.HeightAt(spot) > -5);
+        Assert.DoesNotContain(
+            map.Ways.SelectMany(way => way.Line.Every(30)), spot => map.Landmarks.Any(landmark => landmark.Covers(spot, 30)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_play_area_is_clear_of_the_land_and_holds_the_drops_over_every_site(int level)
+    {
+        var (world, map, noise) = (LoadWorld(level), MapDesign.OfLevel(level), new Noise(level));
+        GameData.gameStart = true;
+
+        var anywhere = Enumerable.Range(0, 3000).Select(i => new Spot(noise.Between(-2200, 2200, i, 0), noise.Between(-2200, 2200, i, 1)));
+        Assert.DoesNotContain(anywhere, spot => world.checkThisPositioinCanReach(spot.AtHeight(map.SurfaceAt(spot) + 12)));
+        Assert.All(map.Sites, site => Assert.True(world.checkThisPositioinCanReach(site.Centre.AtHeight(map.DropHeight))));
+    }
+
+    [Fact]
+    public void Shots_can_tell_ground_from_water()
+    {
+        LoadWorld(1);
+
+        Assert.EndsWith("combineBake/ground/dixing", Under(ChalkCoast.Headland));
+        Assert.EndsWith("water/water", Under(ChalkCoast.SouthSea));
+
+        static string Under(Spot spot) =>
+            Collisions.CastRay(spot.AtHeight(300), Vector3.Down, 400, LayerCollider.DEFAULT, out var hit) ? hit.Node.Path : "";
+    }
+
+    private static IEnumerable<Spot> Places(MapDesign map, bool atSea) => map.Sites.Where(site => site.IsAtSea == atSea)
+        .SelectMany(site => Enumerable.Range(0, 40).Select(i => site.Toward(i * 137, (site.Radius - 25) * i / 40)))
+        .Concat(map.Ways.Where(way => way.IsAtSea == atSea).SelectMany(way => new Trail(way.Stops, roundings: 0).Every(17)));
+}

@@ -1,0 +1,47 @@
+using static Korvane.Content.ChalkCoast;
+using static Korvane.Content.UnitModel;
+
+namespace Korvane.Tests;
+
+public sealed class BakeTests : HostedTest
+{
+    private static readonly Dictionary<string, Action<LevelPlan>> Blunders = new()
+    {
+        ["is aground"] = level => level.Enemy(SouthSea, level.Unit(PatrolBoat)).Patrolling(20, Headland),
+        ["is in the water"] = level => level.Enemy(SouthSea, level.Unit(LightTank)),
+        ["is on too steep a slope"] = level => level.Enemy(WestBattery, level.Unit(LightTank)).Patrolling(10, Narrows),
+        ["is too low"] = level => level.Enemy(SouthSea, level.Unit(Gunship)).Flying(50, 40, Headland),
+        ["the start is outside"] = level => level.Start((0, -2500), facing: SouthSea),
+        ["would walk a building"] = level => level.Enemy(Farm, level.Unit(Pillbox)).Roaming(5, 30),
+        ["but has only 1"] = level => level.DestroyAny("Destroy 6 enemies", 6),
+        ["dropped coins"] = level => level.Collect("Collect 1 UAV chip", 1, PickUp.TYPE.smallChip, [Farm]),
+        ["no scenery called"] = level => level.Place("castle", Farm),
+    };
+
+    public static TheoryData<string> Faults => [.. Blunders.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void The_survey_finds_a_blunder(string fault)
+    {
+        var level = new LevelPlan(1, 0);
+        level.Start(SouthSea, facing: Headland);
+        level.Enemy(Headland, level.Unit(LightTank));
+        level.Destroy("Destroy 5 tanks", 1, level.Unit(LightTank));
+        level.Place(Windsock.Name, Farm);
+        Assert.Empty(LevelSurvey.Faults(level, new UnitModels()));
+
+        Blunders[fault](level);
+
+        Assert.Contains(fault, Assert.Single(LevelSurvey.Faults(level, new UnitModels())));
+    }
+
+    [Fact]
+    public void Every_level_is_sound_and_its_files_are_up_to_date()
+    {
+        var units = new UnitModels();
+
+        Assert.Empty(LevelDesign.All.SelectMany(design => LevelSurvey.Faults(design, units)));
+        Assert.Empty(LevelFiles.Of(LevelDesign.All).Where(file => Resources.Load<string>(file.Name) != file.Text).Select(file => file.Name));
+    }
+}
