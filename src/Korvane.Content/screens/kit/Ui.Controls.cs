@@ -56,7 +56,11 @@ public static partial class Ui
     /// A titled window with a close button, over a backing, on a panel of its own. The children are placed from the middle of
     /// the room below the title.
     /// </summary>
-    public static Dialog Dialog(string key, int width, int height, int depth, params SceneObject[] children)
+    public static Dialog Dialog(string key, int width, int height, int depth, params SceneObject[] children) =>
+        InlineDialog(key, width, height, children).With(new Panel { Depth = depth });
+
+    /// <summary>A dialog on its parent's panel, where the input blocker can cover it.</summary>
+    public static Dialog InlineDialog(string key, int width, int height, params SceneObject[] children)
     {
         const int shadowSpread = 56;
         float titleY = (height - Content.Dialog.TitleHeight) / 2f;
@@ -70,7 +74,7 @@ public static partial class Ui
             TitleBar(key, width, out var title).At(0, titleY),
             IconButton("icon-close", 28).Named("close").Hittable(8).At(width / 2f - 22, titleY).As(out var close),
             Group("body", children).At(0, -Content.Dialog.TitleHeight / 2f).As(out var body)).Hittable();
-        return Sheet("dialog", depth, backing, window).Node
+        return Group("dialog", backing, window)
             .Add(new Dialog { Backing = backing, Window = window, Title = title, Close = close, Body = body });
     }
 
