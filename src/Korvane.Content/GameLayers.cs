@@ -13,6 +13,11 @@ public static class GameLayers
     public const int Vista = 18;
 
     public const int UpestVelt = 20;
+    public const int Radar = 21;
+    public const int Tips = 22;
+
+    /// <summary>The battle's loading view and help pages, over everything else.</summary>
+    public const int Loading = 23;
 
     /// <summary>Everything but the interface and the cameras that draw parts of it, which take layer 20 and those above.</summary>
     public const int WorldMask = ((1 << UpestVelt) - 1) & ~(1 << Layers.Interface);

@@ -13,6 +13,7 @@ public sealed class BattleScene : IContentPack
         BattleWorld.Build(hub);
         FlightRig.Build(hub);
         WeaponPools.Build(hub);
+        BattleScreens.Build(hub);
 
         FlightRig.Wire(hub);
         WeaponPools.Wire(hub);
