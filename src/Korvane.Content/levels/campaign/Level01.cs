@@ -10,7 +10,7 @@ public sealed class Level01() : LevelDesign(1)
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("Test Flight", "The First flight, please \n follow instruction.");
-        level.Start(FiringRange + (-170, -690), facing: FiringRange, altitude: 135);
+        level.Start(FiringRange + (-190, -730), facing: FiringRange, altitude: 135);
 
         var (soldier, tank) = (level.Unit(Rifleman), level.Unit(LightTank));
         level.InSequence = true;

@@ -31,6 +31,9 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
 
     public static readonly Way HarbourLane = Way.Lane([(-1900, -1650), (-1100, -1450), (-600, -950), (-540, -330)]);
 
+    /// <summary>The height at which the grass takes over from the chalk.</summary>
+    private const float Turf = 45;
+
     private static readonly Outline Mainland = new(
         (-7000, -2200), (-2700, -1250), (-2000, -850), (-1450, -1020), (-1020, -780), (-900, -300), (-760, -20), (-380, -30),
         (-220, -260), (-80, -500), (260, -480), (540, -130), (880, 330), (1220, 800), (1500, 1280), (1750, 1950), (2100, 2800),
@@ -56,7 +59,7 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
 
     public override Sea Sea { get; } = new(Shallow: 0x4CC3C4, Deep: 0x14529C, DeepAt: 22);
 
-    internal override float[] Contours { get; } = [4.5f, 13, 30, 35];
+    internal override float[] Contours { get; } = [4.5f, 13, 27, 32, Turf];
 
     internal override float Relief(Vector2 point)
     {
@@ -67,16 +70,16 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
             return SeaBed(inland, 0.15f);
         }
 
-        var downs = 54 + Noise.Fractal(point, 620) * 26 + Step(1100, 2600, inland) * Noise.Ridged(point, 1300) * 400;
+        var downs = 53 + Step(30, 260, inland) * Noise.Fractal(point, 620) * 30 + Step(1100, 2600, inland) * Noise.Ridged(point, 1300) * 400;
         var cove = MathF.Max(Bump(point, (-560, 60), 620), MathF.Max(Bump(point, (-2050, -850), 380), Bump(point, (1700, -1400), 400)));
         return downs * float.Lerp(Step(2, 30, inland), inland / (inland + 260), Step(0.1f, 0.5f, cove));
     }
 
     internal override Paint Cover(in Soil soil)
     {
-        if (soil.Slope > 0.85f || soil is { Hillside: > 0.62f, Height: > 4.5f and < 30 })
+        if (soil is { Height: > 4.5f and < Turf } and ({ Slope: > 0.8f } or { Hillside: > 0.55f }))
         {
-            return Chalk.Mix(soil.Height is < 13 or > 30 and < 35 ? 0xBDB8A4 : 0xDDDACB, 0.2f + soil.Grain * 0.6f);
+            return Chalk.Mix(soil.Height is < 13 or > 27 and < 32 ? 0xABA590 : 0xCDC9B8, 0.2f + soil.Grain * 0.7f);
         }
 
         var meadow = Noise.Fractal(soil.Point, 420);

@@ -72,8 +72,8 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         dressing.Highway(WestRoad, verge: 0xC3CEDC);
         dressing.Highway(EastRoad, verge: 0xC3CEDC);
         dressing.Track(BaseRoad, 0xBAC5D4);
-        dressing.Runway(EastAirfield, 10, 0xBAC5D4);
-        dressing.Runway(WestAirfield, 115, 0xBAC5D4);
+        dressing.Runway(EastAirfield, 10, 0x9CA8B8);
+        dressing.Runway(WestAirfield, 115, 0x9CA8B8);
         foreach (var site in (Site[])[Arsenal, OilDepot, Refinery, MainBase])
         {
             dressing.Yard(site, 0xAAB4C2);

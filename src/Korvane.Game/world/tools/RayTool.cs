@@ -81,7 +81,11 @@ public sealed class RayTool : Component
             return mValue;
 
         float difference = mValue - rayHeight[0, 0];
-        return MathF.Abs(difference) <= FLATNESS ? 0 : difference;
+        if (MathF.Abs(difference) <= FLATNESS)
+            return 0;
+
+        // Ground that happens to lie just that far below the first cell must not be taken for a hole.
+        return rounded(difference) == HeightManager.NO_GROUND ? difference + FLATNESS : difference;
     }
 
     private void displayCube(Node template)

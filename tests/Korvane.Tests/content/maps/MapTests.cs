@@ -15,11 +15,8 @@ public sealed class MapTests : WorldTest
         {
             var point = spot.AtHeight(0);
             float hit = Func.setGroundPosition(point);
-            if (hit == HeightManager.NO_GROUND)
-                continue;
-
             Assert.Equal(hit, map.Ground.HeightAt(spot), 0.01f);
-            Assert.True(MathF.Abs(hit - heights.getHeightPosition(point)) < 2, $"The patch is wrong at {spot}.");
+            Assert.True(MathF.Abs(hit - heights.getHeightPosition(point)) < 1.5f, $"The patch is wrong at {spot}.");
         }
     }
 

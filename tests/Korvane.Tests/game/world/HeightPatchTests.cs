@@ -32,9 +32,9 @@ public sealed class HeightPatchTests : WorldTest
     }
 
     [Fact]
-    public void The_baker_stores_rounded_differences_and_marks_what_is_not_ground()
+    public void The_baker_stores_rounded_differences_and_marks_only_what_is_not_ground()
     {
-        (string Name, float Top)[] cells = [("dixing", 50.04f), ("dixing", 50.12f), ("dixing", 52.26f), ("dixing", 47), ("roof", 60)];
+        (string Name, float Top)[] cells = [("dixing", 50.04f), ("dixing", 50.12f), ("dixing", 52.26f), ("dixing", -206), ("roof", 60)];
         foreach (var (i, (name, top)) in cells.Index())
             new Node(name).Add(new CollisionBox { Center = new(i % 3 * 2 - 3, top - 0.5f, i / 3 * 2 - 2) });
         var patch = new Node("7", new Node("patches", new Node("3")));
@@ -42,7 +42,7 @@ public sealed class HeightPatchTests : WorldTest
 
         Host.Step(2);
 
-        Assert.Equal("4|6|2|50|0|2.3|-3|-256|-256|", File.ReadAllText(Path.Combine(Host.SaveFolder, "3_7_height.txt")));
+        Assert.Equal("4|6|2|50|0|2.3|-255.9|-256|-256|", File.ReadAllText(Path.Combine(Host.SaveFolder, "3_7_height.txt")));
     }
 
     private static HeightManager Patches(params string[] files)
