@@ -19,6 +19,9 @@ public static class GameLayers
     /// <summary>The battle's loading view and help pages, over everything else.</summary>
     public const int Loading = 23;
 
+    /// <summary>What the native layer shows over the game: the reward clip's stage, and its own widgets.</summary>
+    public const int NativeStage = 30, NativeInterface = 31;
+
     /// <summary>Everything but the interface and the cameras that draw parts of it, which take layer 20 and those above.</summary>
     public const int WorldMask = ((1 << UpestVelt) - 1) & ~(1 << Layers.Interface);
 

@@ -23,7 +23,7 @@ public sealed class DesktopGame(LaunchOptions options)
         Log.Written += Report;
         RunMode.isDev = options.IsDev;
 
-        OpenSave();
+        Preferences.Open(Path.Combine(options.SaveFolder, RunMode.saveFileName));
         try
         {
             Play();
@@ -42,15 +42,6 @@ public sealed class DesktopGame(LaunchOptions options)
 
     private void EndAfterFrame(PosixSignalContext signal) => isSignalled = signal.Cancel = true;
 
-    private void OpenSave()
-    {
-        Preferences.Open(Path.Combine(options.SaveFolder, RunMode.saveFileName));
-        if (Preferences.Recovery == SaveRecovery.BackupUsed)
-            Log.Warning("The save could not be read, so the one before it is used.");
-        else if (Preferences.Recovery == SaveRecovery.StartedAfresh)
-            Log.Warning($"The save could not be read, so the game starts afresh; the old file is kept in {options.SaveFolder}.");
-    }
-
     private void InstallContent()
     {
         var language = Fonts.Readable(options.Language);
@@ -68,6 +59,8 @@ public sealed class DesktopGame(LaunchOptions options)
         var pacer = new FramePacer();
 
         InstallContent();
+        TrevoSdk.nativeLayer = new DesktopNativeLayer();
+        RecoveryNotice.ShowIfDue(options.SaveFolder);
         Dice.Seed(Seed);
         Scenes.Load(SceneIndex.Loading);
         Begin?.Invoke();

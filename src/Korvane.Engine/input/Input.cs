@@ -58,6 +58,10 @@ public static class Input
         AgeTouches();
         ApplyQueuedTouches();
         ApplyQueuedKeys();
+    }
+
+    internal static void AnnounceFocus()
+    {
         if (hadFocus != HasFocus)
             FocusChanged?.Invoke(hadFocus = HasFocus);
     }

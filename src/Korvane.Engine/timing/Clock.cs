@@ -43,6 +43,8 @@ public static class Clock
         time += (double)TimeScale / FramesPerSecond;
     }
 
+    internal static void BeginModalFrame() => frameTime = RealFrameTime;
+
     internal static bool TryBeginPhysicsStep()
     {
         if ((physicsSteps + 1) * ExactPhysicsStep > time + DelayedCalls.Tolerance)

@@ -21,7 +21,7 @@ public sealed class GalleryTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("gallery", "Render views to PNG files.") { prefixes, folder, language, size, fast };
+        var command = new Command("gallery", "Render views to PNG files, and sounds to WAV files.") { prefixes, folder, language, size, fast };
         command.SetAction(Run);
         return command;
     }
@@ -78,8 +78,7 @@ public sealed class GalleryTool : ITool
         {
             var shoot = new Shoot(host, renderer, width, height);
             view.Stage(shoot);
-            shoot.Save(path);
-            Console.WriteLine($"{path} ({renderer.DrawCalls} draw calls)");
+            Console.WriteLine(shoot.Save(path));
         }
         catch (Exception fault)
         {

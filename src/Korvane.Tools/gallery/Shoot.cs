@@ -9,6 +9,7 @@ namespace Korvane.Tools;
 public sealed class Shoot(GameHost host, FrameRenderer renderer, int width, int height)
 {
     private readonly ContactSheet sheet = new();
+    private SoundClip? sound;
 
     public GameHost Host => host;
 
@@ -28,8 +29,15 @@ public sealed class Shoot(GameHost host, FrameRenderer renderer, int width, int 
         }
     }
 
-    internal void Save(string path)
+    /// <summary>Makes this view a sound file in place of a picture.</summary>
+    public void Record(SoundClip clip) => sound = clip;
+
+    /// <summary>Writes the file, and tells what it has written.</summary>
+    internal string Save(string path)
     {
+        if (sound is not null)
+            return WaveFile.Write(Path.ChangeExtension(path, ".wav"), sound);
+
         if (sheet.IsEmpty)
         {
             host.Step();
@@ -37,5 +45,6 @@ public sealed class Shoot(GameHost host, FrameRenderer renderer, int width, int 
         }
 
         sheet.Save(path);
+        return $"{path} ({renderer.DrawCalls} draw calls)";
     }
 }

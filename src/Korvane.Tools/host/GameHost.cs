@@ -21,6 +21,9 @@ public sealed class GameHost : IDisposable
     public string SavePath => Path.Combine(SaveFolder, RunMode.saveFileName);
     public ManualWallClock WallClock { get; }
 
+    /// <summary>The desktop's native layer, with a record of what this run has asked of it.</summary>
+    public RecordingNativeLayer Native { get; private set; } = new();
+
     /// <summary>Every error logged so far.</summary>
     public IReadOnlyList<string> Errors => errors;
 
@@ -79,6 +82,13 @@ public sealed class GameHost : IDisposable
         Step(2);
     }
 
+    /// <summary>Sits through the reward clip that is showing, up to and including its grant.</summary>
+    public void WatchVideo()
+    {
+        var clip = GameLoop.Modal.Exists() ? GameLoop.Modal : throw new InvalidOperationException("No reward clip is showing.");
+        RunUntil(() => !clip.Exists());
+    }
+
     /// <summary>Hands over the errors logged so far and forgets them, for a caller that provoked them on purpose.</summary>
     public string[] TakeErrors()
     {
@@ -101,6 +111,7 @@ public sealed class GameHost : IDisposable
         Clock.Wall = WallClock;
         Dice.Seed(options.Seed);
         RunMode.isDev = options.IsDev;
+        TrevoSdk.nativeLayer = Native = new RecordingNativeLayer();
         Preferences.Open(SavePath);
         ContentLibrary.Install(options.Language);
     }
