@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>The templates that each level's description gives rise to: its map, its extra scenery and its mission objects.</summary>
+/// <summary>
+/// The templates that each level's description gives rise to: its map, its extra scenery and its mission objects.
+/// </summary>
 public sealed class LevelTemplates : IContentPack
 {
     /// <summary>The paths of the mission objects, in order, for <see cref="CT_Mission.missionBase"/>.</summary>
@@ -27,7 +29,8 @@ public sealed class LevelTemplates : IContentPack
             node.Name = piece.Name;
             if (node.Get<Collider>() is null)
             {
-                node.Add(CollisionBox.Fitting(node.GetAllBelow<Renderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b))));
+                node.Add(CollisionBox.Fitting(
+                    node.GetAllBelow<Renderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b))));
             }
 
             node.LocalPosition = level.Resting(piece.Spot);

@@ -2,7 +2,9 @@ using static Korvane.Content.UnitModel;
 
 namespace Korvane.Content;
 
-/// <summary>A plain fight that stands in for each level that has no description of its own, so that the tables are whole.</summary>
+/// <summary>
+/// A plain fight that stands in for each level that has no description of its own, so that the tables are whole.
+/// </summary>
 internal sealed class Skirmish(int number) : LevelDesign(number)
 {
     private static readonly (string Title, string Briefing)[] Texts =

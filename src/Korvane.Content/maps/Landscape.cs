@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>The meshes of one map. They never change, so they are built once, on every core, and shared by all its battles.</summary>
+/// <summary>
+/// The meshes of one map. They never change, so they are built once, on every core, and shared by all its battles.
+/// </summary>
 public sealed class Landscape
 {
     private const float FineChunk = 400;
@@ -60,7 +62,8 @@ public sealed class Landscape
     private static Chunk[] Divide(MapDesign design, Lattice lattice, float size, int perSide)
     {
         var cells = lattice.Cells / perSide;
-        return [.. Enumerable.Range(0, perSide * perSide).Select(i => new Chunk(design, lattice, i % perSide * cells, i / perSide * cells, size))];
+        return [.. Enumerable.Range(0, perSide * perSide)
+            .Select(i => new Chunk(design, lattice, i % perSide * cells, i / perSide * cells, size))];
     }
 
     private Chunk ChunkAt(Vector2 point)

@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Korvane.Content;
 
 /// <summary>
-/// The recipe of one map: its relief, colours, air and dressing. Its public static <see cref="Site"/> and <see cref="Way"/> fields
+/// The recipe of one map: its relief, colours, air and dressing. Its public static <see cref="Site"/> and <see cref="Way"/>
+/// fields
 /// are the places that levels are fought in.
 /// </summary>
 public abstract class MapDesign
@@ -55,7 +56,9 @@ public abstract class MapDesign
     /// <summary>Null on a dry map. Water lies at height 0.</summary>
     public abstract Sea? Sea { get; }
 
-    /// <summary>Heights along which the ground's colours change in a clean line: the top of a beach, the strata of a cliff.</summary>
+    /// <summary>
+    /// Heights along which the ground's colours change in a clean line: the top of a beach, the strata of a cliff.
+    /// </summary>
     internal abstract float[] Contours { get; }
 
     internal Noise Noise { get; }
@@ -63,7 +66,8 @@ public abstract class MapDesign
     public static MapDesign OfLevel(int level) => All[Func.levelToMapIndex(level) - 1];
 
     /// <summary>The height of whatever a thing put down here would rest on: land, water or a landmark's deck.</summary>
-    public float SurfaceAt(Spot spot) => DeckAt(spot)?.DeckHeight ?? MathF.Max(Ground.HeightAt(spot), Sea is null ? float.MinValue : 0);
+    public float SurfaceAt(Spot spot) =>
+        DeckAt(spot)?.DeckHeight ?? MathF.Max(Ground.HeightAt(spot), Sea is null ? float.MinValue : 0);
 
     public Landmark? DeckAt(Spot spot) => Landmarks.FirstOrDefault(landmark => landmark.HasDeckAt(spot));
 
@@ -85,7 +89,9 @@ public abstract class MapDesign
 
     /// <summary>From 0 to 1: the blotches of bare earth on a site.</summary>
     private protected float Trodden(in Soil soil) =>
-        soil.Wear > 0 ? Landforms.Step(0.3f, 0.7f, soil.Wear * 0.75f + Noise.Fractal(soil.Point, 130) * 0.75f) * (1 - soil.Wildness) : 0;
+        soil.Wear > 0
+            ? Landforms.Step(0.3f, 0.7f, soil.Wear * 0.75f + Noise.Fractal(soil.Point, 130) * 0.75f) * (1 - soil.Wildness)
+            : 0;
 
     private T[] Declared<T>() =>
     [

@@ -86,7 +86,8 @@ public sealed class MapTemplates : IContentPack
         .Add(new Light { Color = daylight.SunColor, Climate = daylight.Climate }).Node;
 
     /// <summary>
-    /// A patch is sampled at its cells' corners but read as if at their centres. It is baked about the origin and stands half a cell
+    /// A patch is sampled at its cells' corners but read as if at their centres. It is baked about the origin and stands half a
+    /// cell
     /// to the south-west of that, which puts every sample back where it was taken.
     /// </summary>
     private static Node Patches()

@@ -16,7 +16,10 @@ public sealed class BakeTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("bake", "Turn the balance, levels and maps into data files.") { levelsOnly, check, data.AcceptExistingOnly() };
+        var command = new Command("bake", "Turn the balance, levels and maps into data files.")
+        {
+            levelsOnly, check, data.AcceptExistingOnly(),
+        };
         command.SetAction(Run);
         return command;
     }

@@ -15,7 +15,8 @@ public static class LevelFiles
         [
             DataFile.OfLines("Table/Level", levels.Select(LevelRow)),
             DataFile.OfLines("Table/Task", levels.SelectMany(level => level.Tasks.Select((task, i) => TaskRow(level, task, i)))),
-            DataFile.OfLines("Table/Grounp", levels.SelectMany(level => level.Groups.Select((group, i) => GroupRow(level, group, i)))),
+            DataFile.OfLines(
+                "Table/Grounp", levels.SelectMany(level => level.Groups.Select((group, i) => GroupRow(level, group, i)))),
             DataFile.OfLines("Scene/start", worlds.Select(level => Pose(level.StartPosition, level.StartHeading))),
             DataFile.OfLines("Scene/path", worlds.Select(PathLine)),
             .. worlds.Select(level => DataFile.OfLines($"Scene/{level.Number}_bake", Placements(level))),
@@ -47,11 +48,13 @@ public static class LevelFiles
     ]);
 
     private static string TaskRow(LevelPlan level, TaskPlan task, int index) =>
-        Row([TaskNumber(level, index), task.Text, (int)task.Kind, string.Join('|', level.IdsOf(task)), task.Amount, task.Seconds]);
+        Row([TaskNumber(level, index), task.Text, (int)task.Kind, string.Join('|', level.IdsOf(task)), task.Amount,
+            task.Seconds]);
 
     private static string GroupRow(LevelPlan level, GroupPlan group, int index) => Row(
     [
-        level.Number, index + 1, index + 1, Maths.Wrap(group.Heading, 360), group.Speed, group.AttackDistance, group.PrepareDistance,
+        level.Number, index + 1, index + 1, Maths.Wrap(group.Heading, 360), group.Speed, group.AttackDistance,
+        group.PrepareDistance,
         group.Delay, group.DodgeChance.Waiting, group.DodgeChance.Attacking, group.IsFriendly ? 1 : 0, group.Step,
         group.WakesWhenNear ? 1 : 0, group.Members.Count, .. group.Members.Select(member => MemberCell(group, member)),
     ]);
@@ -66,19 +69,23 @@ public static class LevelFiles
     }
 
     private static IEnumerable<string> Placements(LevelPlan level) => level.Scenery.Where(piece => !piece.NeedsTemplate)
-        .Select(piece => Row([piece.Name, Pose(level.Resting(piece.Spot), piece.Heading), piece.Scale, piece.Scale, piece.Scale]));
+        .Select(
+            piece => Row([piece.Name, Pose(level.Resting(piece.Spot), piece.Heading), piece.Scale, piece.Scale, piece.Scale]));
 
     private static string Pose(Vector3 position, float heading)
     {
         var turn = Rotations.Euler(0, heading, 0);
-        return Row([Number(position.X, 1), Number(position.Y, 1), Number(position.Z, 1), 0, Number(turn.Y, 4), 0, Number(turn.W, 4)]);
+        return Row(
+            [Number(position.X, 1), Number(position.Y, 1), Number(position.Z, 1), 0, Number(turn.Y, 4), 0, Number(turn.W, 4)]);
     }
 
     private static IEnumerable<object> PerTask(IEnumerable<int> filled) =>
         filled.Cast<object>().Concat(Enumerable.Repeat("", TaskSlots)).Take(TaskSlots);
 
-    private static string Row(object[] cells) => string.Join(',', cells.Select(cell => cell is float number ? Number(number) : cell));
+    private static string Row(object[] cells) =>
+        string.Join(',', cells.Select(cell => cell is float number ? Number(number) : cell));
 
     // Adding zero turns a negative zero into a plain one.
-    private static string Number(float value, int digits = 2) => (Math.Round(value, digits) + 0).ToString(CultureInfo.InvariantCulture);
+    private static string Number(float value, int digits = 2) =>
+        (Math.Round(value, digits) + 0).ToString(CultureInfo.InvariantCulture);
 }

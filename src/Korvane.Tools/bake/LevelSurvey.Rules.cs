@@ -18,9 +18,12 @@ public sealed partial class LevelSurvey
         return Broken(
             (tasks.Count is < 1 or > 3, "it needs one to three tasks"),
             (onlyOnce.Any(kind => kind.Value > 1), "only zone and single-type tasks may come twice"),
-            (level.InSequence && tasks.SkipLast(1).Any(task => task.Kind == PROTECT), "a protect task never ends, so it must come last"),
-            (tasks.Any(task => task.Kind == COLLECT) && level.Groups.Any(units.DropsCoins), "dropped coins would count as collected"),
-            (level.Zones.Count + level.Pickups.Count > RadarSlots, "it has more zones and pickup clusters than the radar has marks"),
+            (level.InSequence && tasks.SkipLast(1).Any(task => task.Kind == PROTECT),
+                "a protect task never ends, so it must come last"),
+            (tasks.Any(task => task.Kind == COLLECT) && level.Groups.Any(units.DropsCoins),
+                "dropped coins would count as collected"),
+            (level.Zones.Count + level.Pickups.Count > RadarSlots,
+                "it has more zones and pickup clusters than the radar has marks"),
             (level.Zones.Any(zone => level.Zones.Count(other => other.DistanceTo(zone) < ZoneSpacing) > 1), "its zones overlap"),
             (!level.Groups.Any(group => group is { IsFriendly: false, Delay: 0, Step: 0 }), "no enemy is there from the start"))
             .Concat(tasks.SelectMany((task, step) => TaskFaults(task, step).Select(fault => $"task \"{task.Text}\" {fault}")));
@@ -36,9 +39,11 @@ public sealed partial class LevelSurvey
             .Sum(group => group.Members.Count(member => ids.Contains(member.Type)));
         return Broken(
             (task.Amount < 1, "needs an amount of at least 1"),
-            (task.Kind is not (COLLECT or TARGET_PLACE) && targets < task.Amount, $"counts {task.Amount} units, but has only {targets}"),
+            (task.Kind is not (COLLECT or TARGET_PLACE) && targets < task.Amount,
+                $"counts {task.Amount} units, but has only {targets}"),
             (task.Kind is PROTECT or CONVOY_PROTECT_GROUNP && task.Seconds < 1, "needs a time"),
-            (task.Kind == CONVOY_PROTECT_GROUNP && holders is not [{ Route.Count: > 1 }], "needs its type in just one group, with a route"));
+            (task.Kind == CONVOY_PROTECT_GROUNP && holders is not [{ Route.Count: > 1 }],
+                "needs its type in just one group, with a route"));
     }
 
     private IEnumerable<string> GroupFaults(GroupPlan group)

@@ -34,7 +34,8 @@ public sealed partial class LevelSurvey
     {
         var survey = new LevelSurvey(level, units);
         return survey.TaskFaults().Concat(survey.WorldFaults()).Concat(level.Groups.SelectMany((group, i) =>
-            survey.GroupFaults(group).Append(survey.PlacementFault(group)).OfType<string>().Select(fault => $"group {i + 1} {fault}")));
+            survey.GroupFaults(group).Append(survey.PlacementFault(group)).OfType<string>()
+                .Select(fault => $"group {i + 1} {fault}")));
     }
 
     private static string? FirstFault(IEnumerable<Spot> spots, Func<Spot, string?> test) =>
@@ -54,15 +55,19 @@ public sealed partial class LevelSurvey
         return Enumerable.Range(0, steps + 1).Select(step => (Spot)Vector2.Lerp(leg.From, leg.To, step / (float)steps));
     }
 
-    private static string? OffMap(Spot spot) => Ground.Remoteness(spot) > MapDesign.PlayReach - EdgeRoom ? "is outside the play area" : null;
+    private static string? OffMap(Spot spot) =>
+        Ground.Remoteness(spot) > MapDesign.PlayReach - EdgeRoom ? "is outside the play area" : null;
 
     private IEnumerable<string> WorldFaults()
     {
         string?[] faults =
         [
-            FirstFault([level.StartSpot], spot => Airborne(spot, level.StartPosition.Y)) is { } start ? $"the start {start}" : null,
+            FirstFault([level.StartSpot], spot => Airborne(spot, level.StartPosition.Y)) is { } start
+                ? $"the start {start}"
+                : null,
             FirstFault(level.Zones, OffMap) is { } zone ? $"a zone {zone}" : null,
-            FirstFault(level.Pickups.SelectMany(cluster => cluster.Spots), spot => Airborne(spot, level.Floating(spot).Y)) is { } pickup
+            FirstFault(level.Pickups.SelectMany(cluster => cluster.Spots),
+                spot => Airborne(spot, level.Floating(spot).Y)) is { } pickup
                 ? $"a pickup {pickup}"
                 : null,
             level.Scenery.All(piece => piece.NeedsTemplate) ? "it needs some scenery for its placement list" : null,
@@ -78,8 +83,11 @@ public sealed partial class LevelSurvey
             return $"there is no scenery called {piece.Name}";
         }
 
-        var mayFloat = piece.Name.StartsWith("haimain", StringComparison.Ordinal) || piece.Name is "matou" or "island_6" or "island_7" or "island_7_other";
-        return !mayFloat && FirstFault([piece.Spot], spot => Standing(spot, SteepestFooting)) is { } fault ? $"{piece.Name} {fault}" : null;
+        var mayFloat = piece.Name.StartsWith("haimain", StringComparison.Ordinal)
+            || piece.Name is "matou" or "island_6" or "island_7" or "island_7_other";
+        return !mayFloat && FirstFault([piece.Spot], spot => Standing(spot, SteepestFooting)) is { } fault
+            ? $"{piece.Name} {fault}"
+            : null;
     }
 
     private string? PlacementFault(GroupPlan group)
@@ -112,14 +120,19 @@ public sealed partial class LevelSurvey
     private string? Afloat(Spot spot)
     {
         var shallowest = Enumerable.Range(0, 4).Select(i => spot.Toward(i * 90, ShipBerth)).Append(spot).Max(map.Ground.HeightAt);
-        return map.Sea is null || shallowest > -LeastDepth ? "is aground" : IsByLandmark(spot, ShipBerth) ? "hits a landmark" : OffMap(spot);
+        return map.Sea is null || shallowest > -LeastDepth ? "is aground"
+            : IsByLandmark(spot, ShipBerth) ? "hits a landmark"
+            : OffMap(spot);
     }
 
     private string? Airborne(Spot spot, float height)
     {
         const float Room = MapDesign.FlightClearance + 10;
-        var tops = map.Landmarks.Where(landmark => landmark.Covers(spot, Room)).Select(landmark => landmark.Foot.Y + landmark.Size.Y);
+        var tops =
+            map.Landmarks.Where(landmark => landmark.Covers(spot, Room)).Select(landmark => landmark.Foot.Y + landmark.Size.Y);
         var highest = tops.Append(0).Append(map.Ground.HighestIn(spot - (Stride, Stride), spot + (Stride, Stride))).Max();
-        return height < highest + Room ? $"is too low, below {highest + Room:0}," : height > MapDesign.Ceiling ? "is too high" : OffMap(spot);
+        return height < highest + Room ? $"is too low, below {highest + Room:0},"
+            : height > MapDesign.Ceiling ? "is too high"
+            : OffMap(spot);
     }
 }

@@ -60,7 +60,8 @@ internal static class MapBakery
         foreach (var landmark in map.Landmarks)
         {
             var top = landmark.Foot.Y + landmark.Size.Y + MapDesign.FlightClearance;
-            AddBox(node, Spot.Under(landmark.Foot), landmark.Size.XZ + new Vector2(2 * MapDesign.FlightClearance), top, landmark.Heading);
+            AddBox(node, Spot.Under(landmark.Foot), landmark.Size.XZ + new Vector2(2 * MapDesign.FlightClearance), top,
+                landmark.Heading);
         }
 
         var baker = node.Add(new BoundsToolSimple { storagePath = folder });
@@ -79,7 +80,8 @@ internal static class MapBakery
                 var top = ground.HighestIn(corner, corner + new Vector2(Column));
                 if (top > 0)
                 {
-                    AddBox(parent, corner + new Vector2(Cell / 2), new Vector2(Cell + 2), top + MapDesign.FlightClearance - Cell / 2, 0);
+                    AddBox(parent, corner + new Vector2(Cell / 2), new Vector2(Cell + 2),
+                        top + MapDesign.FlightClearance - Cell / 2, 0);
                 }
             }
         }

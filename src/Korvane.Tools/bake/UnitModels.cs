@@ -14,7 +14,8 @@ public sealed class UnitModels
             .Select(row => row.integer(0)),
     ];
 
-    public bool DropsCoins(GroupPlan group) => !group.IsFriendly && group.Members.Any(member => coinDroppers.Contains(member.Type));
+    public bool DropsCoins(GroupPlan group) =>
+        !group.IsFriendly && group.Members.Any(member => coinDroppers.Contains(member.Type));
 
     /// <summary>Such as "tank2"; empty for a type that the tables lack.</summary>
     public string Of(int type) => models.GetValueOrDefault(type, "");

@@ -4,7 +4,9 @@ using static Korvane.Content.UnitModel;
 
 namespace Korvane.Content;
 
-/// <summary>Up the valley past the bridge, through three camps on alternate banks; watchtowers appear for the first time.</summary>
+/// <summary>
+/// Up the valley past the bridge, through three camps on alternate banks; watchtowers appear for the first time.
+/// </summary>
 public sealed class Level02() : LevelDesign(2)
 {
     protected override void Compose(LevelPlan level)

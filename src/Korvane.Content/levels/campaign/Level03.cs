@@ -3,7 +3,9 @@ using static Korvane.Content.UnitModel;
 
 namespace Korvane.Content;
 
-/// <summary>Into the sunset after patrol boats that weave among the stacks and circle a lone rig; more slip out from the north.</summary>
+/// <summary>
+/// Into the sunset after patrol boats that weave among the stacks and circle a lone rig; more slip out from the north.
+/// </summary>
 public sealed class Level03() : LevelDesign(3)
 {
     protected override void Compose(LevelPlan level)

@@ -23,7 +23,9 @@ public sealed class GroupPlan(Spot anchor, Member[] members, bool isFriendly)
 
     public float Speed { get; private set; } = 12;
 
-    /// <summary>The height of the anchor and the route, for aircraft and for soldiers on a deck; otherwise they rest on the map.</summary>
+    /// <summary>
+    /// The height of the anchor and the route, for aircraft and for soldiers on a deck; otherwise they rest on the map.
+    /// </summary>
     public float? Height { get; private set; }
 
     public float AttackDistance { get; private set; } = 420;
@@ -38,7 +40,9 @@ public sealed class GroupPlan(Spot anchor, Member[] members, bool isFriendly)
 
     public (float Waiting, float Attacking) DodgeChance { get; private set; } = (20, 20);
 
-    /// <summary>Where a member stands when the group's centre is at a spot. The formation keeps its heading as it moves.</summary>
+    /// <summary>
+    /// Where a member stands when the group's centre is at a spot. The formation keeps its heading as it moves.
+    /// </summary>
     public Spot PlaceOf(Member member, Spot centre) => centre + member.Offset.Turned(Heading);
 
     public GroupPlan Facing(float compassHeading) => With(() => heading = compassHeading);
@@ -61,7 +65,8 @@ public sealed class GroupPlan(Spot anchor, Member[] members, bool isFriendly)
     }
 
     /// <summary>An aircraft at a height above sea level, on patrol through the stops.</summary>
-    public GroupPlan Flying(float height, float speed, params Spot[] stops) => Patrolling(speed, stops).With(() => Height = height);
+    public GroupPlan Flying(float height, float speed, params Spot[] stops) =>
+        Patrolling(speed, stops).With(() => Height = height);
 
     /// <summary>The height of a ship's deck, on which the soldiers aboard stand.</summary>
     public GroupPlan Deck(float height) => With(() => Height = height);
@@ -69,7 +74,9 @@ public sealed class GroupPlan(Spot anchor, Member[] members, bool isFriendly)
     /// <summary>It stirs when an opponent comes within the second distance, and attacks within the first.</summary>
     public GroupPlan Engaging(float attack, float prepare) => With(() => (AttackDistance, PrepareDistance) = (attack, prepare));
 
-    /// <summary>Appears after some seconds. Above 20 an enemy is a reinforcement, which comes early if fewer than 3 groups are out.</summary>
+    /// <summary>
+    /// Appears after some seconds. Above 20 an enemy is a reinforcement, which comes early if fewer than 3 groups are out.
+    /// </summary>
     public GroupPlan After(float seconds) => With(() => Delay = seconds);
 
     /// <summary>An enemy that is waiting out its delay also appears when the player comes within 600.</summary>

@@ -53,5 +53,6 @@ public sealed partial class LevelPlan
     /// <summary>The ids that a task's row holds.</summary>
     public int[] IdsOf(TaskPlan task) => task.Ids.Length > 0
         ? task.Ids
-        : [.. groups.Where(group => !group.IsFriendly).SelectMany(group => group.Members).Select(member => member.Type).Distinct().Order()];
+        : [.. groups.Where(group => !group.IsFriendly)
+            .SelectMany(group => group.Members).Select(member => member.Type).Distinct().Order()];
 }

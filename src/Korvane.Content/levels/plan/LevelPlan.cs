@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>Everything about one level, as its <see cref="LevelDesign"/> sets it out. Places are spots; heights come from the map.</summary>
+/// <summary>
+/// Everything about one level, as its <see cref="LevelDesign"/> sets it out. Places are spots; heights come from the map.
+/// </summary>
 public sealed partial class LevelPlan(int number, int difficulty)
 {
     private const float PickupClearance = 45;
@@ -58,7 +60,8 @@ public sealed partial class LevelPlan(int number, int difficulty)
     public GroupPlan Friend(Spot at, params Member[] members) => Add(new GroupPlan(at, members, isFriendly: true));
 
     /// <summary>Puts down one piece of scenery: the template "Prefab/" + name.</summary>
-    public void Place(string name, Spot at, float heading = 0, float scale = 1) => scenery.Add(new Piece(name, at, heading, scale));
+    public void Place(string name, Spot at, float heading = 0, float scale = 1) =>
+        scenery.Add(new Piece(name, at, heading, scale));
 
     /// <summary>Puts down a whole layout, turned about its origin.</summary>
     public void Build(IEnumerable<Piece> layout, Spot at, float heading = 0) => scenery.AddRange(layout.Moved(at, heading));

@@ -3,7 +3,10 @@ namespace Korvane.Content;
 /// <summary>One piece of scenery, made from the template "Prefab/" + name.</summary>
 public sealed record Piece(string Name, Spot Spot, float Heading = 0, float Scale = 1)
 {
-    /// <summary>It can be destroyed, yet a placement list would make it mere decoration; so it goes in the level's template.</summary>
+    /// <summary>
+    /// It can be destroyed, yet a placement list would make it mere decoration; so it goes in the level's template.
+    /// </summary>
     public bool NeedsTemplate => !CT_Scene.stagePrefabStr.Contains(Name)
-        && GlobalDefine.boxStageList.Concat(GlobalDefine.arrowHouseStageList).Concat(["youzhan", "stageParent"]).Any(Name.Contains);
+        && GlobalDefine.boxStageList.Concat(GlobalDefine.arrowHouseStageList).Concat(["youzhan", "stageParent"])
+            .Any(Name.Contains);
 }

@@ -3,14 +3,17 @@ namespace Korvane.Content;
 /// <summary>Lays things on a map's ground: plants and stones, roads, fields and runways. None of them is solid.</summary>
 internal sealed class Dressing
 {
-    /// <summary>Each layer of markings lies this far above the last: enough against depth fighting, too little to hide a boot.</summary>
+    /// <summary>
+    /// Each layer of markings lies this far above the last: enough against depth fighting, too little to hide a boot.
+    /// </summary>
     private const float LayerLift = 0.045f;
 
     private const float ShadowLift = 0.5f;
     private const float GrowthReach = 3300;
 
     /// <summary>A plant's shadow: x in its radii, and z in the shadow's length away from the sun.</summary>
-    private static readonly Spot[] ShadowShape = [(0, -0.16f), (-0.85f, 0.16f), (-0.8f, 0.62f), (0, 1), (0.8f, 0.62f), (0.85f, 0.16f)];
+    private static readonly Spot[] ShadowShape =
+        [(0, -0.16f), (-0.85f, 0.16f), (-0.8f, 0.62f), (0, 1), (0.8f, 0.62f), (0.85f, 0.16f)];
 
     private readonly MapDesign design;
     private readonly BakedLight light;
@@ -32,7 +35,9 @@ internal sealed class Dressing
 
     public void KeepBare(Spot centre, float radius) => clearings.Add((centre, radius));
 
-    /// <summary>Sows plants off the sites and roads, about one every <paramref name="spacing"/> units where the chance is 1.</summary>
+    /// <summary>
+    /// Sows plants off the sites and roads, about one every <paramref name="spacing"/> units where the chance is 1.
+    /// </summary>
     public void Sow(Plant[] kinds, float spacing, Func<Soil, float> chance)
     {
         var noise = new Noise(design.Noise.Seed + ++sowings);

@@ -1,7 +1,8 @@
 namespace Korvane.Content;
 
 /// <summary>A solid, indestructible part of a map. Shots hit it and the player is kept out of its box.</summary>
-/// <param name="Size">The box that it fills, standing on <paramref name="Foot"/> and turned to <paramref name="Heading"/>.</param>
+/// <param name="Size">The box that it fills, standing on <paramref name="Foot"/> and turned to <paramref
+/// name="Heading"/>.</param>
 /// <param name="DeckHeight">The height of a flat top across the box on which things may stand, if it has one.</param>
 public sealed record Landmark(ModelBuilder Model, Vector3 Foot, float Heading, Vector3 Size, float? DeckHeight = null)
 {

@@ -6,7 +6,7 @@ internal sealed partial class LandmarkKit
     private const float PierDeck = 11;
     private const float RigDeck = 44;
 
-    private static readonly Paint Hazard = 0xF0B232, Weed = 0x3D4A44;
+    private static readonly Paint Hazard = 0xF0B232, Weed = 0x3D4A44, Flare = Paint.Hex(0xFFA632).Glowing;
 
     /// <summary>A quay that runs out from a spot on the shore.</summary>
     public Landmark Pier(Spot root, float heading, float length)
@@ -50,7 +50,7 @@ internal sealed partial class LandmarkKit
             .Block(Lamp, new(0, RigDeck + 10, -26), new(42, 2.4f, 30.6f))
             .Row(3, new(0, 0, 15), tank => tank.Cylinder(Concrete, new(-24, RigDeck, 4), new(-24, RigDeck + 14, 4), 6))
             .Strut(Steel, new(30, RigDeck, 40), new(56, RigDeck + 44, 58), 2.2f)
-            .Lathe(Paint.Hex(0xFFA632).Glowing, new(56, RigDeck + 44, 58), new(0.2f, 1, 0), [new(1, 0), new(3.8f, 5), new(0, 17)], 5);
+            .Lathe(Flare, new(56, RigDeck + 44, 58), new(0.2f, 1, 0), [new(1, 0), new(3.8f, 5), new(0, 17)], 5);
         var deck = RigPlatform(96, 96).Ring(Hazard, new(0, RigDeck, 0), Vector3.UnitY, 26, 29, 0.6f, 16);
         return
         [
@@ -110,8 +110,11 @@ internal sealed partial class LandmarkKit
         var noise = new Noise((int)(spot.X + spot.Z));
         var model = new ModelBuilder()
             .Lump(0xE9F6FF, default, new(30, 27, 22), noise.Seed, sides: 7, roughness: 0.3f)
-            .Each(7, (floes, i) => floes.At(new Spot().Toward(i * 51, noise.Between(44, 72, i)).AtHeight(0), new(0, i * 77, 0), floe =>
-                floe.Cone(0xE9F6FF, new(0, -1, 0), new(0, 2, 0), noise.Between(9, 19, i, 1), noise.Between(7, 16, i, 1), 5)))
+            .Each(7, (floes, i) =>
+            {
+                var (middle, radius) = (new Spot().Toward(i * 51, noise.Between(44, 72, i)), noise.Between(8, 18, i, 1));
+                floes.Cone(0xE9F6FF, middle.AtHeight(-1), middle.AtHeight(2), radius + 2, radius, 5 + i % 2);
+            })
             .Repaint((paint, position, _) => paint.Mix(0x8FD8EA, 1 - position.Y / 2));
         return new Landmark(model, spot.AtHeight(0), 0, new(130, 28, 130));
     }
@@ -121,7 +124,8 @@ internal sealed partial class LandmarkKit
         .Block(Signal, new(0, RigDeck - 8, 0), new(width + 1.5f, 5, length + 1.5f))
         .Mirrored(side => side
             .Row(2, new(0, 0, 24 - length), corner => corner
-                .Cylinder(Hazard, new(width / 2 - 12, -3, length / 2 - 12), new(width / 2 - 12, RigDeck - 8, length / 2 - 12), 6.5f)
+                .Cylinder(
+                    Hazard, new(width / 2 - 12, -3, length / 2 - 12), new(width / 2 - 12, RigDeck - 8, length / 2 - 12), 6.5f)
                 .Strut(Steel, new(width / 2 - 12, 5, length / 2 - 12), new(0, RigDeck - 8, length / 2 - 12), 2.2f))
             .Strut(Steel, new(width / 2 - 12, 5, length / 2 - 12), new(width / 2 - 12, RigDeck - 8, 12 - length / 2), 2.2f));
 

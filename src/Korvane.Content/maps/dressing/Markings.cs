@@ -62,7 +62,8 @@ internal static class Markings
             var offset = new Spot((i % side - side / 2) * Slab, (i / side - side / 2) * Slab);
             if (offset.DistanceTo(default) < reach - Slab * 0.9f)
             {
-                ground.Strip(concrete * noise.Between(0.9f, 1.06f, i), 6, site + offset.Turned(heading), heading, Slab - 2, Slab - 2);
+                ground.Strip(
+                    concrete * noise.Between(0.9f, 1.06f, i), 6, site + offset.Turned(heading), heading, Slab - 2, Slab - 2);
             }
         }
 
@@ -122,7 +123,8 @@ internal static class Markings
         }
     }
 
-    private static void Round(this Dressing ground, Paint paint, int layer, Spot centre, float radius, int sides = 12, float heading = 0) =>
+    private static void Round(
+        this Dressing ground, Paint paint, int layer, Spot centre, float radius, int sides = 12, float heading = 0) =>
         ground.Drape(paint, layer, Corners(centre, radius, sides, heading, sides));
 
     private static Spot[] Corners(Spot centre, float radius, int sides, float heading, int count) =>

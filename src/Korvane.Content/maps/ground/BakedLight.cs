@@ -17,7 +17,8 @@ internal sealed class BakedLight
         towardSun = daylight.TowardSun;
         sunLight = Linear(daylight.SunColor);
         skyLight = Linear(daylight.Climate.SkyLight);
-        fineShadow = new Lattice(Ground.FineReach, Ground.FineCell, point => ShadowTop(ground, point, Ground.FineCell), _ => true);
+        fineShadow =
+            new Lattice(Ground.FineReach, Ground.FineCell, point => ShadowTop(ground, point, Ground.FineCell), _ => true);
         coarseShadow = new Lattice(Ground.CoarseReach, ground.Coarse.Cell, point => ShadowTop(ground, point, 60), _ => true);
         surroundings = new Lattice(Ground.FineReach, 2 * Ground.FineCell, point => MeanHeightAround(ground, point), _ => true);
     }

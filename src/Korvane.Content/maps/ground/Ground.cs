@@ -8,7 +8,9 @@ public sealed class Ground
     public const float CoarseReach = 5400;
     private const float CoarseCell = 60;
 
-    /// <summary>The coarse land runs on beneath the fine land's rim, this far down, so that no crack opens between them.</summary>
+    /// <summary>
+    /// The coarse land runs on beneath the fine land's rim, this far down, so that no crack opens between them.
+    /// </summary>
     private const float Tuck = 60;
 
     internal Ground(MapDesign design)
@@ -44,7 +46,8 @@ public sealed class Ground
 
     /// <summary>The highest corner of any triangle that reaches into a rectangle.</summary>
     public float HighestIn(Vector2 low, Vector2 high) =>
-        Fine.TrianglesNear(low, high).Max(t => MathF.Max(Fine.Corners[t.A].Y, MathF.Max(Fine.Corners[t.B].Y, Fine.Corners[t.C].Y)));
+        Fine.TrianglesNear(low, high)
+            .Max(t => MathF.Max(Fine.Corners[t.A].Y, MathF.Max(Fine.Corners[t.B].Y, Fine.Corners[t.C].Y)));
 
     internal float RoughHeight(Vector2 point) => LatticeAt(point).RoughHeight(point);
 

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>A square of ground about the origin: a grid of corners, each nudged aside so that no rows show, cut into triangles.</summary>
+/// <summary>
+/// A square of ground about the origin: a grid of corners, each nudged aside so that no rows show, cut into triangles.
+/// </summary>
 internal sealed class Lattice
 {
     private const float Nudge = 0.27f;
@@ -36,7 +38,9 @@ internal sealed class Lattice
 
     public int CellOf(float coordinate) => Math.Clamp((int)MathF.Floor((coordinate + reach) / Cell), 0, Cells - 1);
 
-    /// <summary>The corner numbers of one of a cell's two triangles. Cells fold along the contour, which keeps cliff edges clean.</summary>
+    /// <summary>
+    /// The corner numbers of one of a cell's two triangles. Cells fold along the contour, which keeps cliff edges clean.
+    /// </summary>
     public (int A, int B, int C) Triangle(int column, int row, int half)
     {
         int southWest = row * (Cells + 1) + column, southEast = southWest + 1;

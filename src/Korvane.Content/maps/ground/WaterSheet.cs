@@ -32,7 +32,8 @@ internal sealed class WaterSheet
 
     private float Clamped(float depth) => Math.Clamp(depth, DryDepth, deepAt);
 
-    private float DepthAt(Vector2 corner, float east, float north) => Clamped(-ground.RoughHeight(corner + new Vector2(east, north)));
+    private float DepthAt(Vector2 corner, float east, float north) =>
+        Clamped(-ground.RoughHeight(corner + new Vector2(east, north)));
 
     private void Cover(Vector2 corner, float size)
     {

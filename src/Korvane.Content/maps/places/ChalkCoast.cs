@@ -40,8 +40,8 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
         (2800, 7000), (-7000, 7000));
 
     private static readonly Outline Island = new(
-        (950, -760), (1150, -250), (1420, 120), (1780, 600), (2150, 1150), (3200, 1700), (4300, 500), (3700, -1200), (2400, -1550),
-        (1500, -1350));
+        (950, -760), (1150, -250), (1420, 120), (1780, 600), (2150, 1150), (3200, 1700), (4300, 500), (3700, -1200),
+        (2400, -1550), (1500, -1350));
 
     private static readonly (float, float, float)[] Needles =
         [(120, -640, 40), (190, -760, 32), (-1180, -1090, 38), (800, -1000, 42), (900, -1180, 30), (-3000, -3300, 420)];
@@ -70,8 +70,10 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
             return SeaBed(inland, 0.15f);
         }
 
-        var downs = 53 + Step(30, 260, inland) * Noise.Fractal(point, 620) * 30 + Step(1100, 2600, inland) * Noise.Ridged(point, 1300) * 400;
-        var cove = MathF.Max(Bump(point, (-560, 60), 620), MathF.Max(Bump(point, (-2050, -850), 380), Bump(point, (1700, -1400), 400)));
+        var hills = Step(1100, 2600, inland) * Noise.Ridged(point, 1300) * 400;
+        var downs = 53 + Step(30, 260, inland) * Noise.Fractal(point, 620) * 30 + hills;
+        var cove =
+            MathF.Max(Bump(point, (-560, 60), 620), MathF.Max(Bump(point, (-2050, -850), 380), Bump(point, (1700, -1400), 400)));
         return downs * float.Lerp(Step(2, 30, inland), inland / (inland + 260), Step(0.1f, 0.5f, cove));
     }
 
@@ -124,5 +126,7 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
     ];
 
     private float Woods(Soil soil) =>
-        soil is { Slope: < 0.6f, Height: > 12 } ? Step(0.16f, 0.26f, Noise.Smooth(soil.Point, 360, layer: 7)) * 0.8f * soil.Wildness : 0;
+        soil is { Slope: < 0.6f, Height: > 12 }
+            ? Step(0.16f, 0.26f, Noise.Smooth(soil.Point, 360, layer: 7)) * 0.8f * soil.Wildness
+            : 0;
 }

@@ -23,7 +23,8 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
     public static readonly Way RingRoad = Way.Road([Plantation, (-950, 330), NavalBase, (-330, 850), NorthBeach]);
     public static readonly Way CitadelRoad = Way.Road([(960, 900), Citadel, (1420, 1330), (1650, 1330)]);
     public static readonly Way MainChannel = Way.Lane([(-1950, -300), WestSea, Anchorage, (170, 330), NorthPassage, (450, 1950)]);
-    public static readonly Way EastChannel = Way.Lane([(1950, 60), EastSea, (800, -250), (380, -750), (560, -1350), SouthSea, (1900, -1750)]);
+    public static readonly Way EastChannel =
+        Way.Lane([(1950, 60), EastSea, (800, -250), (380, -750), (560, -1350), SouthSea, (1900, -1750)]);
     public static readonly Way LagoonPass = Way.Lane([Lagoon, (-780, -900), Anchorage]);
 
     private static readonly (float, float, float)[] Islands =
@@ -93,7 +94,8 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
             soil => soil.Height is > 3 and < 20 ? Step(-0.25f, 0.3f, Noise.Smooth(soil.Point, 190, layer: 7)) * 0.7f : 0);
         dressing.Sow([Plants.Broadleaf(0x238A45, 1), Plants.Broadleaf(0x45A63E, 2), Plants.Broadleaf(0x1C7650, 3)], 29,
             soil => soil is { Height: > 17 and < 150, Slope: < 1 } ? 0.7f : 0);
-        dressing.Sow([Plants.Boulder(Basalt, 1), Plants.Shrub(0xE8648A, 2), Plants.Shrub(Jungle, 3)], 60, soil => soil.Height < 16 ? 0.2f : 0);
+        dressing.Sow([Plants.Boulder(Basalt, 1), Plants.Shrub(0xE8648A, 2), Plants.Shrub(Jungle, 3)], 60,
+            soil => soil.Height < 16 ? 0.2f : 0);
     }
 
     private protected override IEnumerable<Landmark> Build(LandmarkKit build) =>

@@ -2,7 +2,9 @@ using static Korvane.Content.Landforms;
 
 namespace Korvane.Content;
 
-/// <summary>A fjord in winter: it runs north from the sea and forks, with depots and airfields on the shelves below the peaks.</summary>
+/// <summary>
+/// A fjord in winter: it runs north from the sea and forks, with depots and airfields on the shelves below the peaks.
+/// </summary>
 public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
 {
     public static readonly Site Beachhead = Site.Land(-800, -1130, 200, 8);
@@ -18,13 +20,16 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
     public static readonly Site Basin = Site.Sea(80, 380, 260);
     public static readonly Site WestArm = Site.Sea(-950, 1150, 110);
 
-    public static readonly Way WestRoad = Way.Road([Beachhead, (-1200, -980), Arsenal, (-1050, -300), Works, (-950, 250), WestAirfield]);
-    public static readonly Way EastRoad = Way.Road([OilDepot, (1050, -480), EastAirfield, (1200, 200), Refinery, (1250, 680), Command]);
+    public static readonly Way WestRoad =
+        Way.Road([Beachhead, (-1200, -980), Arsenal, (-1050, -300), Works, (-950, 250), WestAirfield]);
+    public static readonly Way EastRoad =
+        Way.Road([OilDepot, (1050, -480), EastAirfield, (1200, 200), Refinery, (1250, 680), Command]);
     public static readonly Way BaseRoad = Way.Road([(-430, 1480), MainBase, (150, 1700), (420, 1900)]);
     public static readonly Way Fairway = Way.Lane([(300, -1950), (50, -1100), (60, -350), Basin, (560, 980), (950, 1550)]);
     public static readonly Way WestPassage = Way.Lane([Basin, (-450, 750), WestArm, (-1500, 1600)]);
 
-    private static readonly Trail Inlet = new([(300, -2200), (30, -1100), (60, -350), (90, 400), (560, 980), (1000, 1600), (1700, 2900)]);
+    private static readonly Trail Inlet =
+        new([(300, -2200), (30, -1100), (60, -350), (90, 400), (560, 980), (1000, 1600), (1700, 2900)]);
     private static readonly Trail Arm = new([(80, 380), (-450, 750), (-950, 1150), (-1600, 1680), (-2900, 2100)]);
 
     private static readonly Paint Snow = 0xF1F6FC, Granite = 0x5C6878, Ice = 0xB5E0EE;
@@ -51,7 +56,8 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
     {
         var warped = Noise.Warp(point, 340, 90);
         var seaward = warped.Y + 1330 + Step(900, 3000, MathF.Abs(point.X)) * 900;
-        var inland = MathF.Min(MathF.Min(Inlet.DistanceTo(warped) - 310 + Step(300, 1500, point.Y) * 110, Arm.DistanceTo(warped) - 190), seaward);
+        var inland = MathF.Min(
+            MathF.Min(Inlet.DistanceTo(warped) - 310 + Step(300, 1500, point.Y) * 110, Arm.DistanceTo(warped) - 190), seaward);
         if (inland < 0)
         {
             return SeaBed(inland, 0.22f);
@@ -94,10 +100,13 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         build.Hamlet((-520, -480), 0, 7, 0xC8472F, Snow),
         build.Hamlet((560, -130), 10, 6, 0xE8952F, Snow),
         build.Radome((1800, 1120)),
-        .. ((Spot[])[(-420, -1650), (850, -1550), (-1150, -1750), (1400, -1850), (-170, -750), (330, 130), (-280, 420)]).Select(build.Ice),
+        .. ((Spot[])[(-420, -1650), (850, -1550), (-1150, -1750), (1400, -1850), (-170, -750), (330, 130), (-280, 420)])
+            .Select(build.Ice),
     ];
 
-    /// <summary>The mountains stand back from every site and road, which leaves the shelves and passes that the fighting is on.</summary>
+    /// <summary>
+    /// The mountains stand back from every site and road, which leaves the shelves and passes that the fighting is on.
+    /// </summary>
     private float FromSettlements(Vector2 point)
     {
         var least = float.MaxValue;

@@ -2,7 +2,9 @@ using static Korvane.Content.Landforms;
 
 namespace Korvane.Content;
 
-/// <summary>The open sea at sunset: stacks of dark rock, a field of oil rigs, two concrete forts and two fortified islets.</summary>
+/// <summary>
+/// The open sea at sunset: stacks of dark rock, a field of oil rigs, two concrete forts and two fortified islets.
+/// </summary>
 public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
 {
     public static readonly Site GreatFort = Site.Sea(1250, 1300, 200);
@@ -23,7 +25,8 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
     public static readonly Way NorthSouth = Way.Lane([(-600, -1950), SouthWater, (-250, 300), NorthWater, (250, 1950)]);
     public static readonly Way RigRound = Way.Lane([(520, -600), (950, -680), (1300, -950), (1320, -1230), (1800, -1450)]);
 
-    private static readonly (float, float, float)[] Islets = [(-1300, 1200, 330), (-1620, 1480, 260), (100, -1550, 220), (270, -1760, 140)];
+    private static readonly (float, float, float)[] Islets =
+        [(-1300, 1200, 330), (-1620, 1480, 260), (100, -1550, 220), (270, -1760, 140)];
 
     private static readonly (float, float, float, float)[] Stacks =
     [

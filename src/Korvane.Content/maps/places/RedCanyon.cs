@@ -22,11 +22,15 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
     public static readonly Way CanyonRoad = Way.Road(
         [(-250, -50), CanyonGate, (-520, 1100), CanyonBend, (650, 1130), (1050, 1280), CanyonHead]);
 
-    public static readonly Way BasinTrack = Way.Road([Outpost, (-1560, -750), Wells, (-750, -250), Arena, (750, -150), Stronghold]);
+    public static readonly Way BasinTrack =
+        Way.Road([Outpost, (-1560, -750), Wells, (-750, -250), Arena, (750, -150), Stronghold]);
     public static readonly Way SouthTrack = Way.Road([SouthCamp, (120, -1050), Arena]);
 
     private static readonly Trail Canyon = new(
-        [(-560, 200), (-640, 560), (-540, 1130), (100, 1430), (650, 1110), (1050, 1280), (1500, 1540), (2300, 2300), (2500, 6000)]);
+    [
+        (-560, 200), (-640, 560), (-540, 1130), (100, 1430), (650, 1110), (1050, 1280), (1500, 1540), (2300, 2300),
+        (2500, 6000),
+    ]);
 
     private static readonly Outline Basin = new(
         (-2150, 350), (-1100, 480), (0, 450), (900, 600), (2100, 560), (2500, -600), (2300, -2100), (1200, -2900), (300, -6000),
@@ -39,7 +43,8 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
     ];
 
     private static readonly float[] Strata = [44, 58, 66, 84, 104, 114, 136, 150];
-    private static readonly Paint[] Rock = [0xC9703F, 0xB0502F, 0xE0A06A, 0xBC5A33, 0xA2462E, 0xDB935E, 0xB85634, 0xE6B07C, 0xA84E32];
+    private static readonly Paint[] Rock =
+        [0xC9703F, 0xB0502F, 0xE0A06A, 0xBC5A33, 0xA2462E, 0xDB935E, 0xB85634, 0xE6B07C, 0xA84E32];
     private static readonly Paint Sand = 0xEDC274, Ochre = 0xDC9C50;
 
     public override Daylight Daylight { get; } = new(250, 23, Rgba.Hex(0xFFDCAC), new Climate
@@ -65,7 +70,8 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
         var warped = Noise.Warp(point, 260, 90);
         var canyon = MathF.Min(Canyon.DistanceTo(warped) - 170, CanyonHead.Centre.DistanceTo(warped) - 340);
         var inRock = MathF.Max(MathF.Min(-Basin.Depth(warped), canyon), DepthIn(warped, Mesas));
-        var dunes = Noise.Ridged(new Vector2(point.X, point.Y * 0.45f), 190, 2) * 15 * Step(-0.2f, 0.3f, Noise.Smooth(point, 800, layer: 5));
+        var crests = Noise.Ridged(new Vector2(point.X, point.Y * 0.45f), 190, 2);
+        var dunes = crests * 15 * Step(-0.2f, 0.3f, Noise.Smooth(point, 800, layer: 5));
         var floor = 18 + Noise.Fractal(point, 700) * 7 + dunes * Step(0, -120, inRock);
         var upperTier = Step(0, 26, MathF.Min(inRock - 62, Table.Centre.DistanceTo(warped) - 400));
         var crown = Step(0, 40, MathF.Min(inRock - 420, Noise.Smooth(point, 750, layer: 6) * 900 - 90));
@@ -93,9 +99,11 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
 
         dressing.Yard(Depot, 0xD6C89E, 15);
         dressing.Yard(Stronghold, 0xD6C89E);
-        dressing.Sow([Plants.Cactus(0x5E8F4A), Plants.Shrub(0x9A9A4E, 1), Plants.Shrub(0x7E8A52, 2), Plants.Shrub(0xB08A48, 3)], 42,
+        dressing.Sow(
+            [Plants.Cactus(0x5E8F4A), Plants.Shrub(0x9A9A4E, 1), Plants.Shrub(0x7E8A52, 2), Plants.Shrub(0xB08A48, 3)], 42,
             soil => soil.Slope < 0.35f ? 0.08f + Step(0, 0.4f, Noise.Smooth(soil.Point, 300, layer: 7)) * 0.4f : 0);
-        dressing.Sow([Plants.Boulder(Rock[0], 1), Plants.Boulder(Rock[1], 2)], 38, soil => soil.Slope is > 0.2f and < 0.6f ? 0.3f : 0.015f);
+        dressing.Sow([Plants.Boulder(Rock[0], 1), Plants.Boulder(Rock[1], 2)], 38,
+            soil => soil.Slope is > 0.2f and < 0.6f ? 0.3f : 0.015f);
         dressing.Sow([Plants.Palm(0x5E9A40, 0.2f), Plants.Palm(0x7AA63E, 0.1f)], 26, soil => Bump(soil.Point, Wells, 420) * 1.6f);
     }
 

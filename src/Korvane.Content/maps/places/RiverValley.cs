@@ -29,9 +29,13 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
     public static readonly Way RiverLane = Way.Lane([RiverMouth, (800, -230), (380, 10)]);
 
     private static readonly Trail River = new(
-        [(-6000, 1900), (-2700, 1100), (-1800, 760), (-1200, 860), (-680, 430), (-200, 110), (350, 40), (800, -240), (1400, -340)]);
+    [
+        (-6000, 1900), (-2700, 1100), (-1800, 760), (-1200, 860), (-680, 430), (-200, 110), (350, 40), (800, -240),
+        (1400, -340),
+    ]);
 
-    private static readonly Trail Channel = new([(600, -6000), (1180, -2200), (1450, -1100), (1350, 0), (1500, 1100), (1300, 2300), (2200, 6000)]);
+    private static readonly Trail Channel =
+        new([(600, -6000), (1180, -2200), (1450, -1100), (1350, 0), (1500, 1100), (1300, 2300), (2200, 6000)]);
     private static readonly Trail SouthValley = new([(-200, 0), (-600, -650), (-1150, -1250), (-1600, -1400)]);
     private static readonly Trail NorthValley = new([(150, 200), (270, 1000), (80, 1600)]);
 
@@ -62,7 +66,8 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
             return SeaBed(inland, 0.2f);
         }
 
-        var sideValleys = MathF.Min(SouthValley.DistanceTo(warped) - 250 - Bump(point, AirBase, 900) * 250, NorthValley.DistanceTo(warped) - 210);
+        var sideValleys = MathF.Min(
+            SouthValley.DistanceTo(warped) - 250 - Bump(point, AirBase, 900) * 250, NorthValley.DistanceTo(warped) - 210);
         var upland = MathF.Min(MathF.Min(fromRiver - 400, fromChannel - channelWidth - 170), sideValleys);
         var floor = Step(0, 50, inland) * (7 + Step(0, 600, inland) * 15 + Noise.Fractal(point, 300) * 7);
         var ridges = 60 + Noise.Ridged(point, 820, 4) * (220 + Step(500, 1600, upland) * 330);
@@ -97,7 +102,8 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
         dressing.Yard(Estuary, 0xA9AAA4, 20);
         dressing.Fields((130, -520), 100, 2, 4, 0xCDBD62, 0x93B955, 0xA3875C);
         dressing.Sow([Plants.Pine(0x2C7350), Plants.Pine(0x3B8550), Plants.Pine(0x24655A)], 33, Woods);
-        dressing.Sow([Plants.Broadleaf(0x8DB844, 1), Plants.Broadleaf(0xD9A93E, 2), Plants.Pine(0x3B8550), Plants.Shrub(Moss, 3)], 55,
+        dressing.Sow(
+            [Plants.Broadleaf(0x8DB844, 1), Plants.Broadleaf(0xD9A93E, 2), Plants.Pine(0x3B8550), Plants.Shrub(Moss, 3)], 55,
             soil => soil.Height is > 4 and < 40 ? 0.26f : 0);
         dressing.Sow([Plants.Boulder(Slate, 1), Plants.Boulder(Slate * 1.2f, 2)], 60, soil => soil.Height < 5 ? 0.4f : 0.04f);
     }

@@ -80,7 +80,9 @@ internal sealed class Earthworks
         {
             if (!site.IsAtSea || height > site.Height)
             {
-                var bank = height < 0 && !site.IsAtSea ? QuayBank : SiteBank + Cutting * MathF.Max(0, height - MathF.Abs(site.Height) - 30);
+                var bank = height < 0 && !site.IsAtSea
+                    ? QuayBank
+                    : SiteBank + Cutting * MathF.Max(0, height - MathF.Abs(site.Height) - 30);
                 height = float.Lerp(site.Height, height, Step(0, bank, site.Centre.DistanceTo(point) - site.Radius));
             }
         }

@@ -16,7 +16,8 @@ public sealed record Site(string Name, Spot Centre, float Radius, float Height)
     public static Site Land(float x, float z, float radius, float height, [CallerMemberName] string name = "") =>
         new(name, (x, z), radius, height);
 
-    public static Site Sea(float x, float z, float radius, [CallerMemberName] string name = "") => new(name, (x, z), radius, SeaDepth);
+    public static Site Sea(float x, float z, float radius, [CallerMemberName] string name = "") =>
+        new(name, (x, z), radius, SeaDepth);
 
     public Spot Toward(float heading, float distance) => Centre.Toward(heading, distance);
 }

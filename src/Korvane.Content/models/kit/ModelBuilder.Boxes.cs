@@ -7,7 +7,9 @@ public sealed partial class ModelBuilder
     /// <summary>A box that stands on <paramref name="foot"/>.</summary>
     public ModelBuilder Block(Paint paint, Vector3 foot, Vector3 size) => TaperedBlock(paint, foot, size, new(size.X, size.Z));
 
-    /// <summary>A standing box whose top has another (x, z) size, and may be shifted: a bunker, a bridge house, a glacis.</summary>
+    /// <summary>
+    /// A standing box whose top has another (x, z) size, and may be shifted: a bunker, a bridge house, a glacis.
+    /// </summary>
     public ModelBuilder TaperedBlock(Paint paint, Vector3 foot, Vector3 size, Vector2 top, Vector2 shift = default) => Skin(
         paint, Rectangle(foot, size.X, size.Z), Rectangle(foot + new Vector3(shift.X, size.Y, shift.Y), top.X, top.Y));
 
@@ -29,7 +31,8 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>A square bar between two points: a leg, a mast, a brace.</summary>
-    public ModelBuilder Strut(Paint paint, Vector3 from, Vector3 to, float thickness) => Beam(paint, from, to, thickness, thickness);
+    public ModelBuilder Strut(Paint paint, Vector3 from, Vector3 to, float thickness) =>
+        Beam(paint, from, to, thickness, thickness);
 
     /// <summary>A bar between two points whose width stays level: a girder, a ramp, a wall.</summary>
     public ModelBuilder Beam(Paint paint, Vector3 from, Vector3 to, float width, float height)

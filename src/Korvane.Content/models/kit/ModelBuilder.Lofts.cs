@@ -17,7 +17,8 @@ public sealed partial class ModelBuilder
     {
         var facets = FacetsOf(rings).ToList();
         var middle = Polygons.Centre(rings[0]);
-        var volume = facets.Sum(facet => Vector3.Dot(Polygons.Centre(facet.Corners) - middle, Polygons.AreaNormal(facet.Corners)));
+        var volume =
+            facets.Sum(facet => Vector3.Dot(Polygons.Centre(facet.Corners) - middle, Polygons.AreaNormal(facet.Corners)));
         foreach (var (span, side, corners) in facets)
         {
             if (volume < 0)
@@ -53,7 +54,9 @@ public sealed partial class ModelBuilder
     public ModelBuilder ExtrudeFront(Paint paint, float back, float front, Vector2[] profile) =>
         Loft(paint, Section.Outline(back, profile), Section.Outline(front, profile));
 
-    /// <summary>A wing, fin or blade between two leading-edge points; chords run toward -z, thickness is a share of them.</summary>
+    /// <summary>
+    /// A wing, fin or blade between two leading-edge points; chords run toward -z, thickness is a share of them.
+    /// </summary>
     public ModelBuilder Aerofoil(Paint paint, Vector3 root, float rootChord, Vector3 tip, float tipChord, float thickness = 0.12f)
     {
         var up = Vector3.Normalize(Vector3.Cross(Vector3.UnitZ, tip - root)) * thickness / 2;

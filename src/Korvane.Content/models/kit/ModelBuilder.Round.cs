@@ -9,7 +9,9 @@ public sealed partial class ModelBuilder
     public ModelBuilder Cone(Paint paint, Vector3 from, Vector3 to, float radius, float endRadius = 0, int sides = 8) =>
         Lathe(paint, from, to - from, [new(radius, 0), new(endRadius, Vector3.Distance(from, to))], sides);
 
-    /// <summary>A profile of (radius, distance along the axis) points turned about the axis: a missile, a barrel, a silo.</summary>
+    /// <summary>
+    /// A profile of (radius, distance along the axis) points turned about the axis: a missile, a barrel, a silo.
+    /// </summary>
     public ModelBuilder Lathe(Paint paint, Vector3 origin, Vector3 axis, Vector2[] profile, int sides = 8) =>
         Lathe(_ => paint, origin, axis, profile, sides);
 

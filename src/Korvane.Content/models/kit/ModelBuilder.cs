@@ -28,7 +28,8 @@ public sealed partial class ModelBuilder
         return Within(Matrix4x4.CreateScale(scale) * turn * Matrix4x4.CreateTranslation(position), parts);
     }
 
-    public ModelBuilder At(Vector3 position, Vector3 angles, Action<ModelBuilder> parts) => At(position, angles, Vector3.One, parts);
+    public ModelBuilder At(Vector3 position, Vector3 angles, Action<ModelBuilder> parts) =>
+        At(position, angles, Vector3.One, parts);
 
     public ModelBuilder At(Vector3 position, Action<ModelBuilder> parts) => Within(Matrix4x4.CreateTranslation(position), parts);
 
@@ -62,7 +63,8 @@ public sealed partial class ModelBuilder
     {
         for (var i = 0; i < part.corners.Count; i += 3)
         {
-            AddTriangle(part.corners[i], part.corners[i + 1], part.corners[i + 2], part.paints[i], part.paints[i + 1], part.paints[i + 2]);
+            AddTriangle(part.corners[i], part.corners[i + 1], part.corners[i + 2], part.paints[i], part.paints[i + 1],
+                part.paints[i + 2]);
         }
 
         return this;
@@ -93,7 +95,8 @@ public sealed partial class ModelBuilder
         Polygon(paint, Vector3.Dot(Polygons.AreaNormal(ring), facing) >= 0 ? ring : [.. Enumerable.Reverse(ring)]);
 
     /// <summary>A flat shape seen from both sides: a flag, a leaf, a net.</summary>
-    public ModelBuilder Sheet(Paint paint, params Vector3[] ring) => Polygon(paint, ring).Polygon(paint, [.. Enumerable.Reverse(ring)]);
+    public ModelBuilder Sheet(Paint paint, params Vector3[] ring) =>
+        Polygon(paint, ring).Polygon(paint, [.. Enumerable.Reverse(ring)]);
 
     /// <summary>Moves every corner built so far: crumples a wreck, bends a trunk.</summary>
     public ModelBuilder Deform(Func<Vector3, Vector3> move)

@@ -20,7 +20,8 @@ public readonly record struct Paint(Vector3 Color, Finish Finish = default)
     /// <summary>Lighter above 1, darker below.</summary>
     public static Paint operator *(Paint paint, float brightness) => paint * new Vector3(brightness);
 
-    public static Paint operator *(Paint paint, Vector3 tint) => paint with { Color = Vector3.Min(paint.Color * tint, Vector3.One) };
+    public static Paint operator *(Paint paint, Vector3 tint) =>
+        paint with { Color = Vector3.Min(paint.Color * tint, Vector3.One) };
 
     public static Paint Hex(int rgb) => new(new Vector3((rgb >> 16) & 0xFF, (rgb >> 8) & 0xFF, rgb & 0xFF) / 255);
 

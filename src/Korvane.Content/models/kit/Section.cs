@@ -47,5 +47,6 @@ public sealed class Section(Vector3[] points)
     public Section Raked(float slope, float pivotY = 0) =>
         new([.. Points.Select(point => point with { Z = point.Z + (point.Y - pivotY) * slope })]);
 
-    private static float Bulge(float value, float squareness) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 2 / squareness), value);
+    private static float Bulge(float value, float squareness) =>
+        MathF.CopySign(MathF.Pow(MathF.Abs(value), 2 / squareness), value);
 }

@@ -122,7 +122,7 @@ public static class FlightRig
             IsMain = true,
             FieldOfView = CT_CameraShotFarAndNear.cameraViewMax,
             Near = 2,
-            Far = 4000,
+            Far = Daylight.Visibility,
             LayerMask = GameLayers.WorldMask,
         });
     }

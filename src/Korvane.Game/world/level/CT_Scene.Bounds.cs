@@ -19,11 +19,13 @@ public sealed partial class CT_Scene
     /// <summary>A cell's size across and upward.</summary>
     public int scale, scaleH = 10;
 
-    /// <summary>For each run, the index of the first cell after it. A real map has tens of thousands, so they are searched.</summary>
+    /// <summary>
+    /// For each run, the index of the first cell after it. A real map has tens of thousands, so they are searched.
+    /// </summary>
     private int[] boundSignArray = [];
 
-    private static bool isBackingAway =>
-        CT_Plane.instance.planeDirection is CT_Plane.DIRECTION.DOWN or CT_Plane.DIRECTION.DOWN_LEFT or CT_Plane.DIRECTION.DOWN_RIGHT;
+    private static bool isBackingAway => CT_Plane.instance.planeDirection
+        is CT_Plane.DIRECTION.DOWN or CT_Plane.DIRECTION.DOWN_LEFT or CT_Plane.DIRECTION.DOWN_RIGHT;
 
     public void parseBoundsStr(string str)
     {
@@ -87,9 +89,12 @@ public sealed partial class CT_Scene
         else
             appearBounds(wanted, freeX ? 0 : wanted.X > oldPosition.X ? 1 : -1, freeZ ? 0 : wanted.Z > oldPosition.Z ? 1 : -1);
 
-        Vector3 result = new(freeX ? wanted.X : oldPosition.X, freeY ? wanted.Y : oldPosition.Y, freeZ ? wanted.Z : oldPosition.Z);
+        Vector3 result =
+            new(freeX ? wanted.X : oldPosition.X, freeY ? wanted.Y : oldPosition.Y, freeZ ? wanted.Z : oldPosition.Z);
         rig.Position = result;
-        contoler.plane.currentSpeed = Clock.FrameTime > 0 ? (result - oldPosition) / Clock.FrameTime * PUSH_BACK_DAMPING : Vector3.Zero;
+        contoler.plane.currentSpeed = Clock.FrameTime > 0
+            ? (result - oldPosition) / Clock.FrameTime * PUSH_BACK_DAMPING
+            : Vector3.Zero;
         return false;
     }
 

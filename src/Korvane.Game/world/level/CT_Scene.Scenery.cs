@@ -51,7 +51,9 @@ public sealed partial class CT_Scene
                 : groundPrefabStr.Contains(fields[0]) ? ground
                 : stagePrefabStr.Contains(fields[0]) ? stage
                 : noUse;
-            bool isTrimmed = MobileLayer.checkStageDeleteAll() ? group != gold : MobileLayer.checkStageTreeDeleteAll() && group == noUse;
+            bool isTrimmed = MobileLayer.checkStageDeleteAll()
+                ? group != gold
+                : MobileLayer.checkStageTreeDeleteAll() && group == noUse;
             if (!isTrimmed)
                 place(fields, group);
         }

@@ -109,7 +109,9 @@ public sealed partial class CT_Scene : Component
             addPathNode(i + 1, segments[i].Split(GlobalDefine.HORIZONTAL_SPERTATE_CHAR));
     }
 
-    /// <summary>The parts are the node's own pose and then, optionally, a flag and the poses of its route or defence points.</summary>
+    /// <summary>
+    /// The parts are the node's own pose and then, optionally, a flag and the poses of its route or defence points.
+    /// </summary>
     private void addPathNode(int number, string[] parts)
     {
         const int firstPoint = 2;

@@ -51,7 +51,8 @@ public sealed class HeightManager
         public InfoHeight(Node center, string[] fields)
         {
             this.center = center;
-            (width, length, scale) = (Func.parseStrToFloat(fields[0]), Func.parseStrToFloat(fields[1]), Func.parseStrToFloat(fields[2]));
+            (width, length, scale) =
+                (Func.parseStrToFloat(fields[0]), Func.parseStrToFloat(fields[1]), Func.parseStrToFloat(fields[2]));
             int columns = (int)(length / scale);
             height = new float[(int)(width / scale), columns];
 

@@ -36,7 +36,8 @@ public abstract class BoundsBaker : Component
     protected int layers => boundsFlag.GetLength(0);
     protected int columns => boundsFlag.GetLength(1);
     protected int rows => boundsFlag.GetLength(2);
-    protected string mapName => Node.Parent?.Name ?? throw new InvalidOperationException("A baker needs a parent named after its map.");
+    protected string mapName =>
+        Node.Parent?.Name ?? throw new InvalidOperationException("A baker needs a parent named after its map.");
 
     public static bool checkIndexRight(int index, int length) => index >= 0 && index < length;
 
@@ -58,7 +59,8 @@ public abstract class BoundsBaker : Component
         }
     }
 
-    protected static bool namedInAnyCase(Node marker, string part) => marker.Name.Contains(part, StringComparison.OrdinalIgnoreCase);
+    protected static bool namedInAnyCase(Node marker, string part) =>
+        marker.Name.Contains(part, StringComparison.OrdinalIgnoreCase);
 
     protected void startGrid()
     {
@@ -111,7 +113,8 @@ public abstract class BoundsBaker : Component
             }
         }
 
-        static (int, int) span(int middle, int reach, int count) => (Math.Max(0, middle - reach), Math.Min(count - 1, middle + reach));
+        static (int, int) span(int middle, int reach, int count) =>
+            (Math.Max(0, middle - reach), Math.Min(count - 1, middle + reach));
     }
 
     /// <summary>How many cells a box of this extent reaches from its centre.</summary>

@@ -68,6 +68,7 @@ public sealed class BoundsToolComplex : BoundsBaker
     private void setMiddleBounds()
     {
         foreach (Node box in inBoundsList)
-            clearAround(box, (reachOf(box.LocalScale.X), reachOf(box.LocalScale.Y), reachOf(box.LocalScale.Z)), (_, _, _, _) => true);
+            clearAround(
+                box, (reachOf(box.LocalScale.X), reachOf(box.LocalScale.Y), reachOf(box.LocalScale.Z)), (_, _, _, _) => true);
     }
 }

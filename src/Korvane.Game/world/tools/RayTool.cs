@@ -63,7 +63,8 @@ public sealed class RayTool : Component
 
     private static string shortest(float value) => value.ToString(CultureInfo.InvariantCulture);
 
-    private Vector3 samplePoint(int i, int j) => center.Position.WithY(0) + new Vector3(j * scale - length / 2, 0, i * scale - width / 2);
+    private Vector3 samplePoint(int i, int j) =>
+        center.Position.WithY(0) + new Vector3(j * scale - length / 2, 0, i * scale - width / 2);
 
     private void setBounds()
     {
@@ -102,7 +103,8 @@ public sealed class RayTool : Component
 
     private void storageRayMessage()
     {
-        string map = Node.Parent?.Parent?.Name ?? throw new InvalidOperationException("A patch needs a grandparent named after its map.");
+        string map =
+            Node.Parent?.Parent?.Name ?? throw new InvalidOperationException("A patch needs a grandparent named after its map.");
         float[] fields = [width, length, scale, .. rayHeight.Cast<float>()];
         File.WriteAllText(
             Path.Combine(storagePath, $"{map}_{Node.Name}_height.txt"),

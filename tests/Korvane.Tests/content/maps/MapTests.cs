@@ -26,7 +26,8 @@ public sealed class MapTests : WorldTest
     {
         var map = MapDesign.OfLevel(level);
 
-        Assert.DoesNotContain(Places(map, atSea: false), spot => map.Ground.HeightAt(spot) < 2 || map.Ground.SlopeAt(spot) > 0.36f);
+        Assert.DoesNotContain(
+            Places(map, atSea: false), spot => map.Ground.HeightAt(spot) < 2 || map.Ground.SlopeAt(spot) > 0.36f);
         Assert.DoesNotContain(Places(map, atSea: false), spot => map.Landscape.IsOvergrown(spot, 14));
         Assert.DoesNotContain(Places(map, atSea: true), spot => map.Ground.HeightAt(spot) > -5);
         Assert.DoesNotContain(
@@ -40,7 +41,8 @@ public sealed class MapTests : WorldTest
         var (world, map, noise) = (LoadWorld(level), MapDesign.OfLevel(level), new Noise(level));
         GameData.gameStart = true;
 
-        var anywhere = Enumerable.Range(0, 3000).Select(i => new Spot(noise.Between(-2200, 2200, i, 0), noise.Between(-2200, 2200, i, 1)));
+        var anywhere =
+            Enumerable.Range(0, 3000).Select(i => new Spot(noise.Between(-2200, 2200, i, 0), noise.Between(-2200, 2200, i, 1)));
         Assert.DoesNotContain(anywhere, spot => world.checkThisPositioinCanReach(spot.AtHeight(map.SurfaceAt(spot) + 12)));
         Assert.All(map.Sites, site => Assert.True(world.checkThisPositioinCanReach(site.Centre.AtHeight(map.DropHeight))));
     }

@@ -34,7 +34,8 @@ public sealed class HeightPatchTests : WorldTest
     [Fact]
     public void The_baker_stores_rounded_differences_and_marks_only_what_is_not_ground()
     {
-        (string Name, float Top)[] cells = [("dixing", 50.04f), ("dixing", 50.12f), ("dixing", 52.26f), ("dixing", -206), ("roof", 60)];
+        (string Name, float Top)[] cells =
+            [("dixing", 50.04f), ("dixing", 50.12f), ("dixing", 52.26f), ("dixing", -206), ("roof", 60)];
         foreach (var (i, (name, top)) in cells.Index())
             new Node(name).Add(new CollisionBox { Center = new(i % 3 * 2 - 3, top - 0.5f, i / 3 * 2 - 2) });
         var patch = new Node("7", new Node("patches", new Node("3")));

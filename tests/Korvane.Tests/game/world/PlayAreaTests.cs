@@ -80,10 +80,12 @@ public sealed class PlayAreaTests : WorldTest
 
     private static Node Room(Node parent, Vector3 middle, Vector3 half)
     {
-        foreach (var (kind, axis) in ((string, Vector3)[])[("length", Vector3.Right), ("height", Vector3.Up), ("width", Vector3.Forward)])
+        (string, Vector3)[] pairs = [("length", Vector3.Right), ("height", Vector3.Up), ("width", Vector3.Forward)];
+        foreach (var (kind, axis) in pairs)
         {
-            foreach (int side in (int[])[-1, 1])
-                _ = new Node("out " + kind, parent) { Position = middle + axis * half * side, Rotation = Rotations.Between(Vector3.Right, axis) };
+            var turn = Rotations.Between(Vector3.Right, axis);
+            _ = new Node("out " + kind, parent) { Position = middle - axis * half, Rotation = turn };
+            _ = new Node("out " + kind, parent) { Position = middle + axis * half, Rotation = turn };
         }
 
         return parent;

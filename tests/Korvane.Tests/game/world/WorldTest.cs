@@ -10,7 +10,8 @@ public abstract class WorldTest : HostedTest
         MobileLayer.layer = tier;
         var hub = new Node("hub").Add<Controler>();
         var sign = new Node("sign");
-        return hub.ct_scene = hub.Node.Add(new CT_Scene { contoler = hub, boundsObj = sign, boundsObjChild = new Node("arrow", sign) });
+        return hub.ct_scene = hub.Node.Add(
+            new CT_Scene { contoler = hub, boundsObj = sign, boundsObjChild = new Node("arrow", sign) });
     }
 
     protected static CT_Scene LoadWorld(int level, int tier = MobileLayer.BEST_MOBILE)
@@ -29,7 +30,8 @@ public abstract class WorldTest : HostedTest
             Resources.Register($"Scene/Damage/{name}_damage", () => Cube("wreck"));
         }
 
-        Resources.Register("Scene/1_bake", () => string.Join('\n', names.Select((name, i) => $"{name},{i * 50},400,7,0,0,0,1,2,2,2")));
+        Resources.Register(
+            "Scene/1_bake", () => string.Join('\n', names.Select((name, i) => $"{name},{i * 50},400,7,0,0,0,1,2,2,2")));
         Resources.Register("Scene/1", () => new Node("1"));
     }
 

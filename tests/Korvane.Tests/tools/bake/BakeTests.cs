@@ -42,6 +42,7 @@ public sealed class BakeTests : HostedTest
         var units = new UnitModels();
 
         Assert.Empty(LevelDesign.All.SelectMany(design => LevelSurvey.Faults(design, units)));
-        Assert.Empty(LevelFiles.Of(LevelDesign.All).Where(file => Resources.Load<string>(file.Name) != file.Text).Select(file => file.Name));
+        Assert.Empty(LevelFiles.Of(LevelDesign.All).Where(file => Resources.Load<string>(file.Name) != file.Text)
+            .Select(file => file.Name));
     }
 }

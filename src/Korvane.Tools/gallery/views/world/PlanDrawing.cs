@@ -8,7 +8,8 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
     private const float TextSize = 13;
 
     private static readonly SKColor GridLine = SKColors.White.WithAlpha(60), Place = SKColors.White.WithAlpha(200);
-    private static readonly SKColor Enemy = new(0xFFFF4038), Later = new(0xFFFF9A2E), Friend = new(0xFF4FD6FF), Goal = new(0xFFFFF04A);
+    private static readonly SKColor Enemy = new(0xFFFF4038), Later = new(0xFFFF9A2E);
+    private static readonly SKColor Friend = new(0xFF4FD6FF), Goal = new(0xFFFFF04A);
 
     private readonly SKRect area = canvas.LocalClipBounds;
 

@@ -6,7 +6,8 @@ public sealed class WorldStage
     private const float ChasePitch = 9;
     private const float OverheadHeight = 1200;
 
-    private readonly Camera camera = new Node("camera").Add(new Camera { IsMain = true, FieldOfView = 45, Near = 2, Far = Daylight.Visibility });
+    private readonly Camera camera = new Node("camera")
+        .Add(new Camera { IsMain = true, FieldOfView = 45, Near = 2, Far = Daylight.Visibility });
     private readonly Light sun;
 
     public WorldStage(MapDesign map)
@@ -22,7 +23,8 @@ public sealed class WorldStage
         var level = design.Plan();
         foreach (var piece in level.Scenery)
         {
-            var node = Resources.Require<Node>("Prefab/" + piece.Name).Clone(level.Resting(piece.Spot), Rotations.Euler(0, piece.Heading, 0));
+            var node = Resources.Require<Node>("Prefab/" + piece.Name)
+                .Clone(level.Resting(piece.Spot), Rotations.Euler(0, piece.Heading, 0));
             node.LocalScale = new Vector3(piece.Scale);
         }
     }

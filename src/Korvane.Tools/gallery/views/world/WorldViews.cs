@@ -17,7 +17,7 @@ public sealed class WorldViews : IViewSet
         ]),
         .. LevelDesign.All.SelectMany(design => (View[])
         [
-            new($"level-{design.Number:000}-start", _ => new WorldStage(design).Chase(design.Plan().StartPosition, design.Plan().StartHeading)),
+            new($"level-{design.Number:000}-start", _ => Start(design)),
             new($"level-{design.Number:000}-plan", shoot => LevelPlan(shoot, design)),
         ]),
     ];
@@ -42,6 +42,12 @@ public sealed class WorldViews : IViewSet
         }
     }
 
+    private static void Start(LevelDesign design)
+    {
+        var level = design.Plan();
+        new WorldStage(design).Chase(level.StartPosition, level.StartHeading);
+    }
+
     private static void LevelPlan(Shoot shoot, LevelDesign design)
     {
         var level = design.Plan();
@@ -51,7 +57,8 @@ public sealed class WorldViews : IViewSet
                 .Concat(level.Pickups.SelectMany(cluster => cluster.Spots)).Append(level.StartSpot).Select(spot => (Vector2)spot),
         ];
         var margin = new Vector2(PlanMargin);
-        var camera = new WorldStage(design).Overhead(spots.Aggregate(Vector2.Min) - margin, spots.Aggregate(Vector2.Max) + margin);
+        var camera =
+            new WorldStage(design).Overhead(spots.Aggregate(Vector2.Min) - margin, spots.Aggregate(Vector2.Max) + margin);
         shoot.Host.Step();
         shoot.Snap(annotate: canvas => new PlanDrawing(canvas, camera).Grid().Places(design.Map).Level(level));
     }
