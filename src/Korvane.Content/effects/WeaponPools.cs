@@ -16,6 +16,8 @@ public static class WeaponPools
 
     public static void Wire(Controler hub)
     {
+        hub.pool.myAIPool = Forces.UnitPool(hub);
+        hub.pool.aiParent = hub.pool.myAIPool.listAI.AIParent;
     }
 
     private static Node Bare(string name) => Authoring.Template(() => new Node(name));

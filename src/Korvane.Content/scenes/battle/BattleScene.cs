@@ -12,10 +12,12 @@ public sealed class BattleScene : IContentPack
         SoundBoard.Build();
         BattleWorld.Build(hub);
         FlightRig.Build(hub);
+        Forces.Build(hub);
         WeaponPools.Build(hub);
         BattleScreens.Build(hub);
 
         FlightRig.Wire(hub);
+        Forces.Wire(hub);
         WeaponPools.Wire(hub);
 
         // Last, so that everything else has started when the driver starts the battle.
