@@ -27,12 +27,13 @@ internal static class FlyingHelicopter
         var stores = airframe.Launchers;
         var (inner, outer, extra) = (stores[0], stores[1], stores[^1]);
         var belly = airframe.NoseMuzzle with { Z = inner.Z };
+        var barrels = Abreast(airframe.InnerMuzzle, airframe.OuterMuzzle);
         var cheek = (airframe.InnerMuzzle + airframe.OuterMuzzle) / 2;
         model.Add(new ModelPlaneUnit
         {
             screwHorList = lifting,
             screwVerList = steering,
-            bulletShotArray = Points(frame, "muzzle", [.. Abreast(airframe.InnerMuzzle, airframe.OuterMuzzle), airframe.NoseMuzzle]),
+            bulletShotArray = Points(frame, "muzzle", [.. barrels, airframe.NoseMuzzle]),
             missileShotArray = Points(frame, "launcher", [.. Abreast(inner, outer), belly, Airframe.OnTheLeft(extra), extra]),
             planeBobySelf = body,
             planeSwingSelf = running,
@@ -80,7 +81,7 @@ internal static class FlyingHelicopter
         Style = new() { Burst = 1, FollowsEmitter = true, SizeJitter = 0.12f },
     };
 
-    /// <summary>One box round the cabin and the stores. The tail is left out, or it would snag on ground the player cannot see.</summary>
+    /// <summary>One box round the cabin and the stores. Not the tail, which would snag on ground behind the player.</summary>
     private static Node Hull(Node model, Airframe airframe)
     {
         const float TailEnd = -6, Roof = 3;
@@ -90,7 +91,8 @@ internal static class FlyingHelicopter
         return hull;
     }
 
-    private static Vector3[] Abreast(Vector3 inner, Vector3 outer) => [Airframe.OnTheLeft(outer), Airframe.OnTheLeft(inner), inner, outer];
+    private static Vector3[] Abreast(Vector3 inner, Vector3 outer) =>
+        [Airframe.OnTheLeft(outer), Airframe.OnTheLeft(inner), inner, outer];
 
     private static Node[] Points(Node parent, string name, Vector3[] places) =>
         [.. places.Select((place, i) => new Node($"{name} {i}", parent) { LocalPosition = place })];

@@ -11,7 +11,7 @@ public sealed class Helicopters : IContentPack
 
     public static int Count => Airframes.Length;
 
-    /// <summary>An aircraft for show, at the size it flies at, without colliders or flashes. Its origin is its centre of mass.</summary>
+    /// <summary>An aircraft for show, at flying size, without colliders or flashes; its origin is its centre of mass.</summary>
     public static Node Display(int index, RotorPace pace = RotorPace.Idling)
     {
         var airframe = Airframes[index].Value;

@@ -11,7 +11,7 @@ public sealed partial class ModelBuilder
     public ModelBuilder StencilPlan(Paint paint, float downTo, params Vector2[] outline) =>
         Stencil(paint, [new Plane(Vector3.UnitY, -downTo), .. Walls(Vector3.UnitY, Level(outline, 0))]);
 
-    /// <summary>Sprays a belt all round, between two values of z; it leans forward by <paramref name="rake"/> a unit of height.</summary>
+    /// <summary>Sprays a belt all round, between two values of z; rake leans it forward for each unit of height.</summary>
     public ModelBuilder StencilBelt(Paint paint, float back, float front, float rake = 0) =>
         Stencil(paint, [new Plane(0, -rake, 1, -back), new Plane(0, rake, -1, front)]);
 

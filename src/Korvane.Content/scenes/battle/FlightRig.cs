@@ -15,8 +15,11 @@ public static class FlightRig
     /// <summary>Small, because the look-at point trails the tilt by a second, and a drifting reticle cannot be held on a target.</summary>
     private static readonly Vector3 LookAtSlide = new(0, 0.05f, 0);
 
-    /// <summary>Where the body sits before the lens in the power view, so that its nose shows at the foot of the picture.</summary>
-    private static readonly Vector3 PowerViewMount = new(0, -4.2f, 7);
+    /// <summary>Where the tip of the nose sits before the lens in the power view: at the foot of the picture.</summary>
+    private static readonly Vector3 PowerViewNose = new(0, -2.6f, 21);
+
+    /// <summary>Tipped up, or the cabin roof would hide the nose and the guns.</summary>
+    private static readonly Quaternion PowerViewTilt = Rotations.Euler(-55, 0, 0);
 
     private static readonly Curve Acceleration = Curve.Smooth((0, 0), (0.23f, 0.04f), (0.6f, 0.5f), (1, 1));
 
@@ -114,7 +117,11 @@ public static class FlightRig
     private static Camera BuildLens(Node holder)
     {
         var lens = new Node("lens", holder);
-        Node Mount(int aircraft) => Marker($"mount{aircraft}", lens, PowerViewMount);
+        Node Mount(int aircraft) => new($"mount{aircraft}", lens)
+        {
+            LocalPosition = PowerViewNose - PowerViewTilt * Vector3.Forward * Helicopters.BodyBounds(aircraft).Max.Z,
+            LocalRotation = PowerViewTilt,
+        };
 
         lens.Add(new PlaneCameraRelative { plane = [.. Enumerable.Range(0, FileData.PLANE_TYPE_COUNT).Select(Mount)] });
         return lens.Add(new Camera

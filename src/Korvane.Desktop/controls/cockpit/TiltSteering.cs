@@ -32,7 +32,7 @@ internal sealed class TiltSteering
     private const float RestingPitch = -0.25f;
 
     private float turnOwed, pitch = RestingPitch;
-    private float heading;
+    private float? heading;
     private Vector2 keySeconds;
     private (int Centrings, int Revives, int Balance) centredFor;
 
@@ -40,14 +40,15 @@ internal sealed class TiltSteering
 
     public void Step(Controler hub, Control held, Vector2 look, bool isFlying)
     {
-        float lastHeading = heading;
-        heading = hub.ct_plane.planeParent.Forward.Heading;
+        float now = hub.ct_plane.planeParent.Forward.Heading;
+        float turned = Maths.DeltaAngle(heading ?? now, now);
+        heading = now;
         CentreIfDue(hub);
 
         if (isFlying)
         {
             look += LookByKeys(held);
-            turnOwed = Math.Clamp(turnOwed + look.X - Maths.DeltaAngle(lastHeading, heading), -MostTurnOwed, MostTurnOwed);
+            turnOwed = Math.Clamp(turnOwed + look.X - turned, -MostTurnOwed, MostTurnOwed);
             pitch = Math.Clamp(pitch + look.Y, -PitchRange, PitchRange);
         }
         else

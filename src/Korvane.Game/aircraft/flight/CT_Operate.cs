@@ -22,7 +22,7 @@ public sealed class CT_Operate : Component
     [Wired, Late] public CT_Aim ct_aim;
     [Wired, Late] public Velt_Play veltPlay;
 
-    /// <summary>How much of a turn is left, by a target's distance from the reticle: for the tilt and for the test keys.</summary>
+    /// <summary>How much of a turn is left, by a target's distance from the reticle: for the tilt, and for keys.</summary>
     public required Curve slowCurve, stabilityCurveY;
 
     /// <summary>How much of a change of pitch is left, by a target's distance from the reticle.</summary>
@@ -108,7 +108,7 @@ public sealed class CT_Operate : Component
             tarInXDirData = upDown;
 
         isTarInXDir = isBalance && ct_aim.isInstabilityX;
-        return isTarInXDir ? tarInXDirData + (upDown - tarInXDirData) * stabilityCurveX.Evaluate(ct_aim.percentStabilityX) : upDown;
+        return isTarInXDir ? float.Lerp(tarInXDirData, upDown, stabilityCurveX.Evaluate(ct_aim.percentStabilityX)) : upDown;
     }
 
     private void steer(float upDown, float leftRight)

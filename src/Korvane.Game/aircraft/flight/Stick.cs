@@ -2,7 +2,7 @@ using static Korvane.Game.CT_Plane;
 
 namespace Korvane.Game;
 
-/// <summary>A joystick direction as two signs: <paramref name="ahead"/> is +1 forward, <paramref name="side"/> +1 right.</summary>
+/// <summary>A joystick direction as two signs: forward and to the right are +1.</summary>
 internal readonly record struct Stick(int ahead, int side)
 {
     public bool isDiagonal => ahead != 0 && side != 0;

@@ -126,8 +126,8 @@ public sealed partial class MyPlane
     private (Vector3 End, bool IsHit) trace(float percentX, float percentY, float depth)
     {
         var end = Vector3.Zero;
-        bool isHit = Func.checkRay(
-            eye, sightLine(percentX, percentY, depth), ref end, GlobalDefine.WEAPON_MAX_DISTANCE, LayerCollider.FRIENDLY_BULLET_COLLIDER);
+        var line = sightLine(percentX, percentY, depth);
+        bool isHit = Func.checkRay(eye, line, ref end, GlobalDefine.WEAPON_MAX_DISTANCE, LayerCollider.FRIENDLY_BULLET_COLLIDER);
         return (end, isHit);
     }
 }

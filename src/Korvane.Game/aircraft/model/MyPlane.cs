@@ -125,7 +125,8 @@ public sealed partial class MyPlane : BasePlane
         rightLeftSpeed = forwardSpeed * 0.75f;
         backSpeed = forwardSpeed * 0.9f;
         changeScale = float.Lerp(changeScaleMin, changeScaleMax, row.planeSpeedPercent);
-        autoAim = (int)float.Lerp(autoAimMin, autoAimMax, row.planeAutoAimPercent) + (GameData.isTeach ? TutorialExtraAutoAim : 0);
+        autoAim = (int)float.Lerp(autoAimMin, autoAimMax, row.planeAutoAimPercent)
+            + (GameData.isTeach ? TutorialExtraAutoAim : 0);
         controler.ct_plane.planeParentRotateSpeedMax =
             float.Lerp(planeParentRotateFiexibilitySpeedMin, planeParentRotateFiexibilitySpeedMax, row.planeFiexibilityPercent);
         scanDistance = GlobalDefine.MAX_RADAR_DISTANCE;

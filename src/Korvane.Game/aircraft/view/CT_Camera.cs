@@ -2,7 +2,7 @@ using static Korvane.Game.CT_Operate;
 
 namespace Korvane.Game;
 
-/// <summary>The chase camera. It swings over and under the aircraft with the tilt; the point it looks at follows more slowly.</summary>
+/// <summary>The chase camera. It swings over and under the aircraft with the tilt; the point it looks at trails.</summary>
 public sealed class CT_Camera : Component
 {
     private const float upMaxAngle = 35, downMaxAngle = 35;

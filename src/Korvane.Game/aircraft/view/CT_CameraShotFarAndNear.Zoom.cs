@@ -11,7 +11,7 @@ public sealed partial class CT_CameraShotFarAndNear
     private const float allTime = 0.5f;
     private const float AimRestHeight = 0.6f;
 
-    /// <summary>How far the aim point (in screen heights) and its sprite (in interface units) rise for each degree of zoom.</summary>
+    /// <summary>How far the aim point (in screen heights) and its sprite (in interface units) rise a degree of zoom.</summary>
     private const float aimParentInterval = 0.0036f, circleInterval = 1.85f;
 
     /// <summary>The depth of the zoom; -1 once it has been cut short.</summary>

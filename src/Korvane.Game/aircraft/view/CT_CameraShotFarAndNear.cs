@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Power mode: kills fill a gauge, which buys twenty seconds of zoomed view, long auto-aim and free ammunition.</summary>
+/// <summary>Power mode: kills fill a gauge, which buys twenty seconds of zoom, long auto-aim and free ammunition.</summary>
 public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
 {
     private const float FullCount = FileData.POWER_FULL;
@@ -110,7 +110,8 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
 
     protected override void OnCreate() => instance = this;
 
-    protected override void OnStart() => initButton(startSwitchButton, ref veltStartSwitchButton, UiSign.PLAY_SWITCH_START, false);
+    protected override void OnStart() =>
+        initButton(startSwitchButton, ref veltStartSwitchButton, UiSign.PLAY_SWITCH_START, false);
 
     protected override void OnFrame()
     {

@@ -6,5 +6,6 @@ public sealed class CameraAdjust : Component
     private const float ReferenceAspect = 800f / 480;
     private const float ReferenceSize = 10;
 
-    protected override void OnStart() => Node.Require<Camera>().OrthographicSize = ReferenceSize * ReferenceAspect / Screen.Aspect;
+    protected override void OnStart() =>
+        Node.Require<Camera>().OrthographicSize = ReferenceSize * ReferenceAspect / Screen.Aspect;
 }

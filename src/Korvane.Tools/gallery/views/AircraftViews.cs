@@ -10,10 +10,16 @@ public sealed class AircraftViews : IViewSet
         Studio.Sheet("aircraft-front", Indices.Select(OnShow)),
         new("aircraft-behind", FromBehind),
         new("aircraft-outlines", Outlines),
+        new("aircraft-portraits", _ => Authoring.AddToScene(() => Portraits())),
+        new("aircraft-chase", shoot => InBattle(shoot, Control.Forward | Control.Fire1)),
+        new("aircraft-power", shoot => InBattle(shoot, Control.PowerView | Control.Fire1)),
         .. Indices.Select(index => Studio.Turntable($"aircraft-{index}", OnShow(index))),
     ];
 
     private static Func<Node> OnShow(int index) => () => Helicopters.Display(index, RotorPace.Still);
+
+    private static Panel Portraits() => Ui.Root(
+        out _, Ui.Wallpaper(), Ui.Grid("portraits", 4, 208, 160, Ui.Many(Helicopters.Count, i => Ui.Picture($"plane{i}"))));
 
     private static void FromBehind(Shoot shoot)
     {
@@ -31,14 +37,37 @@ public sealed class AircraftViews : IViewSet
         }
     }
 
+    private static void InBattle(Shoot shoot, Control held)
+    {
+        const int FirstLevel = 5, LevelsApart = 5, Frames = 100;
+        foreach (int index in Indices)
+        {
+            shoot.Host.Restart();
+            var outfit = Outfit.Starter with { Aircraft = index };
+            new BattleSetup(FirstLevel + index * LevelsApart) { Outfit = outfit }.Start(shoot.Host);
+            FileData.powerCount = FileData.POWER_FULL;
+            CT_CameraShotFarAndNear.instance.init();
+            shoot.Host.Run(1);
+
+            var cockpit = new Cockpit();
+            for (int frame = 0; frame < Frames; frame++)
+            {
+                cockpit.Step(held);
+                shoot.Host.Step();
+            }
+
+            shoot.Snap(Fleet.All[index].Name);
+        }
+    }
+
     /// <summary>Each in black, about 64 pixels long: from the side, from behind and from above.</summary>
     private static void Outlines(Shoot shoot)
     {
         const float Spacing = 26;
         Vector3[] turns = [new(0, 90, 0), new(-18, 0, 0), new(-90, 0, 0)];
         var black = new Material("outline", Shading.Unlit) { Color = Rgba.Black };
-        new Node("camera") { Position = new Vector3(3.5f * Spacing, -Spacing, -50) }
-            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 110, Backdrop = Backdrop.Color, Background = Rgba.White });
+        var eye = new Node("camera") { Position = new Vector3(3.5f * Spacing, -Spacing, -50) };
+        eye.Add(new Camera { IsOrthographic = true, OrthographicSize = 110, Background = Rgba.White });
         foreach (int index in Indices)
         {
             foreach (var (row, turn) in turns.Index())

@@ -52,7 +52,7 @@ internal sealed partial class Airframe
         Vector2[] profile = [new(0.86f, -1), new(1, -0.82f), new(1, -0.62f), new(1, 0.5f), new(1, 0.72f), new(0.86f, 1)];
         Paint[] spans = [Gunmetal, paints.Flash, paints.Second, paints.Flash, Gunmetal];
         return Pylon(hook, Drop).FitPair(side => side.At(centre, pod => pod
-            .Lathe(face => face.IsCap ? Steel * 0.8f : spans[face.Span], Vector3.Zero, Vector3.UnitZ, Scaled(profile, radius, half), 12)
+            .Lathe(BySpan(spans, cap: Steel * 0.8f), Vector3.Zero, Vector3.UnitZ, Scaled(profile, radius, half), 12)
             .Around(6, Vector3.UnitZ, ring => Tube(ring, radius * 0.54f))
             .At(Vector3.Zero, middle => Tube(middle, 0))));
 
@@ -83,12 +83,14 @@ internal sealed partial class Airframe
 
     private static void Missile(ModelBuilder model, Vector3 centre, float length)
     {
-        Vector2[] profile = [new(0.14f, -0.5f), new(0.19f, -0.45f), new(0.19f, 0.2f), new(0.19f, 0.33f), new(0.13f, 0.44f), new(0, 0.5f)];
+        Vector2[] profile =
+            [new(0.14f, -0.5f), new(0.19f, -0.45f), new(0.19f, 0.2f), new(0.19f, 0.33f), new(0.13f, 0.44f), new(0, 0.5f)];
         Paint[] spans = [Gunmetal, Chalk, Warning, Warhead, Warhead];
         float tail = -length / 2;
         model.At(centre, new(0, 0, 45), missile => missile
-            .Lathe(face => face.IsCap ? Soot : spans[face.Span], Vector3.Zero, Vector3.UnitZ, Scaled(profile, 1, length), 6)
-            .Around(4, Vector3.UnitZ, fin => fin
-                .Sheet(Chalk * 0.75f, new(0, 0.15f, tail + 0.85f), new(0, 0.44f, tail + 0.35f), new(0, 0.44f, tail), new(0, 0.15f, tail + 0.1f))));
+            .Lathe(BySpan(spans, cap: Soot), Vector3.Zero, Vector3.UnitZ, Scaled(profile, 1, length), 6)
+            .Around(4, Vector3.UnitZ, fin => fin.Sheet(
+                Chalk * 0.75f,
+                new(0, 0.15f, tail + 0.85f), new(0, 0.44f, tail + 0.35f), new(0, 0.44f, tail), new(0, 0.15f, tail + 0.1f))));
     }
 }

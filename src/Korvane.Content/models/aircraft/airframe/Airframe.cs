@@ -13,6 +13,9 @@ internal sealed partial class Airframe(AirframePaints paints)
 
     private const int Port = 0xFF3B30, Starboard = 0x35F07A;
 
+    /// <summary>Keeps the livery clear when the player flies into a low sun and sees only the shaded side.</summary>
+    private const float OwnLight = 0.3f;
+
     private readonly ModelBuilder body = new();
     private readonly List<AirframeRotor> rotors = [];
     private readonly List<Glow> glows = [];
@@ -64,13 +67,16 @@ internal sealed partial class Airframe(AirframePaints paints)
             new(bore + 0.4f, half / 2.5f), new(bore + 0.22f, half), new(bore + 0.04f, half), new(bore, 0),
         ];
         Paint[] spans = [Carbon, paints.Flash, paints.Coat, paints.Second, paints.Coat, paints.Flash, Carbon];
-        return Fit(model => model.Lathe(face => face.IsCap ? null : spans[face.Span], hub, axis, wall, 20));
+        return Fit(model => model.Lathe(BySpan(spans), hub, axis, wall, 20));
     }
 
     /// <summary>Green to starboard and red to port.</summary>
     public Airframe NavigationLights(Vector3 right) => Lamp(right, Starboard).Lamp(OnTheLeft(right), Port);
 
     public Airframe Beacon(Vector3 place) => Lamp(place, 0xFFF4E8, blinks: true);
+
+    /// <summary>Paints a lathe stretch by stretch; without a cap its ends stay open.</summary>
+    private static Func<LoftFace, Paint?> BySpan(Paint[] spans, Paint? cap = null) => face => face.IsCap ? cap : spans[face.Span];
 
     private Airframe Lamp(Vector3 place, int color, bool blinks = false)
     {
@@ -85,6 +91,7 @@ internal sealed partial class Airframe(AirframePaints paints)
             return paint;
         if (paint.Finish == Finish.Glass)
             return paint.Mix(paint * 2.4f, normal.Y * Maths.Fraction(-0.5f, 2.2f, place.Y));
-        return paint * float.Lerp(0.78f, 1, Maths.Fraction(-2, 1, place.Y));
+        var skin = paint with { Finish = paint.Finish with { Glow = OwnLight } };
+        return skin * float.Lerp(0.78f, 1, Maths.Fraction(-2, 1, place.Y));
     }
 }

@@ -17,7 +17,8 @@ internal static class AirframeMarkings
         this ModelBuilder shell, Paint paint, float downTo, (float Z, float Width) back, (float Z, float Width) front) =>
         shell.StencilPlan(
             paint, downTo,
-            new(-back.Width / 2, back.Z), new(back.Width / 2, back.Z), new(front.Width / 2, front.Z), new(-front.Width / 2, front.Z));
+            new(-back.Width / 2, back.Z), new(back.Width / 2, back.Z),
+            new(front.Width / 2, front.Z), new(-front.Width / 2, front.Z));
 
     /// <summary>An arrowhead that points forward, wrapped round the shell.</summary>
     public static ModelBuilder Chevron(this ModelBuilder shell, Paint paint, float tip, float depth, float sweep = 1.2f)

@@ -6,7 +6,7 @@ internal sealed record Fairing(float Squareness = 2, float Pinch = 0, int Sides 
     /// <summary>How many rings each stretch between two stations gets; 1 leaves it straight.</summary>
     public int Smoothness { get; init; } = 2;
 
-    /// <summary>A shell through stations given from the tail forward, in a builder of its own so that it can be stencilled.</summary>
+    /// <summary>A shell through stations given from the tail forward, in a builder of its own, ready for stencils.</summary>
     public ModelBuilder Through(Paint paint, params (float Z, float Width, float Bottom, float Top)[] stations)
     {
         var width = Curve.Smooth([.. stations.Select(station => (station.Z, station.Width))]);

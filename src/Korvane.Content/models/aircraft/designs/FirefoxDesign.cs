@@ -12,7 +12,9 @@ internal static class FirefoxDesign
     public static Airframe Draw() => new Airframe(Livery)
         .Fit(Fuselage())
         .Fit(new Fairing(2.2f, 0.1f, 12)
-            .Through(Livery.Glazing, (1.2f, 1.7f, 0, 2), (3, 2.1f, -0.2f, 2.1f), (5, 1.7f, -0.4f, 1.4f), (6.6f, 0.7f, -0.4f, 0.15f))
+            .Through(
+                Livery.Glazing,
+                (1.2f, 1.7f, 0, 2), (3, 2.1f, -0.2f, 2.1f), (5, 1.7f, -0.4f, 1.4f), (6.6f, 0.7f, -0.4f, 0.15f))
             .Framed(Livery.Second, 0.55f, 2.4f, 4.9f))
         .Fit(new Fairing(2.5f, 0.2f, 12)
             .Through(Livery.Coat, (-4.6f, 0.5f, 0.5f, 1), (-2, 1.7f, 0.5f, 2.2f), (0.2f, 2, 0.5f, 2.6f), (2, 1.7f, 0.5f, 2.05f))
@@ -39,15 +41,19 @@ internal static class FirefoxDesign
 
     private static ModelBuilder Fuselage() => new Fairing(2.3f, 0.1f, 16)
         .Through(
-            Livery.Coat, (-6.3f, 0.6f, 0, 0.6f), (-3.4f, 2, -0.9f, 1.1f), (0, 3, -1.6f, 1.4f), (3.4f, 2.8f, -1.6f, 1),
-            (6.2f, 1.6f, -1.25f, 0.25f), (8.2f, 0.25f, -0.75f, -0.5f))
+            Livery.Coat,
+            (-6.3f, 0.6f, 0, 0.6f), (-3.4f, 2, -0.9f, 1.1f), (0, 3, -1.6f, 1.4f),
+            (3.4f, 2.8f, -1.6f, 1), (6.2f, 1.6f, -1.25f, 0.25f), (8.2f, 0.25f, -0.75f, -0.5f))
         .Belly(Chalk, -0.35f, 0.04f)
         .StencilBelt(Livery.Second, 7.4f, 9)
         .StencilBelt(Livery.Second, -7, -4.8f)
         .Seams(Livery.Seam, -3.2f);
 
     private static ModelBuilder Boom() => new Fairing(Sides: 10)
-        .Through(Livery.Coat, (-11, 0.2f, 0.3f, 0.5f), (-8.6f, 0.7f, 0, 0.8f), (-1, 1.15f, -0.45f, 0.75f), (1.6f, 0.9f, -0.35f, 0.55f), (2.8f, 0.15f, 0, 0.15f))
+        .Through(
+            Livery.Coat,
+            (-11, 0.2f, 0.3f, 0.5f), (-8.6f, 0.7f, 0, 0.8f), (-1, 1.15f, -0.45f, 0.75f),
+            (1.6f, 0.9f, -0.35f, 0.55f), (2.8f, 0.15f, 0, 0.15f))
         .Chevron(Chalk, -9.6f, 3)
         .Chevron(Livery.Second, -3.2f, 0.7f)
         .Chevron(Chalk, -4.2f, 0.35f)

@@ -16,7 +16,9 @@ internal static class HydraDesign
         .Fit(Bubble(3.9f, 2.1f))
         .Fit(Bubble(6, 1.1f))
         .Fit(new Fairing(3, 0.2f, 12)
-            .Through(Livery.Second, (-5.4f, 0.6f, 0.6f, 1.2f), (-3, 1.7f, 0.6f, 2.3f), (0, 2.1f, 0.6f, 2.8f), (2.8f, 1.3f, 0.6f, 2.2f))
+            .Through(
+                Livery.Second,
+                (-5.4f, 0.6f, 0.6f, 1.2f), (-3, 1.7f, 0.6f, 2.3f), (0, 2.1f, 0.6f, 2.8f), (2.8f, 1.3f, 0.6f, 2.2f))
             .Spine(Livery.Flash, 1, (-5.4f, 0.2f), (2.8f, 0.7f)))
         .Engines(new(1.35f, 1.75f, 2.7f), 5, 0.8f, Livery.Coat, splay: 7)
         .Grille(new(0, 2.45f, -2.4f), 0.9f, 4, slope: 14)
@@ -40,15 +42,18 @@ internal static class HydraDesign
 
     private static ModelBuilder Fuselage() => new Fairing(2.6f, 0.12f, 14)
         .Through(
-            Livery.Coat, (-11.2f, 0.5f, 0.3f, 0.95f), (-5.6f, 1.3f, -0.3f, 1.15f), (-2.6f, 3, -1.6f, 1.4f), (1.6f, 3.2f, -1.8f, 1.5f),
-            (4.8f, 2.4f, -1.6f, 0.8f), (7, 1.5f, -1.25f, 0.1f), (7.8f, 0.4f, -0.8f, -0.4f))
+            Livery.Coat,
+            (-11.2f, 0.5f, 0.3f, 0.95f), (-5.6f, 1.3f, -0.3f, 1.15f), (-2.6f, 3, -1.6f, 1.4f),
+            (1.6f, 3.2f, -1.8f, 1.5f), (4.8f, 2.4f, -1.6f, 0.8f), (7, 1.5f, -1.25f, 0.1f),
+            (7.8f, 0.4f, -0.8f, -0.4f))
         .Belly(Livery.Flash, -0.95f, 0.1f)
         .Chevron(Livery.Flash, -6.4f, 0.45f)
         .Chevron(Livery.Second, -7.2f, 0.45f)
         .Chevron(Livery.Flash, -8, 0.45f)
-        .Each(3, (cabin, i) => cabin.StencilSide(
-            Livery.Glazing, new(0.9f + i * 0.8f, -0.3f), new(1.45f + i * 0.8f, -0.3f), new(1.45f + i * 0.8f, 0.3f), new(0.9f + i * 0.8f, 0.3f)))
+        .Each(3, (cabin, i) => cabin.StencilSide(Livery.Glazing, Window(0.9f + i * 0.8f)))
         .Seams(Livery.Seam, -3.4f, 3.6f);
+
+    private static Vector2[] Window(float z) => [new(z, -0.3f), new(z + 0.55f, -0.3f), new(z + 0.55f, 0.3f), new(z, 0.3f)];
 
     private static ModelBuilder Bubble(float z, float top) => new ModelBuilder()
         .Sphere(Livery.Glazing, new(0, top - 1.25f, z), new Vector3(0.95f, 1.25f, 1.55f), 12)

@@ -18,7 +18,10 @@ internal static class LeviathanDesign
             .Stencil(Livery.Flash, new Plane(0, 1, 0, -3.2f))
             .Stencil(Chalk, new(0, 1, 0, -2.85f), new(0, -1, 0, 3.05f)))
         .Fit(new Fairing(2.8f, 0.2f, 12)
-            .Through(Livery.Second, (-4, 0.9f, 1, 2.15f), (2, 1, 1, 2.2f), (4.2f, 1.9f, 1, 2.8f), (5.8f, 1.6f, 1, 2.6f), (6.7f, 0.7f, 1, 1.6f)))
+            .Through(
+                Livery.Second,
+                (-4, 0.9f, 1, 2.15f), (2, 1, 1, 2.2f), (4.2f, 1.9f, 1, 2.8f),
+                (5.8f, 1.6f, 1, 2.6f), (6.7f, 0.7f, 1, 1.6f)))
         .FitPair(side => side.At(new(2.05f, 0, 0), sponson => sponson.Add(Sponson())))
         .Engines(new(1.85f, 2.05f, -3.6f), 3.9f, 0.88f, Livery.Second, splay: 3)
         .Fit(Stern)
@@ -38,8 +41,9 @@ internal static class LeviathanDesign
 
     private static ModelBuilder Fuselage() => new Fairing(3.6f, 0.08f, 16)
         .Through(
-            Livery.Coat, (-8.4f, 3.1f, -0.9f, 1.5f), (-5, 4, -1.8f, 1.8f), (0, 4.1f, -1.9f, 1.8f), (5.4f, 3.9f, -1.9f, 1.75f),
-            (7.4f, 3, -1.65f, 0.7f), (8.6f, 1.3f, -1.15f, -0.2f))
+            Livery.Coat,
+            (-8.4f, 3.1f, -0.9f, 1.5f), (-5, 4, -1.8f, 1.8f), (0, 4.1f, -1.9f, 1.8f),
+            (5.4f, 3.9f, -1.9f, 1.75f), (7.4f, 3, -1.65f, 0.7f), (8.6f, 1.3f, -1.15f, -0.2f))
         .Belly(Chalk, -0.7f)
         .StencilBelt(Livery.Flash, 2.6f, 3.7f, 0.4f)
         .StencilBelt(Chalk, 2.15f, 2.4f, 0.4f)
@@ -51,7 +55,9 @@ internal static class LeviathanDesign
         .Seams(Livery.Seam, -2.6f, -5.4f, 0.4f);
 
     private static ModelBuilder Sponson() => new Fairing(2.6f, 0, 10)
-        .Through(Livery.Second, (-6.6f, 0.4f, -1.1f, -0.7f), (-4.8f, 1.7f, -1.9f, -0.3f), (3, 1.7f, -1.9f, -0.3f), (4.8f, 0.5f, -1.3f, -0.7f));
+        .Through(
+            Livery.Second,
+            (-6.6f, 0.4f, -1.1f, -0.7f), (-4.8f, 1.7f, -1.9f, -0.3f), (3, 1.7f, -1.9f, -0.3f), (4.8f, 0.5f, -1.3f, -0.7f));
 
     /// <summary>The hold with its lamps and fuel drums, and the lowered ramp with its warning stripes.</summary>
     private static void Stern(ModelBuilder model) => model
@@ -65,6 +71,8 @@ internal static class LeviathanDesign
         .Add(new ModelBuilder()
             .Beam(Gunmetal, new(0, -0.75f, -8.2f), new(0, -1.05f, -10), 2.5f, 0.18f)
             .StencilBelt(Warning, -11, -9.4f)
-            .Each(4, (ramp, i) => ramp.StencilPlan(
-                Soot, -2, new(i * 0.7f - 1.5f, -10.1f), new(i * 0.7f - 1.15f, -10.1f), new(i * 0.7f - 0.7f, -9.4f), new(i * 0.7f - 1.05f, -9.4f))));
+            .Each(4, (ramp, i) => ramp.StencilPlan(Soot, -2, Slash(i * 0.7f - 1.5f))));
+
+    private static Vector2[] Slash(float x) =>
+        [new(x, -10.1f), new(x + 0.35f, -10.1f), new(x + 0.8f, -9.4f), new(x + 0.45f, -9.4f)];
 }

@@ -6,7 +6,7 @@ namespace Korvane.Content;
 internal static class RaptorDesign
 {
     private static readonly AirframePaints Livery =
-        new(Paint.Hex(0x7C8898).Satin, Paint.Hex(0x343C4C).Satin, Paint.Hex(0x8CF03C).Satin, 0x6CFF8A)
+        new(Paint.Hex(0xA3AFBF).Satin, Paint.Hex(0x3E4759).Satin, Paint.Hex(0x8CF03C).Satin, 0x6CFF8A)
         {
             Glazing = Paint.Hex(0x06301F).Glass,
         };
@@ -16,11 +16,15 @@ internal static class RaptorDesign
     public static Airframe Draw() => new Airframe(Livery)
         .Fit(Fuselage())
         .Fit(Chined
-            .Through(Livery.Glazing, (1.4f, 2.3f, -0.6f, 2.3f), (3.6f, 2.3f, -0.8f, 2.15f), (5.4f, 1.8f, -0.8f, 1.35f), (6.9f, 0.9f, -0.6f, 0.2f))
+            .Through(
+                Livery.Glazing,
+                (1.4f, 2.3f, -0.6f, 2.3f), (3.6f, 2.3f, -0.8f, 2.15f), (5.4f, 1.8f, -0.8f, 1.35f), (6.9f, 0.9f, -0.6f, 0.2f))
             .StencilBelt(Livery.Second, 3.55f, 3.75f)
             .StencilBelt(Livery.Second, 5.35f, 5.5f))
         .Fit(Chined
-            .Through(Livery.Second, (-5.6f, 0.7f, 0, 1.1f), (-1.8f, 2.4f, -0.4f, 2.7f), (0.9f, 2.6f, -0.4f, 2.85f), (2, 2.3f, -0.4f, 2.3f))
+            .Through(
+                Livery.Second,
+                (-5.6f, 0.7f, 0, 1.1f), (-1.8f, 2.4f, -0.4f, 2.7f), (0.9f, 2.6f, -0.4f, 2.85f), (2, 2.3f, -0.4f, 2.3f))
             .Chevron(Livery.Flash, -2.4f, 0.25f)
             .Chevron(Livery.Flash, -3.1f, 0.25f))
         .FitPair(side => side.At(new(1.65f, 0.75f, 0), new(0, 0, -14), duct => duct.Add(Duct())))
@@ -43,8 +47,9 @@ internal static class RaptorDesign
 
     private static ModelBuilder Fuselage() => Chined
         .Through(
-            Livery.Coat, (-9.2f, 0.8f, -0.4f, 0.85f), (-5, 1.6f, -0.8f, 1.1f), (-2, 3.6f, -1.8f, 1.5f), (2.6f, 3.7f, -1.9f, 1.4f),
-            (6.4f, 2, -1.45f, 0.5f), (8.6f, 0.1f, -0.6f, -0.5f))
+            Livery.Coat,
+            (-9.2f, 0.8f, -0.4f, 0.85f), (-5, 1.6f, -0.8f, 1.1f), (-2, 3.6f, -1.8f, 1.5f),
+            (2.6f, 3.7f, -1.9f, 1.4f), (6.4f, 2, -1.45f, 0.5f), (8.6f, 0.1f, -0.6f, -0.5f))
         .Chevron(Livery.Second, -5.4f, 1.3f, sweep: 1.8f)
         .Chevron(Livery.Second, 9, 1.6f)
         .Belly(Livery.Second, -0.8f, 0.05f)

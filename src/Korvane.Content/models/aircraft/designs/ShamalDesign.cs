@@ -15,10 +15,14 @@ internal static class ShamalDesign
     public static Airframe Draw() => new Airframe(Livery)
         .Fit(Fuselage())
         .Fit(new Fairing(2.6f, 0.25f, 12)
-            .Through(Livery.Glazing, (1.8f, 2.3f, 0, 2), (3.6f, 2.5f, -0.2f, 2.05f), (5.4f, 2, -0.4f, 1.35f), (6.9f, 1, -0.4f, 0.2f))
+            .Through(
+                Livery.Glazing,
+                (1.8f, 2.3f, 0, 2), (3.6f, 2.5f, -0.2f, 2.05f), (5.4f, 2, -0.4f, 1.35f), (6.9f, 1, -0.4f, 0.2f))
             .Framed(Livery.Coat, 0.6f, 3, 5.2f))
         .Fit(new Fairing(2.8f, 0.25f, 12)
-            .Through(Livery.Second, (-6.4f, 0.5f, 0.4f, 1), (-2.6f, 1.9f, 0.5f, 2.05f), (0, 2.4f, 0.5f, 2.5f), (2.5f, 2.3f, 0.5f, 2.08f))
+            .Through(
+                Livery.Second,
+                (-6.4f, 0.5f, 0.4f, 1), (-2.6f, 1.9f, 0.5f, 2.05f), (0, 2.4f, 0.5f, 2.5f), (2.5f, 2.3f, 0.5f, 2.08f))
             .Spine(Gold, 0.8f, (-6.4f, 0.2f), (2.5f, 1.1f))
             .Spine(Livery.Coat, 0.8f, (-5.4f, 0.05f), (2.5f, 0.75f)))
         .Engines(new(1.95f, 1, 1.9f), 5.8f, 1.05f, Livery.Coat, splay: 1)
@@ -43,8 +47,10 @@ internal static class ShamalDesign
 
     private static ModelBuilder Fuselage() => new Fairing(2.5f, 0.12f, 16)
         .Through(
-            Livery.Coat, (-11, 1.2f, 0.05f, 0.8f), (-6, 1.7f, -0.5f, 1.05f), (-2, 3.2f, -1.6f, 1.3f), (2.6f, 3.5f, -1.8f, 1.2f),
-            (6, 2.4f, -1.45f, 0.45f), (7.9f, 1.1f, -1.05f, -0.15f), (8.8f, 0.15f, -0.7f, -0.55f))
+            Livery.Coat,
+            (-11, 1.2f, 0.05f, 0.8f), (-6, 1.7f, -0.5f, 1.05f), (-2, 3.2f, -1.6f, 1.3f),
+            (2.6f, 3.5f, -1.8f, 1.2f), (6, 2.4f, -1.45f, 0.45f), (7.9f, 1.1f, -1.05f, -0.15f),
+            (8.8f, 0.15f, -0.7f, -0.55f))
         .Belly(Gold, -0.6f, 0.06f)
         .Belly(Livery.Second, -0.8f, 0.06f)
         .Chevron(Gold, -6.7f, 0.4f)

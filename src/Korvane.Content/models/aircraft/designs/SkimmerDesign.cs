@@ -10,7 +10,9 @@ internal static class SkimmerDesign
     public static Airframe Draw() => new Airframe(Livery)
         .Fit(Fuselage())
         .Fit(new Fairing(2.4f, 0.15f, 12)
-            .Through(Livery.Second, (-5, 0.5f, 0.4f, 0.8f), (-2.6f, 2.2f, 0.4f, 1.8f), (0, 2.2f, 0.5f, 2.25f), (2.4f, 0.8f, 0.9f, 1.5f))
+            .Through(
+                Livery.Second,
+                (-5, 0.5f, 0.4f, 0.8f), (-2.6f, 2.2f, 0.4f, 1.8f), (0, 2.2f, 0.5f, 2.25f), (2.4f, 0.8f, 0.9f, 1.5f))
             .Spine(Chalk, 0.6f, (-5, 0.45f), (2.4f, 1.1f))
             .Spine(Livery.Flash, 0.6f, (-5, 0.25f), (2.4f, 0.7f)))
         .Engines(new(1.15f, 0.95f, 0.6f), 3.7f, 0.62f, Livery.Coat)
@@ -33,8 +35,10 @@ internal static class SkimmerDesign
 
     private static ModelBuilder Fuselage() => new Fairing(2.2f, 0.1f, 16)
         .Through(
-            Livery.Coat, (-8.6f, 0.55f, 0.1f, 0.9f), (-5, 1.1f, -0.3f, 0.9f), (-2, 2.7f, -1.25f, 1.2f), (1.6f, 3.1f, -1.5f, 1.6f),
-            (4.4f, 2.5f, -1.4f, 1), (6.6f, 1.3f, -1.1f, -0.05f), (8.2f, 0.12f, -0.75f, -0.63f))
+            Livery.Coat,
+            (-8.6f, 0.55f, 0.1f, 0.9f), (-5, 1.1f, -0.3f, 0.9f), (-2, 2.7f, -1.25f, 1.2f),
+            (1.6f, 3.1f, -1.5f, 1.6f), (4.4f, 2.5f, -1.4f, 1), (6.6f, 1.3f, -1.1f, -0.05f),
+            (8.2f, 0.12f, -0.75f, -0.63f))
         .Belly(Livery.Flash, -0.35f, 0.07f)
         .Belly(Livery.Second, -0.75f, 0.07f)
         .Spine(Livery.Flash, 0.3f, (-8.6f, 0.18f), (-4, 0.34f))

@@ -32,8 +32,10 @@ internal static class TadpoleDesign
 
     private static ModelBuilder Cabin() => new Fairing(2.15f, 0.08f, 16)
         .Through(
-            Livery.Coat, (-4.2f, 0.8f, 0.3f, 1.3f), (-2.6f, 2.5f, -0.9f, 1.75f), (-0.6f, 3.7f, -1.8f, 2.1f), (1.6f, 3.9f, -1.95f, 2.2f),
-            (3.6f, 3.3f, -1.8f, 1.7f), (5, 2, -1.35f, 0.6f), (5.55f, 0.5f, -0.7f, -0.25f))
+            Livery.Coat,
+            (-4.2f, 0.8f, 0.3f, 1.3f), (-2.6f, 2.5f, -0.9f, 1.75f), (-0.6f, 3.7f, -1.8f, 2.1f),
+            (1.6f, 3.9f, -1.95f, 2.2f), (3.6f, 3.3f, -1.8f, 1.7f), (5, 2, -1.35f, 0.6f),
+            (5.55f, 0.5f, -0.7f, -0.25f))
         .Belly(Chalk, -0.75f, 0.16f)
         .Belly(Livery.Second, -1, 0.16f)
         .StencilSide(Carbon, new(2.35f, -0.9f), new(6, -1), new(6, 3), new(1.65f, 3))

@@ -10,7 +10,7 @@ internal sealed record AirframeRotor(Vector3 Hub, Vector3 Axis, float Radius, in
 {
     private const float IdlingSpeed = 50;
 
-    /// <summary>How many smeared blades pass a point in a second: under a quarter of the frame rate, so that they never flicker.</summary>
+    /// <summary>How many smears pass a point in a second: few enough not to flicker at 30 frames a second.</summary>
     private const float BladePasses = 7;
 
     private const float TipFrom = 0.915f, TipTo = 0.955f;
@@ -75,8 +75,8 @@ internal sealed record AirframeRotor(Vector3 Hub, Vector3 Axis, float Radius, in
         Paint[] spans = [Carbon, Carbon, Carbon, Chalk, Tip, Tip];
         rotor.Skin(
             face => face.IsCap ? Carbon : spans[face.Span],
-            Rib(1.1f * Size / Radius, 0.35f), Rib(Lifts ? 0.22f : 0.55f, 1), Rib(0.6f, 1), Rib(0.84f, 1), Rib(0.87f, 1), Rib(TipTo, 1),
-            Rib(1, 0.45f, sweep: 0.4f));
+            Rib(1.1f * Size / Radius, 0.35f), Rib(Lifts ? 0.22f : 0.55f, 1), Rib(0.6f, 1), Rib(0.84f, 1),
+            Rib(0.87f, 1), Rib(TipTo, 1), Rib(1, 0.45f, sweep: 0.4f));
 
         Vector3[] Rib(float share, float width, float sweep = 0)
         {

@@ -5,7 +5,7 @@ internal static class RotorBlur
 {
     private const int DiscSpokes = 40;
 
-    /// <summary>Across a smear, from its leading edge back: the share of the gap to the next blade, and the strength there.</summary>
+    /// <summary>Across a smear, from its leading edge: the share of the gap to the next blade, and its strength.</summary>
     private static readonly (float Lag, float Strength)[] Smear = [(0, 0), (0.03f, 1), (0.1f, 0.7f), (0.26f, 0.25f), (0.55f, 0)];
 
     public static Mesh Disc(float radius, (float Share, Rgba Color)[] rings) =>
