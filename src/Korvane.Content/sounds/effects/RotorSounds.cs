@@ -26,7 +26,7 @@ public static class RotorSounds
             track.Add(Downwash(slapsPerSecond, seed: 40), gain: 0.3f, pan: -0.7f);
             track.Add(Downwash(slapsPerSecond, seed: 41), gain: 0.3f, pan: 0.7f);
             track.Add(Tone(Seconds, 5.5f * slapsPerSecond, Waveform.Triangle), gain: 0.05f);
-            track.Add(Whine(turbine), gain: 0.012f);
+            track.Add(Whine(turbine), gain: 0.016f);
         });
 
     private static Signal Slap(float body, int seed) => (Foley.Thump(0.11f, body) * 0.6f

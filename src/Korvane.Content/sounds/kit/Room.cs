@@ -8,7 +8,7 @@ public sealed record Room(float Size, float Decay, float Brightness, float Level
 {
     public static readonly Room Cabin = new(Size: 0.25f, Decay: 0.15f, Brightness: 0.6f, Level: 0.1f);
     public static readonly Room Hangar = new(Size: 0.7f, Decay: 1.1f, Brightness: 0.7f, Level: 0.16f);
-    public static readonly Room Hall = new(Size: 1.2f, Decay: 2.2f, Brightness: 0.55f, Level: 0.24f);
+    public static readonly Room Hall = new(Size: 1.2f, Decay: 2.2f, Brightness: 0.55f, Level: 0.17f);
     public static readonly Room Valley = new(Size: 2.4f, Decay: 2, Brightness: 0.25f, Level: 0.17f);
 
     /// <summary>Primes, so that the echoes never pile up on one another.</summary>

@@ -60,6 +60,9 @@ public static class Instruments
     {
         float tuning = 1 + spread * (2f * player / (players - 1) - 1);
         var vibrato = Waver(4.7f + 0.37f * player, 0.6f * spread);
-        return Tone(seconds, hertz * tuning * vibrato, Waveform.Saw, phase: player * 0.23f % 1) * (player == players / 2 ? 1.6f : 1);
+
+        // The leader is louder than the rest together, or the note would drop out wherever they cancel.
+        float weight = player == players / 2 ? 1 : 0.95f / players;
+        return Tone(seconds, hertz * tuning * vibrato, Waveform.Saw, phase: player * 0.23f % 1) * weight;
     }).Full();
 }
