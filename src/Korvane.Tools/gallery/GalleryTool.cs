@@ -21,7 +21,7 @@ public sealed class GalleryTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("gallery", "Render views to PNG files, and sounds to WAV files.") { prefixes, folder, language, size, fast };
+        var command = new Command("gallery", "Render views to PNG or WAV files.") { prefixes, folder, language, size, fast };
         command.SetAction(Run);
         return command;
     }

@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>A message from the app around the game. It shows for some seconds over whatever scene comes, and takes no clicks.</summary>
+/// <summary>A message from the app around the game. It shows for a while over any scene, and takes no clicks.</summary>
 public sealed class NativeToast : Component
 {
     private const float Seconds = 8, FadeSeconds = 0.4f;

@@ -62,13 +62,15 @@ public sealed class RewardClip : Component
         Band().At(Side.Top, 0, -BarHeight / 2),
         Ui.Icon("icon-video", 26).Tinted(Palette.Cyan).At(Side.TopLeft, 36, -BarHeight / 2),
         Ui.Heading("Reward video", 20).Aligned(Side.Left).At(Side.TopLeft, 58, -BarHeight / 2),
-        Ui.Text("Your reward follows this clip.").Tinted(Palette.Muted).Aligned(Side.Right).At(Side.TopRight, -72, -BarHeight / 2),
+        Ui.Text("Your reward follows this clip.").Tinted(Palette.Muted).Aligned(Side.Right)
+            .At(Side.TopRight, -72, -BarHeight / 2),
         Ui.Well(44, 34, countdown = Ui.Value($"{Seconds}", 22).Tinted(Palette.Amber)).At(Side.TopRight, -40, -BarHeight / 2));
 
     private static Node Footer(string aircraft, out Sprite progress, out Button close) => Ui.Group(
         "footer",
         Band().At(Side.Bottom, 0, BarHeight / 2),
-        progress = Ui.Picture("solid", Ui.ScreenWidth, 3).Tinted(Palette.Amber).Filled(Fill.FromLeft, 0).At(Side.Bottom, 0, BarHeight),
+        progress = Ui.Picture("solid", Ui.ScreenWidth, 3).Tinted(Palette.Amber).Filled(Fill.FromLeft, 0)
+            .At(Side.Bottom, 0, BarHeight),
         Ui.Heading(aircraft, 28).Spaced(0.08f).Aligned(Side.Left).At(Side.BottomLeft, 24, BarHeight / 2),
         Ui.KeyCap("Esc").At(Side.BottomRight, -232, BarHeight / 2),
         close = Ui.SecondaryButton("Close without reward", 190, 32).At(Side.BottomRight, -113, BarHeight / 2));

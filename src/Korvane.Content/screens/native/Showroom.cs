@@ -54,7 +54,7 @@ internal static class Showroom
         Climate = new() { Horizon = Palette.Night, Zenith = Palette.Steel, SunGlow = Rgba.Clear },
     });
 
-    private static Camera Eye() => new Node("eye") { LocalPosition = new(0, 9.5f, -27), LocalEuler = new(14, 0, 0) }.Add(new Camera
+    private static Camera Eye() => new Node("eye") { LocalPosition = new(0, 9, -27), LocalEuler = new(13, 0, 0) }.Add(new Camera
     {
         FieldOfView = 36,
         Near = 2,

@@ -58,12 +58,14 @@ public static class ExplosionSounds
         Thump(0.5f, 52) + Roar(0.8f, 900, 180, seed: 220) * 0.7f + Splash(1.3f, 1300, seed: 221) * 0.9f
         + Splash(1.5f, 2100, seed: 222).After(0.5f) * 0.4f);
 
-    private static SoundClip Hit(string name, Func<Signal> recipe) => Clips.Once(name, 0.32f, Loudness.Impact, Room.Cabin, recipe);
+    private static SoundClip Hit(string name, Func<Signal> recipe) =>
+        Clips.Once(name, 0.32f, Loudness.Impact, Room.Cabin, recipe);
 
     private static SoundClip Outdoors(string name, float seconds, float loudness, Func<Signal> recipe) =>
         Clips.Once(name, seconds, loudness, Room.Valley, recipe);
 
     private static Signal Blast(float seconds, float hertz, int seed) =>
-        (Crack(0.09f, 34 * hertz, seed) * 0.9f + Thump(0.4f * seconds, hertz) * 0.8f + Roar(seconds, 110 * hertz, 7 * hertz, seed + 1)
+        (Crack(0.09f, 34 * hertz, seed) * 0.9f + Thump(0.4f * seconds, hertz) * 0.8f
+            + Roar(seconds, 110 * hertz, 7 * hertz, seed + 1)
             + Rumble(1.4f * seconds, 2.6f * hertz, seed + 2) * 0.2f).Driven(1.6f);
 }

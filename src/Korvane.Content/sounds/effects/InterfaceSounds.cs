@@ -16,7 +16,8 @@ public static class InterfaceSounds
         Rush(0.15f, Through((0, 700), (0.15f, 2800)), attack: 0.05f, seed: 12) + Blip(0.07f, 1175).After(0.08f) * 0.45f);
 
     public static SoundClip NextAircraft { get; } = Button("next-aircraft", 0.4f, () =>
-        Rush(0.28f, Through((0, 250), (0.1f, 1100), (0.28f, 400)), attack: 0.09f, seed: 13) + Latch(620, seed: 14).After(0.18f) * 0.6f);
+        Rush(0.28f, Through((0, 250), (0.1f, 1100), (0.28f, 400)), attack: 0.09f, seed: 13)
+        + Latch(620, seed: 14).After(0.18f) * 0.6f);
 
     public static SoundClip Select { get; } = Button("select", 0.14f, () => Latch(1400, seed: 15) * 0.6f + Blip(0.09f, 698));
 

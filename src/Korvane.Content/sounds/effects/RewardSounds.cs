@@ -7,16 +7,19 @@ namespace Korvane.Content;
 /// <summary>Chimes and fanfares, on the notes that the music's D minor shares with D major wherever the two can meet.</summary>
 public static class RewardSounds
 {
-    public static SoundClip Coins { get; } = Chime("coins", 0.6f, () => Notes.Run("A6 D7", 0.06f, Coin) + Crack(0.01f, 5000, seed: 20) * 0.3f);
+    public static SoundClip Coins { get; } = Chime("coins", 0.6f, () =>
+        Notes.Run("A6 D7", 0.06f, Coin) + Crack(0.01f, 5000, seed: 20) * 0.3f);
 
     public static SoundClip Diamonds { get; } = Chime("diamonds", 0.9f, () =>
         Notes.Run("E6 A6 E7", 0.045f, hertz => Signal.Ring(0.6f, hertz, 1, 1.004f, 2.76f)) + Sparkle(0.6f, seed: 21) * 0.3f);
 
     public static SoundClip CoinShower { get; } = Chime("coin-shower", 1.4f, () => Signal.Sum(18, i =>
-        Coin(new Noise(22).Between(1700, 3100, i)).After(0.034f * i + 0.0012f * i * i) * (1 - i / 24f)) + Thump(0.15f, 120) * 0.6f);
+        Coin(new Noise(22).Between(1700, 3100, i)).After(0.034f * i + 0.0012f * i * i) * (1 - i / 24f))
+        + Thump(0.15f, 120) * 0.6f);
 
     public static SoundClip Claim { get; } = Chime("claim", 1.2f, () =>
-        Latch(700, seed: 23) * 0.5f + Notes.Run("D5 A5 D6 E6 A6", 0.06f, hertz => Bell(hertz, 0.7f)) + Sparkle(0.9f, seed: 24) * 0.3f);
+        Latch(700, seed: 23) * 0.5f + Notes.Run("D5 A5 D6 E6 A6", 0.06f, hertz => Bell(hertz, 0.7f))
+        + Sparkle(0.9f, seed: 24) * 0.3f);
 
     public static SoundClip Notice { get; } = Chime("notice", 1.2f, () => Notes.Run("G5 D6", 0.13f, hertz => Bell(hertz, 0.9f)));
 
@@ -33,8 +36,8 @@ public static class RewardSounds
     public static SoundClip Upgrade { get; } = Clips.Once("upgrade", 1.6f, Loudness.Launch, Room.Hangar, () =>
         Signal.Sum(5, i => Latch(700 + 90 * i, seed: 30 + i).After(0.055f * i)) * 0.6f
         + Signal.Tone(0.36f, Through((0, 147), (0.36f, 587)), Waveform.Saw).LowPass(1800).Faded(0.25f, 0.04f) * 0.3f
-        + (Thump(0.3f, 73) * 0.8f + Notes.Run("D5 A5 D6 A6", 0.035f, hertz => Bell(hertz, 1)) * 0.5f + Sparkle(0.9f, seed: 29) * 0.2f)
-        .After(0.34f));
+        + (Thump(0.3f, 73) * 0.8f + Notes.Run("D5 A5 D6 A6", 0.035f, hertz => Bell(hertz, 1)) * 0.5f
+            + Sparkle(0.9f, seed: 29) * 0.2f).After(0.34f));
 
     public static SoundClip NewAircraft { get; } = Fanfare("new-aircraft", 2.2f, Loudness.Launch, () =>
         Notes.Run("A3 D4", 0.12f, hertz => Trumpet(hertz, 0.09f)) + Finale("D3 A3 D4 A4 D5", 0.7f).After(0.24f));
@@ -45,9 +48,9 @@ public static class RewardSounds
         + Finale("D3 A3 F#4 A4 D5", 1.4f).After(1.24f));
 
     public static SoundClip Defeat { get; } = Fanfare("defeat", 4.2f, Loudness.Blast, () =>
-        Notes.Run("A4 G4 E4", 0.42f, hertz => Horn(hertz, 0.38f)) + Notes.Run("G2 D3 Bb3", 0, hertz => Strings(hertz, 1.2f)) * 0.5f
-        + WarDrum(73) * 0.7f + (Notes.Run("D2 A2 F3 D4", 0, hertz => Horn(hertz, 1.7f)).Faded(0.02f, 1.4f) * 0.55f + WarDrum(55))
-        .After(1.26f));
+        Notes.Run("A4 G4 E4", 0.42f, hertz => Horn(hertz, 0.38f))
+        + Notes.Run("G2 D3 Bb3", 0, hertz => Strings(hertz, 1.2f)) * 0.5f + WarDrum(73) * 0.7f
+        + (Notes.Run("D2 A2 F3 D4", 0, hertz => Horn(hertz, 1.7f)).Faded(0.02f, 1.4f) * 0.55f + WarDrum(55)).After(1.26f));
 
     private static SoundClip Chime(string name, float seconds, Func<Signal> recipe) =>
         Clips.Once(name, seconds, Loudness.Chime, Room.Hangar, recipe);

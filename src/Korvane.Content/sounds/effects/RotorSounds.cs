@@ -21,7 +21,7 @@ public static class RotorSounds
             // No two blades of a rotor strike quite alike.
             float[] blades = [1, 0.8f, 0.92f, 0.76f];
             for (int i = 0; i < Seconds * slapsPerSecond; i++)
-                track.Add(Slap(body, seed: i), (float)i / slapsPerSecond, blades[i % blades.Length], pan: i % 2 == 0 ? -0.1f : 0.1f);
+                track.Add(Slap(body, seed: i), (float)i / slapsPerSecond, blades[i % blades.Length]);
 
             track.Add(Downwash(slapsPerSecond, seed: 40), gain: 0.3f, pan: -0.7f);
             track.Add(Downwash(slapsPerSecond, seed: 41), gain: 0.3f, pan: 0.7f);
@@ -37,5 +37,6 @@ public static class RotorSounds
         .LowPass(700, 0.5f).HighPass(90).Full().Shaped(Waver(slapsPerSecond, 0.55f))
         .Shaped(new(time => MathF.Sqrt(Maths.Clamp01(MathF.Min(time, Seconds + CrossFade - time) / CrossFade))));
 
-    private static Signal Whine(float hertz) => Sum(3, i => Tone(Seconds, Waver(0.5f, 0.003f) * (hertz * (1 + 0.5f * i))) * (1f / (1 + i)));
+    private static Signal Whine(float hertz) =>
+        Sum(3, i => Tone(Seconds, Waver(0.5f, 0.003f) * (hertz * (1 + 0.5f * i))) * (1f / (1 + i)));
 }

@@ -19,7 +19,8 @@ public static class WeaponSounds
 
     /// <summary>A light rocket fizzing out of its pod.</summary>
     public static SoundClip PodRocket { get; } = Launch("pod-rocket", 1, () =>
-        Crack(0.04f, 2000, seed: 51) * 0.8f + Thump(0.14f, 95) * 0.7f + Rush(0.7f, Settle(3200, 800, 0.22f), attack: 0.03f, seed: 52));
+        Crack(0.04f, 2000, seed: 51) * 0.8f + Thump(0.14f, 95) * 0.7f
+        + Rush(0.7f, Settle(3200, 800, 0.22f), attack: 0.03f, seed: 52));
 
     public static SoundClip Cannon { get; } = Launch("cannon", 1.3f, () =>
         (Crack(0.06f, 1700, seed: 53) + Thump(0.4f, 58) + Roar(0.7f, 4200, 260, seed: 54)).Driven(2)
@@ -46,6 +47,6 @@ public static class WeaponSounds
         Clips.Once(name, seconds, Loudness.Launch, Room.Valley, recipe);
 
     private static Signal Round(float pitch, int seed) =>
-        (Crack(0.035f, 2400 * pitch, seed) * 0.9f + Crack(0.12f, 600 * pitch, seed + RoundsInLoop) + Thump(0.12f, 82 * pitch) * 0.8f
-            + Clang(0.04f, 1150 * pitch).After(0.035f) * 0.1f).Driven(2).LowPass(7000).HighPass(40);
+        (Crack(0.035f, 2400 * pitch, seed) * 0.9f + Crack(0.12f, 600 * pitch, seed + RoundsInLoop)
+            + Thump(0.12f, 82 * pitch) * 0.8f + Clang(0.04f, 1150 * pitch).After(0.035f) * 0.1f).Driven(2).LowPass(7000).HighPass(40);
 }

@@ -8,7 +8,8 @@ public readonly record struct Contour(Func<float, float> At)
     public static Contour operator *(Contour a, Contour b) => new(time => a.At(time) * b.At(time));
 
     /// <summary>Moves quickly at first and then ever more slowly; after the given time it has gone about two thirds.</summary>
-    public static Contour Settle(float from, float to, float seconds) => new(time => to + (from - to) * MathF.Exp(-time / seconds));
+    public static Contour Settle(float from, float to, float seconds) =>
+        new(time => to + (from - to) * MathF.Exp(-time / seconds));
 
     /// <summary>Straight lines between points, holding the last.</summary>
     public static Contour Through(params (float Time, float Value)[] points) => new(time =>

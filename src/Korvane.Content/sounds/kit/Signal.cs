@@ -31,7 +31,8 @@ public sealed partial class Signal(float[] samples)
     public static int SamplesIn(float seconds) => (int)Math.Round((double)seconds * Rate);
 
     /// <summary>One layer for each index, all together.</summary>
-    public static Signal Sum(int count, Func<int, Signal> layer) => Enumerable.Range(0, count).Select(layer).Aggregate((a, b) => a + b);
+    public static Signal Sum(int count, Func<int, Signal> layer) =>
+        Enumerable.Range(0, count).Select(layer).Aggregate((a, b) => a + b);
 
     /// <summary>Begins so many seconds later.</summary>
     public Signal After(float seconds) => new([.. new float[SamplesIn(seconds)], .. samples]);

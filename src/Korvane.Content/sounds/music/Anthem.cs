@@ -13,7 +13,8 @@ public static class Anthem
     private const string QuestionHarmony = "Dm Bb F C Dm Bb Gm A";
     private const string AnswerHarmony = "Dm Bb F C Dm Bb C Dm";
 
-    private const string Descant = "A5:8 | Bb5:4 F5:4 | A5:4 C6:4 | C6:2 G5:2 E5:4 | F5:4 A5:4 | Bb5:4 D6:4 | E6:4 C6:2 G5:2 | A5:8";
+    private const string Descant =
+        "A5:8 | Bb5:4 F5:4 | A5:4 C6:4 | C6:2 G5:2 E5:4 | F5:4 A5:4 | Bb5:4 D6:4 | E6:4 C6:2 G5:2 | A5:8";
 
     private const string Flight = "F5:4 D5:2 F5:2 | G5:4 E5:2 C5:2 | E5:3 F5:1 E5:2 C5:2 | D5:4 A4:4 | "
         + "Bb4:2 D5:2 G5:3 F5:1 | E5:2 C5:2 G5:4 | A5:4 G5:2 F5:2 | E5:4 C#5:2 A4:2";
@@ -39,7 +40,8 @@ public static class Anthem
     private static void Muster(Band band) => band.Passage("Dm Dm Bb C")
         .Tune(band.Horns, "D3:3 A3:5 | -:8 | D3:3 Bb3:5 | C4:4 G3:4", force: 0.7f)
         .Pad(0.7f).Cellos(Chop).Bass("8...............", steps: 15)
-        .WarDrums("9.....6.....7...|9.....6...5.7.66").Snare("................|................|................|3333444455667788")
+        .WarDrums("9.....6.....7...|9.....6...5.7.66")
+        .Snare("................|................|................|3333444455667788")
         .Crash().Swell();
 
     private static void SetOut(Band band) => band.Passage(QuestionHarmony)
@@ -60,7 +62,8 @@ public static class Anthem
     private static void HoldBreath(Band band) => band.Passage("Dm Bb Gm A")
         .Tune(band.Bells, "D5:3 A4:1 D5:1 E5:1 F5:2 | G5:3 F5:1 D5:4", force: 1.4f)
         .Tune(band.Horns, "-:16 | G3:4 Bb3:2 D4:2 | E4:4 A4:4", force: 0.8f)
-        .Pad(0.8f).Cellos("5334335335334353|6445446446445464|7555557557556575|8667778888899999").Bass("7...............", steps: 15)
+        .Pad(0.8f).Cellos("5334335335334353|6445446446445464|7555557557556575|8667778888899999")
+        .Bass("7...............", steps: 15)
         .WarDrums("8...............|7...............|8.......7.......|8...8...9.8.9899")
         .Snare("................|................|3333333344444444|5555666677778899").Swell();
 

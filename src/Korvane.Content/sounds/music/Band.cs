@@ -77,7 +77,8 @@ public sealed class Band(Track track)
     public Band Stabs(string rhythm) => Rhythm(rhythm, (chord, step, force) =>
         Array.ForEach(chord.VoicedAbove("C3"), note => trombones.Play(note, TimeOf(step), 1.4f * StepSeconds, force)));
 
-    public Band Kick(string rhythm) => Rhythm(rhythm, (_, step, force) => track.Add(kick, TimeOf(step), 0.55f * force, wet: 0.05f));
+    public Band Kick(string rhythm) => Rhythm(rhythm, (_, step, force) =>
+        track.Add(kick, TimeOf(step), 0.55f * force, wet: 0.05f));
 
     public Band Snare(string rhythm) => Rhythm(rhythm, (_, step, force) =>
         track.Add(snares[step / 3 % SnareTakes], TimeOf(step), 0.36f * force * force, pan: -0.1f, wet: 0.6f));

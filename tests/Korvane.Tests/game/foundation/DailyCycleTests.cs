@@ -62,7 +62,8 @@ public sealed class DailyCycleTests : HostedTest
 
         Assert.Equal(6, FileData.getDailyMissionCompleteCount());
         FileData.resetDialyMission();
-        Assert.Equal(0, FileData.dailyMissionData.Concat(FileData.dailyMissionIsComplete).Concat(FileData.dailyMissionIsRecive).Sum());
+        int[] all = [.. FileData.dailyMissionData, .. FileData.dailyMissionIsComplete, .. FileData.dailyMissionIsRecive];
+        Assert.Equal(0, all.Sum());
     }
 
     private bool IsNewDayAt(DateTime now)

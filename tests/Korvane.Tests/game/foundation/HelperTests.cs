@@ -49,9 +49,8 @@ public sealed class HelperTests : HostedTest
         int[] granted = [.. Enumerable.Range(0, 7).Select(code => Func.award(Func.getAwardType(code), 10 * code))];
 
         Assert.Equal([0, 1, 1, 1, 1, 1, 0], granted);
-        Assert.Equal(
-            (10, 20, 90, 41, 51),
-            (FileData.coinCount, FileData.diamondCount, FileData.enemyCount, FileData.resumeHealthCount, FileData.resumeWeaponCount));
+        Assert.Equal((10, 20, 90), (FileData.coinCount, FileData.diamondCount, FileData.enemyCount));
+        Assert.Equal((41, 51), (FileData.resumeHealthCount, FileData.resumeWeaponCount));
         Assert.False(Func.checkCanGet(GlobalDefine.AWARD_TYPE.ENEMY, 21));
     }
 

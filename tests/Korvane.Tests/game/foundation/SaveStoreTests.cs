@@ -27,7 +27,7 @@ public sealed class SaveStoreTests : HostedTest
             operation.Invoke(null, [.. operation.GetParameters().Select(SampleFor)]);
             string[] before = Progress();
             Reload();
-            Assert.True(before.SequenceEqual(Progress()), $"{operation.Name} lost {string.Join(", ", before.Except(Progress()))}");
+            Assert.Empty(before.Except(Progress()).Select(value => $"{operation.Name} lost {value}"));
         }
 
         Assert.NotEqual(fresh, Progress());
