@@ -1,11 +1,12 @@
 namespace Korvane.Tools;
 
-/// <summary>Lays the reticle on a unit and fires, side-slipping to and fro as a player who has learnt to dodge would.</summary>
+/// <summary>Lays the reticle on a unit and fires, hovering and side-slipping by turns as a fair player would.</summary>
 internal sealed class Gunner(Controler hub, Airspace airspace)
 {
     private const float RangeShare = 0.92f;
     private const float SteepestDepression = 34, SteepestElevation = 26;
-    private const float SlipSeconds = 3.5f;
+    private const float SlipSeconds = 1.4f, HoverSeconds = 1.8f;
+    private const float SlipRoom = 70;
 
     /// <summary>How far the steering trails a moving target.</summary>
     private const float TurnLagSeconds = 0.2f, PitchLagSeconds = 0.28f;
@@ -80,12 +81,14 @@ internal sealed class Gunner(Controler hub, Airspace airspace)
 
     private Control Manoeuvre(Vector3 sight)
     {
-        float slipped = Clock.Time - slipSince;
-        if (slipped > SlipSeconds || (slipped > 0.5f && !airspace.Contains(Rig.Position + Rig.Right * slip * 45)))
-            (slip, slipSince) = (-slip, Clock.Time);
+        if (Clock.Time - slipSince > SlipSeconds + HoverSeconds)
+        {
+            slipSince = Clock.Time;
+            slip = airspace.Contains(Rig.Position - Rig.Right * slip * SlipRoom) ? -slip : slip;
+        }
 
         bool isTooClose = sight.Length() < Range * 0.4f || Elevation(sight) < -SteepestDepression * 0.75f;
-        var along = isTooClose ? Control.Backward : sight.Length() > Range * 0.9f ? Control.Forward : Control.None;
-        return along | (slip > 0 ? Control.Right : Control.Left);
+        var along = isTooClose ? Control.Backward : sight.Length() > Range * 0.8f ? Control.Forward : Control.None;
+        return along | (Clock.Time - slipSince > SlipSeconds ? Control.None : slip > 0 ? Control.Right : Control.Left);
     }
 }

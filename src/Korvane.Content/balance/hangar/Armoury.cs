@@ -27,9 +27,10 @@ public static class Armoury
 
     private static readonly Dictionary<WeaponKind, Family> Families = new()
     {
-        [Gun] = new(100, 2, 3, 900),
+        // Bullets inherit the aircraft's drift, so slower ones would miss what a side-slipping player has under the reticle.
+        [Gun] = new(100, 2, 6, 1600),
         [Pod] = new(80, 5, 12, 380),
-        [Shell] = new(70, 6, 8, 600),
+        [Shell] = new(70, 6, 10, 700),
         [Homing] = new(62, 7, 12, 250),
         [WeaponKind.Rocket] = new(66, 8, 28, 300),
     };

@@ -13,11 +13,11 @@ public sealed record Volley(Volley.Projectile Kind, int Splash, int Speed, int B
         Homing,
     }
 
-    public static Volley Bullets(int bursts, int shots = 1) => new(Projectile.Bullet, 4, 380, bursts, shots, 0.12f);
+    public static Volley Bullets(int bursts, int shots = 1) => new(Projectile.Bullet, 4, 520, bursts, shots, 0.12f);
 
-    public static Volley Rockets(int bursts, int shots = 1) => new(Projectile.Rocket, 10, 190, bursts, shots, 0.25f);
+    public static Volley Rockets(int bursts, int shots = 1) => new(Projectile.Rocket, 10, 240, bursts, shots, 0.25f);
 
-    public static Volley Shells(int bursts, int shots = 1) => new(Projectile.Shell, 10, 260, bursts, shots, 0.3f);
+    public static Volley Shells(int bursts, int shots = 1) => new(Projectile.Shell, 10, 340, bursts, shots, 0.3f);
 
-    public static Volley Homing(int bursts, int shots = 1) => new(Projectile.Homing, 12, 160, bursts, shots, 0.45f);
+    public static Volley Homing(int bursts, int shots = 1) => new(Projectile.Homing, 12, 185, bursts, shots, 0.45f);
 }

@@ -12,7 +12,7 @@ internal sealed class TiltSteering
     private const float PitchRange = 35;
 
     /// <summary>The most turn that is remembered, so that the aircraft stops soon after the mouse does.</summary>
-    private const float MostTurnOwed = 24;
+    private const float MostTurnOwed = 21;
 
     private const float TurnRatePerDegreeOwed = 9;
     private const float BrakingSeconds = 0.09f;

@@ -85,10 +85,10 @@ public sealed class CockpitTests : HostedTest
 
         Host.Press(Key.Back);
         Fly(1, Held);
-        int fired = hub.ct_weapon.ctWeaponList[0].allUseCount;
+        int rounds = hub.ct_weapon.ctWeaponList[0].canUseCount;
         Fly(0.5f, Held);
         Assert.Equal(CT_Plane.DIRECTION.UP_RIGHT, hub.ct_plane.planeDirection);
-        Assert.True(hub.ct_weapon.ctWeaponList[0].allUseCount > fired);
+        Assert.True(hub.ct_weapon.ctWeaponList[0].canUseCount < rounds);
     }
 
     private float TurnRate()
