@@ -34,10 +34,9 @@ public sealed class Flight(Autopilot pilot)
     public FlightReport Report(int errors)
     {
         int level = GameData.level;
-        int row = FileData.checkIsBossLevel(level) ? level - GlobalDefine.BOSS_START_LEVEL + FileData.LEVEL_COMMON_COUNT : level - 1;
         string result = pilot.HasWon switch { true => FlightReport.Won, false => FlightReport.Lost, null => FlightReport.Stuck };
         return new FlightReport(
-            level, result, FileData.getLevelStarCount(row), (int)seconds, errors, (int)(wonAfter ?? -1), (int)(firstTarget ?? -1), (int)(damage * 100));
+            level, result, FileData.getLevelStarCount(level - 1), (int)seconds, errors, (int)(wonAfter ?? -1), (int)(firstTarget ?? -1), (int)(damage * 100));
     }
 
     /// <summary>A line on where the battle stands, for whoever is tuning a level.</summary>
