@@ -5,7 +5,7 @@ namespace Korvane.Game;
 // The panel of an aircraft's figures, which the upgrade screen borrows in a shorter form.
 public sealed partial class StoreUI
 {
-    private const int HP_LENGTH = 80, TOP_SPEED_LENGTH = 70, TURN_RATE_LENGTH = 65, AUTO_AIM_LENGTH = 75;
+    public const int HP_LENGTH = 80, TOP_SPEED_LENGTH = 70, TURN_RATE_LENGTH = 65, AUTO_AIM_LENGTH = 75;
     private const int PanelHeight = 294, InnerPanelHeight = 164;
 
     private static readonly string[] planeWeaponDesStr =

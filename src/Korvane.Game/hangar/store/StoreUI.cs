@@ -84,11 +84,7 @@ public sealed partial class StoreUI : MenuScreen
     {
         FileData.addPlaneHealthLevel(index);
         UpgradeUI.hullOf(planes[index]).level = FileData.planeHealthLevel[index];
-
-        string[] defaults = [.. planes[index].planeLoad.Select(candidates => candidates.FirstOrDefault(""))];
-        foreach (string weapon in defaults.Where(weapon => weapon != ""))
-            UpgradeUI.autoLockWeapon(Func.parseStrToInterge(weapon));
-        FileData.setPlaneLoadWeaponBuy(index, string.Join(VERTICAL_SPERTATE_STR, defaults) + VERTICAL_SPERTATE_STR);
+        UpgradeUI.giveDefaultLoadout(index);
     }
 
     public void upgrade()

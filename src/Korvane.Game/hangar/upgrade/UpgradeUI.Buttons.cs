@@ -107,5 +107,6 @@ public sealed partial class UpgradeUI
         initButtons(confirm.upgradeDetailPieceButton, UPGRADE_UPGRADE_DETAIL_PIECE_ONE, isCircle: true);
         initButton(confirm.upgradeConfirmButton, UPGRADE_UPGRADE_CONFIRM);
         initButton(confirm.upgradeBackgroundButton, UPGRADE_UPGRADE_CANCEL);
+        initButton(confirm.upgradeCloseButton, UPGRADE_UPGRADE_CANCEL);
     }
 }

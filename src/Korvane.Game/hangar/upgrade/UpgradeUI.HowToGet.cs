@@ -5,7 +5,8 @@ namespace Korvane.Game;
 // Where a scrap comes from, and the way there. A source is a level number, or below zero a page of the rewards hub.
 public sealed partial class UpgradeUI
 {
-    private const int SourceCount = 6;
+    public const int SourceCount = 6;
+
     private const int NoSource = 0;
     private const float HowToGetBlockTime = 0.5f;
 

@@ -23,6 +23,21 @@ public sealed partial class UpgradeUI
     private PlaneLoadCvsReader.PlaneDes shownPlane => PlaneLoadCvsReader.instance.planeDesList[choosePlaneIndex];
     private string[] loadoutFields => FileData.planeLoadWeaponStr[choosePlaneIndex].Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
 
+    /// <summary>Gives an aircraft the loadout it is sold with, and the player those of its weapons that come free.</summary>
+    public static void giveDefaultLoadout(int planeIndex)
+    {
+        var slots = PlaneLoadCvsReader.instance.planeDesList[planeIndex].planeLoad;
+        string loadout = "";
+        foreach (string number in slots.Select(candidates => candidates.FirstOrDefault("")))
+        {
+            if (number != "")
+                autoLockWeapon(Func.parseStrToInterge(number));
+            loadout += number + GlobalDefine.VERTICAL_SPERTATE_STR;
+        }
+
+        FileData.setPlaneLoadWeaponBuy(planeIndex, loadout);
+    }
+
     /// <summary>Gives the player a weapon if it is a free one that they do not have yet.</summary>
     public static void autoLockWeapon(int index)
     {

@@ -3,7 +3,8 @@ namespace Korvane.Game;
 // The detail view's strip of tabs: one for each weapon that fits the slot, three in view at a time.
 public sealed partial class UpgradeUI
 {
-    private const float TabPitch = 150;
+    public const float TabPitch = 150;
+
     private const int TabsInView = 3;
     private const int FirstFillFrames = 2;
     private const float ShortSlide = 380, ShortSlideSpeed = 450, LongSlideSpeed = 800;

@@ -138,7 +138,7 @@ public sealed partial class TeachUI
     {
         startInChain();
         var button = loadout.addHealthButton;
-        spotlight.lift(depthAdd, button.Require<Widget>());
+        spotlight.liftAll(depthAdd, button);
         holdWeaponList();
         spotlightApart(button, teachObj);
     }

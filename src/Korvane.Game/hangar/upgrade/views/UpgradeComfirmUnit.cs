@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public sealed class UpgradeComfirmUnit : Component
 {
     public required TweenAlphaAdaptor upgradeDetailTweenAlpha, upgradeDetailBackgroundTweenAlpha;
-    public required Node upgradeConfirmButton, upgradeBackgroundButton;
+    public required Node upgradeConfirmButton, upgradeBackgroundButton, upgradeCloseButton;
     public required Sprite upgradeWeaponPic;
 
     /// <summary>Carries a <see cref="LabelAdjust"/>.</summary>
