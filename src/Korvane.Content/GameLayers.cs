@@ -19,6 +19,9 @@ public static class GameLayers
     /// <summary>The battle's loading view and help pages, over everything else.</summary>
     public const int Loading = 23;
 
+    /// <summary>The pictures behind the level select.</summary>
+    public const int MapPictures = 24;
+
     /// <summary>What the native layer shows over the game: the reward clip's stage, and its own widgets.</summary>
     public const int NativeStage = 30, NativeInterface = 31;
 

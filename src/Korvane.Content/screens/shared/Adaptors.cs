@@ -18,4 +18,11 @@ public static class Adaptors
     {
         tween = node.Add(new ScaleTween { From = new(from), Duration = Seconds, Ease = Ease.Overshoot, Enabled = false }),
     });
+
+    /// <summary>Slides a group that is laid out about the screen's centre up or down into its place.</summary>
+    public static TweenPositionAdaptor Slide(Node group, float fromY)
+    {
+        var tween = new TweenAnthorPosition { from = new(0, fromY, 0), Duration = 2 * Seconds, Ease = Ease.Out, Enabled = false };
+        return group.With(tween).Anchored(Side.Centre, 0, 0, everyFrame: true).Add(new TweenPositionAdaptor { tween = tween });
+    }
 }

@@ -3,9 +3,10 @@ namespace Korvane.Game;
 // The offer of the aircraft and the homing missile that level 13 lends on trial.
 public sealed partial class MissionUI
 {
-    private const int BundlePrice = 380;
-    private const int BundlePlane = 2;
-    private const int BundleWeapon = 404;
+    public const int BundlePrice = 380;
+    public const int BundlePlane = 2;
+    public const int BundleWeapon = 404;
+
     private const int BundleWeaponSlot = 3;
     private const int BundleSpendKind = 7;
 

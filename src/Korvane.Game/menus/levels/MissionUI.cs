@@ -7,8 +7,9 @@ public sealed partial class MissionUI : MenuScreen
     public const int PAGE_COUNT = 6;
     public const int LEVEL_COUNT = LEVELS_PER_PAGE * PAGE_COUNT;
 
-    private const int VideoCoins = 100000;
-    private const int VideoDiamonds = 100;
+    public const int VideoCoins = 100000;
+    public const int VideoDiamonds = 100;
+
     private const int VideoBossChances = 5;
 
     [Late] public static MissionUI instance;

@@ -3,10 +3,11 @@ namespace Korvane.Game;
 // The gift pack ("lift"): an aircraft and some kits, on offer for two days from the first launch.
 public sealed partial class StartUI
 {
+    public const int LiftPlane = 3;
+    public const int LiftPrice = 300;
+    public const int LiftKitCount = 10;
+
     private const int FirstLiftButton = 14;
-    private const int LiftPlane = 3;
-    private const int LiftPrice = 300;
-    private const int LiftKitCount = 10;
     private const int LiftSpendKind = 6;
     private static readonly TimeSpan LiftDuration = TimeSpan.FromDays(2);
 
