@@ -16,7 +16,7 @@ public sealed class MenuScene : IContentPack
         var hangar = HangarSet.Build(hub);
         var root = Ui.Root(out hub.veltCamera);
         SharedScreens.Build(hub, root);
-        //HANGAR
+        HangarScreens.Build(hub, root);
         WalletBar.Build(hub, root);
         StorePanel.Build(hub, root);
         var (battleButton, bossButton) = MainMenu.Build(hub, root, hangar);
