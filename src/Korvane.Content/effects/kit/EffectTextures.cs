@@ -11,8 +11,8 @@ internal static class EffectTextures
     public static Texture Puffs => field ??= Draw(256, point =>
     {
         var (normal, cover, _) = Billows.At(point);
-        float light = Terraced(0.5f + 0.42f * Vector3.Dot(normal, Daylight) + 0.14f * Billows.TileAt(point).Point.Y, 4);
-        return Rgba.Lerp(new Rgba(0.6f, 0.62f, 0.68f), Rgba.White, light).WithAlpha(cover);
+        float light = Terraced(0.42f + 0.5f * Vector3.Dot(normal, Daylight) + 0.25f * Billows.TileAt(point).Point.Y, 4);
+        return Rgba.Lerp(new Rgba(0.56f, 0.6f, 0.7f), Rgba.White, light).WithAlpha(cover);
     });
 
     /// <summary>Four splinters with a lit and a shaded facet, two by two.</summary>
@@ -35,12 +35,12 @@ internal static class EffectTextures
     {
         const int Jets = 7;
         float height = (point.Y + 1) / 2;
-        float across = point.X / (0.42f + 0.55f * height * height);
+        float across = point.X / (0.4f + 0.58f * height);
         float place = (across + 1) / 2 * Jets;
         float ridge = MathF.Sin(MathF.PI * (place - MathF.Floor(place)));
-        float top = (1 - 0.72f * MathF.Abs(across)) * Chance.Between(0.8f, 1, (int)place) * (0.72f + 0.28f * ridge);
+        float top = (1 - 0.6f * across * across) * Chance.Between(0.7f, 0.95f, (int)place) * (0.8f + 0.2f * MathF.Sqrt(MathF.Abs(ridge)));
         float froth = Chance.Smooth(new(point.X * 2.5f, point.Y), 0.22f);
-        float cover = Edge(0, 0.05f, top - height + 0.04f * froth) * Edge(1, 0.88f, MathF.Abs(across)) * Edge(0, 0.06f, height);
+        float cover = Edge(0, 0.05f, top - height + 0.09f * froth) * Edge(1, 0.88f, MathF.Abs(across)) * Edge(0, 0.06f, height);
         return Rgba.Lerp(WaterShade, Rgba.White, Terraced(0.5f * ridge + 0.9f * height + 0.3f * froth, 3)).WithAlpha(cover);
     });
 

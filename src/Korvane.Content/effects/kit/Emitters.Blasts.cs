@@ -2,17 +2,17 @@ namespace Korvane.Content;
 
 internal static partial class Emitters
 {
-    public static readonly Rgba Soot = Rgba.Hex(0x4A4648, 0.92f);
-    public static readonly Rgba Ash = Rgba.Hex(0x8E8A88, 0.8f);
-    public static readonly Rgba Earth = Rgba.Hex(0xC4AC88, 0.8f);
+    public static readonly Rgba Soot = Rgba.Hex(0x645C5A, 0.92f);
+    public static readonly Rgba Ash = Rgba.Hex(0xA8A29E, 0.8f);
+    public static readonly Rgba Earth = Rgba.Hex(0xDCC49C, 0.8f);
     public static readonly Rgba Steam = Rgba.Hex(0xF4F4F2, 0.7f);
 
     private static readonly Curve Pop = Curve.Smooth((0, 0.6f), (0.25f, 1), (1, 0.55f));
-    private static readonly Curve Bloom = Curve.Smooth((0, 0.3f), (0.14f, 0.9f), (0.6f, 1.08f), (1, 0.8f));
+    private static readonly Curve Bloom = Curve.Smooth((0, 0.45f), (0.14f, 1.2f), (0.6f, 1.45f), (1, 1.3f));
     private static readonly Curve Dwindle = Curve.Linear((0, 1), (0.6f, 0.85f), (1, 0));
 
     private static readonly ColorRamp Cooling = new(
-        (0.3f, Rgba.White), (0.5f, new(0.92f, 0.66f, 0.6f)), (0.72f, new(0.34f, 0.27f, 0.32f, 0.9f)), (1, new(0.2f, 0.2f, 0.3f, 0)));
+        (0.38f, Rgba.White), (0.56f, new(0.95f, 0.68f, 0.6f)), (0.74f, new(0.36f, 0.3f, 0.4f, 0.9f)), (1, new(0.2f, 0.2f, 0.3f, 0)));
 
     public static ParticleEmitter Flash(float size, Hue hue, float life = 0.16f) =>
         Burst(Painted(hue.Star), FlashOrder, size, speed: 0, life, new() { Burst = 1, SizeOverLife = Pop, ColorOverLife = FadeLate });
@@ -28,6 +28,7 @@ internal static partial class Emitters
             Burst = 1,
             Facing = facing,
             Axis = facing == ParticleFacing.Axis ? Vector3.Forward : Vector3.Up,
+            AxisInWorld = facing != ParticleFacing.Axis,
             Spread = 0,
             SizeOverLife = Spreading,
             ColorOverLife = new ColorRamp((0.25f, Rgba.White), (1, Gone)),
@@ -38,7 +39,7 @@ internal static partial class Emitters
         Burst(Painted((hue ?? Hue.Amber).Fire), FireOrder, size, speed: size * 2.6f, life, Billowing with
         {
             Burst = count,
-            Shape = ParticleShape.Sphere,
+            Spread = 110,
             Radius = size * 0.2f,
             Drag = 5,
             Gravity = Vector3.Up * size * 2.4f,
@@ -56,7 +57,7 @@ internal static partial class Emitters
             Radius = size * 0.2f,
             Drag = 4,
             Gravity = Vector3.Up * size * 2,
-            SizeOverLife = Curve.Smooth((0, 0.35f), (0.06f, 1), (0.83f, 1.35f)),
+            SizeOverLife = Curve.Smooth((0, 0.45f), (0.06f, 1.3f), (0.83f, 1.7f)),
             ColorOverLife = new ColorRamp(
                 (0.14f, Rgba.White), (0.24f, new(0.9f, 0.64f, 0.6f)), (0.38f, new(0.3f, 0.27f, 0.33f, 0.85f)),
                 (0.6f, new(0.22f, 0.24f, 0.3f, 0.3f)), (0.83f, new(0.2f, 0.2f, 0.3f, 0))),
@@ -75,7 +76,7 @@ internal static partial class Emitters
 
     /// <summary>A skirt of puffs that rolls out along the ground or the water.</summary>
     public static ParticleEmitter Skirt(float size, int count, float life, Rgba color) =>
-        Burst(Painted(EffectTextures.Puffs), SmokeOrder, size, speed: size * 7, life, Billowing with
+        Burst(Painted(EffectTextures.Puffs), SmokeOrder, size, speed: size * 5.5f, life, Billowing with
         {
             Burst = count,
             Shape = ParticleShape.Ring,
@@ -95,7 +96,7 @@ internal static partial class Emitters
             Spread = 100,
             AxisInWorld = true,
             Facing = ParticleFacing.Motion,
-            Stretch = 0.16f,
+            Stretch = 0.2f,
             Drag = 1.2f,
             Gravity = Vector3.Down * speed * 0.9f,
             SizeJitter = 0.4f,

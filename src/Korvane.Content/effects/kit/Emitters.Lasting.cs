@@ -6,7 +6,7 @@ internal static partial class Emitters
 
     /// <summary>Smoke that climbs, pales and leans with the wind for as long as it is shown.</summary>
     public static ParticleEmitter SmokeColumn(float size, float rate, float life, Rgba color) =>
-        Burst(Painted(EffectTextures.Puffs), SmokeOrder, size, speed: size * 1.15f, life, Billowing with
+        Burst(Painted(EffectTextures.Puffs), SmokeOrder, size, speed: size * 1.5f, life, Billowing with
         {
             Spread = 11,
             Radius = size * 0.12f,
@@ -16,14 +16,15 @@ internal static partial class Emitters
             Gravity = Wind * size,
             MaxCount = 36,
             ScalesWithNode = false,
-            SizeOverLife = Curve.Smooth((0, 0.4f), (0.25f, 0.95f), (1, 1.7f)),
+            SizeOverLife = Curve.Smooth((0, 0.55f), (0.25f, 1.2f), (1, 2.1f)),
             ColorOverLife = new ColorRamp(
-                (0, new(0.6f, 0.6f, 0.6f, 0)), (0.06f, new(0.6f, 0.6f, 0.6f)), (0.45f, new(1, 1, 1, 0.8f)), (1, new(1.7f, 1.7f, 1.7f, 0))),
+                (0, new(0.6f, 0.6f, 0.6f, 0)), (0.06f, new(0.6f, 0.6f, 0.6f)), (0.45f, new(1, 1, 1, 0.8f)), (1, new(1.5f, 1.5f, 1.5f, 0))),
         }).Tinted(color).Steady(rate);
 
     public static ParticleEmitter Flames(float size, float rate, float radius) =>
-        Burst(Painted(Hue.Amber.Tongue), FireOrder, size, speed: size * 0.9f, life: 0.6f, new()
+        Burst(Painted(Hue.Amber.Tongues), FireOrder, size, speed: size * 0.9f, life: 0.6f, new()
         {
+            Tiles = Billows.Tiles,
             Spread = 8,
             AxisInWorld = true,
             Radius = radius,
@@ -34,7 +35,7 @@ internal static partial class Emitters
             SizeJitter = 0.45f,
             LifetimeJitter = 0.3f,
             ScalesWithNode = false,
-            SizeOverLife = Curve.Smooth((0, 0.45f), (0.3f, 1), (1, 0.25f)),
+            SizeOverLife = Curve.Smooth((0, 0.7f), (0.3f, 1.25f), (1, 0.45f)),
             ColorOverLife = new ColorRamp((0, Gone), (0.12f, Rgba.White), (0.6f, new(1, 0.85f, 0.75f)), (1, new(0.9f, 0.4f, 0.3f, 0))),
         }).Steady(rate);
 

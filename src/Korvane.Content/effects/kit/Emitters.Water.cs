@@ -11,8 +11,8 @@ internal static partial class Emitters
         {
             Burst = count,
             Facing = ParticleFacing.Upright,
-            Aspect = 2.1f,
-            Radius = count == 1 ? 0 : width * 0.3f,
+            Aspect = 1.8f,
+            Radius = count == 1 ? 0 : width * 0.2f,
             SizeJitter = count == 1 ? 0.2f : 0.4f,
             LifetimeJitter = 0.2f,
             SizeOverLife = Spout,
@@ -27,7 +27,7 @@ internal static partial class Emitters
             Spread = 32,
             Radius = size * 0.3f,
             Gravity = Vector3.Down * speed * 1.5f / life,
-            SizeOverLife = Curve.Smooth((0, 0.3f), (0.3f, 0.7f), (1, 0.85f)),
+            SizeOverLife = Curve.Smooth((0, 0.3f), (0.3f, 0.85f), (1, 1.05f)),
         }).Tinted(Froth);
 
     public static ParticleEmitter Drops(float size, int count, float speed, float life) =>

@@ -12,7 +12,7 @@ internal static partial class Emitters
     private static readonly Rgba Gone = Rgba.White.WithAlpha(0);
     private static readonly ColorRamp FadeLate = new((0.55f, Rgba.White), (1, Gone));
     private static readonly ColorRamp FadeInAndOut = new((0, Gone), (0.08f, Rgba.White), (0.45f, Rgba.White), (1, Gone));
-    private static readonly Curve Swell = Curve.Smooth((0, 0.35f), (0.2f, 0.85f), (1, 1.25f));
+    private static readonly Curve Swell = Curve.Smooth((0, 0.45f), (0.2f, 1.05f), (1, 1.5f));
     private static readonly Curve Spreading = Curve.Smooth((0, 0.12f), (0.3f, 0.7f), (1, 1));
 
     /// <summary>Billows stay nearly upright, as their light is painted on.</summary>

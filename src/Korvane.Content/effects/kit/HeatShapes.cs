@@ -50,23 +50,25 @@ internal static class HeatShapes
     public static (float Heat, float Cover) Ring(Vector2 point)
     {
         float reach = point.Length();
-        float front = Edge(0.55f + 0.2f * Chance.Smooth(point.Normalized, 0.16f), 0.93f, reach);
-        return (0.3f + 0.7f * front * front, front * front * Edge(0.98f, 0.93f, reach));
+        float front = Edge(0.68f + 0.2f * Chance.Smooth(point.Normalized, 0.16f), 0.93f, reach);
+        return (0.4f + 0.6f * front, front * front * Edge(0.98f, 0.93f, reach));
     }
 
-    /// <summary>A lick of flame that points up.</summary>
-    public static (float Heat, float Cover) Tongue(Vector2 point)
+    /// <summary>Four ragged flames that point up, two by two.</summary>
+    public static (float Heat, float Cover) Tongues(Vector2 sheetPoint)
     {
-        float down = (1 - point.Y) / 2;
-        float sway = 0.22f * MathF.Sin(7 * down) * (1 - down);
-        float inside = MathF.Pow(down, 1.3f) * MathF.Sqrt(1 - down) * 2.7f - MathF.Abs(point.X - sway);
-        return (0.12f + inside * (0.45f + 0.75f * down), Edge(0.02f, 0.16f, inside));
+        var point = Billows.TileAt(sheetPoint).Point;
+        float up = (point.Y + 1) / 2;
+        float across = point.X + 0.4f * up * Chance.Smooth(sheetPoint, 0.3f);
+        float tatters = Chance.Smooth(new(sheetPoint.X * 3, sheetPoint.Y), 0.3f, layer: 1);
+        float inside = 0.9f * MathF.Sqrt(MathF.Min(1, 5 * up)) * (1 - up * up) - MathF.Abs(across) + 0.75f * tatters * up * (1 - up);
+        return (Terraced(0.2f + inside * (1.25f - up), 4), Edge(0.06f, 0.2f, inside) * Edge(0, 0.22f, up));
     }
 
     public static (float Heat, float Cover) Fire(Vector2 point)
     {
         var (normal, cover, reach) = Billows.At(point);
-        float heat = 0.5f * normal.Z * normal.Z + 0.16f * normal.Y + 0.62f * (1 - reach) - 0.06f;
+        float heat = 0.3f * normal.Z * normal.Z + 0.2f * normal.Y + 0.72f * (1 - reach) + 0.08f;
         return (Terraced(heat, 5), cover);
     }
 }

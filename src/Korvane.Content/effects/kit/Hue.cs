@@ -30,9 +30,9 @@ public sealed class Hue
     public Texture Spark => field ??= Burn(32, HeatShapes.Spark);
     public Texture Streak => field ??= Burn(32, HeatShapes.Streak);
     public Texture Ring => field ??= Burn(128, HeatShapes.Ring);
-    public Texture Tongue => field ??= Burn(64, HeatShapes.Tongue);
 
-    /// <summary>Four billows, two by two.</summary>
+    // Sheets of four pictures, two by two.
+    public Texture Tongues => field ??= Burn(128, HeatShapes.Tongues);
     public Texture Fire => field ??= Burn(256, HeatShapes.Fire);
 
     /// <summary>The better a weapon is among those of its kind, the hotter it burns.</summary>

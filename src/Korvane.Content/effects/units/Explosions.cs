@@ -12,7 +12,7 @@ public static class Explosions
 
     public static Node Tank()
     {
-        var blast = Blast("tankExplosion", size: 21, life: 2.4f, Steel);
+        var blast = Blast("tankExplosion", size: 23, life: 2.8f, Steel);
         blast.Smoke.With(SmokeColumn(12, rate: 5, life: 2, Soot).For(1.6f).After(0.5f));
         blast.Fire.With(Flames(8, rate: 10, radius: 4).For(2.4f).After(0.4f));
         blast.Flash.With(GroundWave(21));
@@ -43,8 +43,8 @@ public static class Explosions
         return root.With(new PlaneDropExplosionWaterUnit
         {
             middle = root.Part(
-                "middle", Plume(30, life: 1.6f), Spray(22, count: 6, speed: 45, life: 1.7f), Drops(2.4f, 16, speed: 85, life: 1.6f)),
-            circle = root.Part("circle", Ripple(100, life: 1.9f), Skirt(14, count: 9, life: 1.4f, Steam)),
+                "middle", Plume(38, life: 1.6f), Spray(22, count: 6, speed: 45, life: 1.7f), Drops(2.4f, 16, speed: 85, life: 1.6f)),
+            circle = root.Part("circle", Ripple(100, life: 1.9f), Skirt(17, count: 11, life: 1.4f, Steam)),
         });
     }
 
@@ -102,7 +102,7 @@ public static class Explosions
     }
 
     private static Component[] GroundWave(float size) =>
-        [Shock(size * 4.6f, Hue.Gold), Glow(size * 4, Hue.Amber), Skirt(size * 0.55f, count: 8, life: 1.1f, Earth)];
+        [Shock(size * 4.6f, Hue.Gold), Glow(size * 4, Hue.Amber), Skirt(size * 0.7f, count: 11, life: 1.1f, Earth)];
 
     private static (Node Root, Node Smoke, Node Fire, Node Flash) Blast(string name, float size, float life, int rubble)
     {
@@ -111,8 +111,8 @@ public static class Explosions
         var fire = root.Part(
             "fire",
             Fireball(size, count: 7, life: 1),
-            Sparks(1 + size * 0.03f, count: 14, speed: 45 + size * 2.6f, life: 1.1f, Hue.Gold),
-            Debris(1.6f + size * 0.11f, count: 11, speed: 40 + size * 1.5f, life: 1.6f, rubble));
+            Sparks(1.3f + size * 0.04f, count: 16, speed: 70 + size * 3, life: 1.1f, Hue.Gold),
+            Debris(2.5f + size * 0.14f, count: 12, speed: 55 + size * 1.7f, life: 1.6f, rubble));
         return (root, smoke, fire, root.Part("light", Flash(size * 3.2f, Hue.Amber, life: 0.2f)));
     }
 }

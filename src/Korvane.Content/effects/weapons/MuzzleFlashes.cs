@@ -8,8 +8,8 @@ namespace Korvane.Content;
 public static class MuzzleFlashes
 {
     private static Mesh Jet => field ??= Cards.Join(
-        (Vector3.Forward * 1.1f, Vector3.Right, Vector3.Forward * 2.4f),
-        (Vector3.Forward * 1.1f, Vector3.Up, Vector3.Forward * 2.4f));
+        (Vector3.Forward * 1.1f, Vector3.Right, Vector3.Back * 2.4f),
+        (Vector3.Forward * 1.1f, Vector3.Up, Vector3.Back * 2.4f));
 
     private static Mesh Crown => field ??= Cards.Join((Vector3.Forward * 0.3f, Vector3.Right * 1.7f, Vector3.Up * 1.7f));
 
@@ -25,7 +25,7 @@ public static class MuzzleFlashes
         var flash = new Node(name, parent) { LocalPosition = place, LocalScale = new Vector3(size) };
         flash.Part(
             "flame",
-            new MeshRenderer(Jet, Painted(Hue.Gold.Tongue)) { Order = 1 },
+            new MeshRenderer(Jet, Painted(Hue.Gold.Spark)) { Order = 1 },
             new MeshRenderer(Crown, Painted(Hue.Gold.Star)) { Order = 2 },
             new Flicker());
         flash.SetActive(false);

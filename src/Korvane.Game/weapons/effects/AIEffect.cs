@@ -34,7 +34,7 @@ public sealed class AIEffect : Component
     /// <summary>Plays with the flash at the given point, wherever the rest has been placed.</summary>
     public void playTankExplosion(Vector3 position)
     {
-        Node.SetSubtreeActive(true);
+        play();
         tankExplosionLight?.Position = position;
     }
 

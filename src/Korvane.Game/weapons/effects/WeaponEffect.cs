@@ -108,9 +108,11 @@ public class WeaponEffect : Component
             CT_Audio.instance.play(sound, Vector3.Distance(position, CT_Plane.instance.planeParent.Position));
     }
 
+    /// <summary>An effect taken in mid-play starts afresh.</summary>
     private Node show(int kind, Vector3 position, float seconds)
     {
         particleobj = myPool.weaponParticleList[kind].use();
+        particleobj.SetSubtreeActive(false);
         particleobj.Position = position;
         particleobj.SetSubtreeActive(true);
         CallLater(hide ??= endPlay, seconds);
