@@ -8,12 +8,10 @@ internal static class EffectTextures
     private static readonly Rgba WaterShade = Rgba.Hex(0xA6D8EE);
 
     /// <summary>Four billows lit from above, two by two.</summary>
-    public static Texture Puffs => field ??= Draw(256, point =>
-    {
-        var (normal, cover, _) = Billows.At(point);
-        float light = Terraced(0.42f + 0.5f * Vector3.Dot(normal, Daylight) + 0.25f * Billows.TileAt(point).Point.Y, 4);
-        return Rgba.Lerp(new Rgba(0.56f, 0.6f, 0.7f), Rgba.White, light).WithAlpha(cover);
-    });
+    public static Texture Puffs => field ??= LitBillows(256, shade: new Rgba(0.56f, 0.6f, 0.7f));
+
+    /// <summary>The same billows in white water.</summary>
+    public static Texture Spume => field ??= LitBillows(128, WaterShade);
 
     /// <summary>Four splinters with a lit and a shaded facet, two by two.</summary>
     public static Texture Shards => field ??= Draw(64, sheetPoint =>
@@ -90,6 +88,13 @@ internal static class EffectTextures
         float level = MathF.Floor(value * steps);
         return (level + Edge(0.25f, 0.75f, value * steps - level)) / steps;
     }
+
+    private static Texture LitBillows(int size, Rgba shade) => Draw(size, point =>
+    {
+        var (normal, cover, _) = Billows.At(point);
+        float light = 0.42f + 0.5f * Vector3.Dot(normal, Daylight) + 0.25f * Billows.TileAt(point).Point.Y;
+        return Rgba.Lerp(shade, Rgba.White, Terraced(light, 4)).WithAlpha(cover);
+    });
 
     private static Texture Draw(int size, Func<Vector2, Rgba> colorAt) =>
         Texture.Paint(size, size, (u, v) => colorAt(Centred(u, v)));

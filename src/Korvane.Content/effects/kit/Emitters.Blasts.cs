@@ -42,7 +42,7 @@ internal static partial class Emitters
             Spread = 110,
             Radius = size * 0.2f,
             Drag = 5,
-            Gravity = Vector3.Up * size * 2.4f,
+            Gravity = Vector3.Up * size * 3,
             Spin = 50,
             SizeOverLife = Bloom,
             ColorOverLife = Cooling,
@@ -70,7 +70,7 @@ internal static partial class Emitters
             Spread = 65,
             Radius = size * 0.3f,
             Drag = 2.4f,
-            Gravity = new Vector3(0.25f, 1.1f, 0.1f) * size,
+            Gravity = new Vector3(0.35f, 1.7f, 0.15f) * size,
             ShadeJitter = 0.3f,
         }).Tinted(color);
 

@@ -21,7 +21,7 @@ internal static partial class Emitters
 
     /// <summary>White water that is thrown up and falls back within its lifetime.</summary>
     public static ParticleEmitter Spray(float size, int count, float speed, float life) =>
-        Burst(Painted(EffectTextures.Puffs), SmokeOrder, size, speed, life, Billowing with
+        Burst(Painted(EffectTextures.Spume), SparkOrder, size, speed, life, Billowing with
         {
             Burst = count,
             Spread = 32,
@@ -29,6 +29,14 @@ internal static partial class Emitters
             Gravity = Vector3.Down * speed * 1.5f / life,
             SizeOverLife = Curve.Smooth((0, 0.3f), (0.3f, 0.85f), (1, 1.05f)),
         }).Tinted(Froth);
+
+    /// <summary>The low wall of white water that runs out from a splash.</summary>
+    public static ParticleEmitter Surge(float size, int count, float life)
+    {
+        var surge = Skirt(size, count, life, Froth.WithAlpha(0.7f));
+        surge.SharedMaterial = Painted(EffectTextures.Spume);
+        return surge;
+    }
 
     public static ParticleEmitter Drops(float size, int count, float speed, float life) =>
         Burst(Painted(Texture.SoftSpot), SparkOrder, size, speed, life, new()

@@ -44,7 +44,7 @@ public static class Explosions
         {
             middle = root.Part(
                 "middle", Plume(38, life: 1.6f), Spray(22, count: 6, speed: 45, life: 1.7f), Drops(2.4f, 16, speed: 85, life: 1.6f)),
-            circle = root.Part("circle", Ripple(100, life: 1.9f), Skirt(17, count: 11, life: 1.4f, Steam)),
+            circle = root.Part("circle", Ripple(100, life: 1.9f), Surge(15, count: 11, life: 1.4f)),
         });
     }
 
@@ -110,7 +110,7 @@ public static class Explosions
         var smoke = root.Part("smoke", Smoke(size, count: 6, life, Soot).After(0.22f));
         var fire = root.Part(
             "fire",
-            Fireball(size, count: 7, life: 1),
+            Fireball(size, count: 7, life: 1.3f),
             Sparks(1.3f + size * 0.04f, count: 16, speed: 70 + size * 3, life: 1.1f, Hue.Gold),
             Debris(2.5f + size * 0.14f, count: 12, speed: 55 + size * 1.7f, life: 1.6f, rubble));
         return (root, smoke, fire, root.Part("light", Flash(size * 3.2f, Hue.Amber, life: 0.2f)));

@@ -46,7 +46,7 @@ public static class Impacts
         var hit = new Node(name).With(Drops(size * 0.09f + 0.6f, count: 12, speed: 34 + size * 2.2f, life * 0.9f));
         var parts = new MissileWaterParticleUnit
         {
-            circle = hit.Part("circle", Ripple(1.5f, life), Skirt(0.24f, count: 7, life * 0.7f, Steam)),
+            circle = hit.Part("circle", Ripple(1.5f, life), Surge(0.26f, count: 8, life * 0.7f)),
             shu = hit.Part("shu", Plume(1.5f, life * 0.9f)),
             middle = hit.Part("middle", Spray(size, count: 5, speed: size * 1.3f, life * 0.9f)),
         };

@@ -16,12 +16,18 @@ public static partial class Func
     public static void setLayer(Node obj, string layer)
     {
         int number = Layers.Named(layer);
-        if (obj.Layer == number)
-            return;
+        if (obj.Layer != number)
+            paint(obj, number);
 
-        obj.Layer = number;
-        foreach (var node in obj.Subtree())
+        static void paint(Node node, int number)
+        {
             node.Layer = number;
+            foreach (var child in node.Children)
+            {
+                if (child.IsActiveSelf)
+                    paint(child, number);
+            }
+        }
     }
 
     /// <summary>The screen's width in interface units.</summary>
