@@ -39,6 +39,9 @@ public sealed class FiringRange
     /// <summary>The impacts of one of the pool's kinds that are showing.</summary>
     public IEnumerable<Node> Showing(int kind) => Hub.pool.weaponParticleList[kind].listObj.Where(impact => impact.IsActive);
 
+    public T Enemy<T>()
+        where T : BaseAI => Hub.enemyAI.baseAIList.ToArray().OfType<T>().First();
+
     public void Hold(Control held, float seconds) => HoldUntil(held, () => false, seconds);
 
     public bool HoldUntil(Control held, Func<bool> condition, float seconds = 10)

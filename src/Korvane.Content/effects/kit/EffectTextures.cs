@@ -55,8 +55,8 @@ internal static class EffectTextures
     /// <summary>A blot with rays thrown out from it.</summary>
     public static Texture Soot => field ??= Draw(128, point =>
     {
-        float rim = 0.74f + 0.26f * Chance.Smooth(point.Normalized, 0.2f);
-        return Rgba.White.WithAlpha(Edge(rim, 0.3f, point.Length()) * (0.9f + 0.2f * Chance.Smooth(point, 0.2f)));
+        float rim = 0.85f + 0.22f * Chance.Smooth(point.Normalized, 0.2f);
+        return Rgba.White.WithAlpha(Edge(MathF.Min(rim, 1), 0.38f, point.Length()) * (0.9f + 0.2f * Chance.Smooth(point, 0.2f)));
     });
 
     /// <summary>A lumpy rope of smoke that repeats along its length.</summary>

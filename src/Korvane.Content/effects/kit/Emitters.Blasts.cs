@@ -4,7 +4,7 @@ internal static partial class Emitters
 {
     public static readonly Rgba Soot = Rgba.Hex(0x645C5A, 0.92f);
     public static readonly Rgba Ash = Rgba.Hex(0xA8A29E, 0.8f);
-    public static readonly Rgba Earth = Rgba.Hex(0xDCC49C, 0.8f);
+    public static readonly Rgba Earth = Rgba.Hex(0xEAD4AC, 0.8f);
     public static readonly Rgba Steam = Rgba.Hex(0xF4F4F2, 0.7f);
 
     private static readonly Curve Pop = Curve.Smooth((0, 0.6f), (0.25f, 1), (1, 0.55f));
@@ -59,8 +59,8 @@ internal static partial class Emitters
             Gravity = Vector3.Up * size * 2,
             SizeOverLife = Curve.Smooth((0, 0.45f), (0.06f, 1.3f), (0.83f, 1.7f)),
             ColorOverLife = new ColorRamp(
-                (0.14f, Rgba.White), (0.24f, new(0.9f, 0.64f, 0.6f)), (0.38f, new(0.3f, 0.27f, 0.33f, 0.85f)),
-                (0.6f, new(0.22f, 0.24f, 0.3f, 0.3f)), (0.83f, new(0.2f, 0.2f, 0.3f, 0))),
+                (0.22f, Rgba.White), (0.32f, new(0.95f, 0.68f, 0.6f)), (0.44f, new(0.3f, 0.27f, 0.33f, 0.85f)),
+                (0.62f, new(0.22f, 0.24f, 0.3f, 0.3f)), (0.83f, new(0.2f, 0.2f, 0.3f, 0))),
         });
 
     public static ParticleEmitter Smoke(float size, int count, float life, Rgba color) =>
@@ -71,7 +71,7 @@ internal static partial class Emitters
             Radius = size * 0.3f,
             Drag = 2.4f,
             Gravity = new Vector3(0.35f, 1.7f, 0.15f) * size,
-            ShadeJitter = 0.3f,
+            ShadeJitter = 0.2f,
         }).Tinted(color);
 
     /// <summary>A skirt of puffs that rolls out along the ground or the water.</summary>

@@ -13,8 +13,8 @@ public static class Explosions
     public static Node Tank()
     {
         var blast = Blast("tankExplosion", size: 23, life: 2.8f, Steel);
-        blast.Smoke.With(SmokeColumn(12, rate: 5, life: 2, Soot).For(1.6f).After(0.5f));
-        blast.Fire.With(Flames(8, rate: 10, radius: 4).For(2.4f).After(0.4f));
+        blast.Smoke.With(SmokeColumn(14, rate: 5, life: 2, Soot).For(2).After(0.5f));
+        blast.Fire.With(Flames(10, rate: 10, radius: 4).For(2.8f).After(0.4f));
         blast.Flash.With(GroundWave(21));
         return blast.Root.With(new TankExplosionUnit { smoke = blast.Smoke, fire = blast.Fire, shineLight = blast.Flash });
     }

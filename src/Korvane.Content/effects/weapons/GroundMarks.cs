@@ -10,9 +10,8 @@ public static class GroundMarks
     public static Node Scorch()
     {
         var mark = new Node("scorch");
-        var soot = new MeshRenderer(Cards.Standing(10), Painted(EffectTextures.Soot)) { Order = -2 };
-        var blot = mark.Part("blot", soot, new ScorchFade());
-        blot.LocalPosition = Vector3.Forward * 0.2f;
+        var soot = new MeshRenderer { SharedMaterial = Painted(EffectTextures.Soot), Order = -2 };
+        var blot = mark.Part("blot", soot, new ScorchBlot());
         return mark.With(new PanelBlack
         {
             child = blot,

@@ -12,7 +12,7 @@ public static class Impacts
 
     public static Node BulletOnWater()
     {
-        var hit = new Node("bulletWater").With(Plume(6.5f, life: 0.6f, count: 1));
+        var hit = new Node("bulletWater").With(Plume(8, life: 0.6f, count: 1));
         hit.Part("waterBottom", Ripple(1.3f, life: 0.85f)).LocalScale = new Vector3(10);
         hit.Part("waterParticle", Spray(6, count: 2, speed: 7, life: 0.7f));
         return hit;
@@ -21,7 +21,7 @@ public static class Impacts
     public static Node BulletOnGround()
     {
         var hit = new Node("bulletGround").With(Debris(1.6f, count: 4, speed: 42, life: 0.45f, Soil));
-        hit.Part("bigCircle", Flash(0.8f, Hue.Amber, life: 0.1f)).LocalScale = new Vector3(8);
+        hit.Part("bigCircle", Flash(1, Hue.Amber, life: 0.1f)).LocalScale = new Vector3(8);
         hit.Part("smoke", Smoke(7, count: 1, life: 0.48f, Earth.WithAlpha(0.65f)));
         hit.Part("shine", Sparks(0.2f, count: 2, speed: 20, life: 0.3f, Hue.Amber, boldness: 4));
         return hit;
@@ -47,7 +47,7 @@ public static class Impacts
         var parts = new MissileWaterParticleUnit
         {
             circle = hit.Part("circle", Ripple(1.5f, life), Surge(0.26f, count: 8, life * 0.7f)),
-            shu = hit.Part("shu", Plume(1.5f, life * 0.9f)),
+            shu = hit.Part("shu", Plume(1.7f - size * 0.024f, life * 0.9f)),
             middle = hit.Part("middle", Spray(size, count: 5, speed: size * 1.3f, life * 0.9f)),
         };
         parts.circle.LocalScale = new Vector3(size * 2);
@@ -71,13 +71,13 @@ public static class Impacts
     public static Node LineMissile()
     {
         var hit = new Node("lineMissileHit").With(
-            Fireball(15, count: 5, life: 0.65f).Upward(22),
-            Debris(3, count: 8, speed: 70, life: 1.1f).Upward(30),
+            Fireball(18, count: 5, life: 0.9f).Upward(22),
+            Debris(4, count: 8, speed: 80, life: 1.1f).Upward(30),
             Shock(46, Hue.Gold, ParticleFacing.Camera, life: 0.26f));
         return hit.With(new LineMissileParticleUnit
         {
             shinePanel = hit.Part("shinePanel", Flash(25, Hue.Amber, life: 0.22f)),
-            smoke = hit.Part("smoke", Smoke(14, count: 3, life: 1.8f, Ash).After(0.1f)),
+            smoke = hit.Part("smoke", Smoke(14, count: 2, life: 1.6f, Ash.WithAlpha(0.6f)).After(0.1f)),
             splash = hit.Part("splash", Sparks(1.2f, count: 14, speed: 25, life: 0.9f, Hue.Amber).Upward(70)),
         });
     }
@@ -87,8 +87,8 @@ public static class Impacts
     {
         var hit = new Node("homingMissileHit").With(
             Smoke(21, count: 5, life: 2.5f, Soot).After(0.3f),
-            Sparks(1.7f, count: 14, speed: 95, life: 0.9f, Hue.Gold),
-            Debris(3.4f, count: 8, speed: 65, life: 1.3f),
+            Sparks(2, count: 14, speed: 125, life: 0.9f, Hue.Gold),
+            Debris(4.5f, count: 8, speed: 85, life: 1.3f),
             Shock(85, Hue.Gold));
         var parts = new TargetMissileParticleUnit
         {
@@ -135,7 +135,7 @@ public static class Impacts
     private static Node LightBlast(string name, float size, float life)
     {
         var hit = new Node(name).With(
-            Fireball(size, count: 4, life * 0.65f),
+            Fireball(size, count: 4, life * 0.8f),
             Smoke(size * 0.95f, count: 3, life * 0.88f, Ash).After(life * 0.12f),
             Debris(size * 0.17f, count: 5, speed: size * 3.6f, life * 0.8f));
         return hit.With(new MissileParticleUnit

@@ -10,8 +10,8 @@ public static class ShotModels
         var model = new Node("tracer").With(new GrowsWithDistance());
         return model.With(new SelfBulletUnit
         {
-            inner = model.Part("inner", Flare(3, Hue.Amber), new FacesCamera()),
-            shine = model.Part("shine", Streak(width: 1.3f, seconds: 0.09f, Hue.Amber)),
+            inner = model.Part("inner", Flare(3.6f, Hue.Amber), new FacesCamera()),
+            shine = model.Part("shine", Streak(width: 1.7f, seconds: 0.09f, Hue.Amber)),
         });
     }
 
@@ -19,7 +19,7 @@ public static class ShotModels
     {
         var model = new Node("unitTracer").With(Flash(9, Hue.Gold, life: 0.08f));
         var tracer = model.Part("tracer", new GrowsWithDistance());
-        tracer.Part("streak", Streak(width: 1.5f, seconds: 0.1f, Hue.Hostile), new ShotLivery(hue => hue.Streak));
+        tracer.Part("streak", Streak(width: 1.1f, seconds: 0.09f, Hue.Hostile), new ShotLivery(hue => hue.Streak));
         UnitFlare(tracer, "bead", 3.6f);
         return model;
     }
@@ -29,7 +29,7 @@ public static class ShotModels
         var model = new Node("missile").With(Contrail(width: 4.5f, seconds: 0.5f, Steam));
         model.Part("flame", Streak(width: 1.7f, seconds: 0.09f, Hue.Amber));
         model.Part("body", new MeshRenderer(MissileBodies.Dart));
-        model.Part("panel", Flare(1.9f, Hue.Gold), new FacesCamera());
+        model.Part("panel", Flare(2.3f, Hue.Gold), new FacesCamera());
         return model;
     }
 
@@ -42,12 +42,13 @@ public static class ShotModels
     }
 
     public static Node LineMissile() =>
-        Heavy("lineMissile", MissileBodies.Lance, Contrail(width: 3.5f, seconds: 0.45f, Steam), puff: 4.5f);
+        Heavy("lineMissile", MissileBodies.Lance, Contrail(width: 3.5f, seconds: 0.45f, Steam), puff: 4.5f, ignition: 0.05f);
 
     public static Node HomingMissile() =>
-        Heavy("homingMissile", MissileBodies.Seeker, Contrail(width: 7, seconds: 0.9f, Steam), puff: 6.5f);
+        Heavy("homingMissile", MissileBodies.Seeker, Contrail(width: 7, seconds: 0.9f, Steam), puff: 6, ignition: 0.14f);
 
-    public static Node Rocket() => Heavy("rocket", MissileBodies.Rocket, Contrail(width: 9, seconds: 0.7f, Ash), puff: 9);
+    public static Node Rocket() =>
+        Heavy("rocket", MissileBodies.Rocket, Contrail(width: 9, seconds: 0.7f, Steam), puff: 8, ignition: 0.33f);
 
     public static Node UnitShell() =>
         UnitHeavy("unitShell", MissileBodies.UnitShell, Contrail(width: 3, seconds: 0.35f, Ash), puff: 3);
@@ -63,25 +64,30 @@ public static class ShotModels
     public static Node GunSmoke() =>
         new Node("gunSmoke").With(Exhaust(1.8f, rate: 14, life: 0.4f, Steam.WithAlpha(0.3f), speed: 14));
 
-    private static Node Heavy(string name, Mesh body, TrailRenderer trail, float puff)
+    /// <summary>The smoke starts once the shot is clear of the aircraft, which it would otherwise hide.</summary>
+    private static Node Heavy(string name, Mesh body, TrailRenderer trail, float puff, float ignition)
     {
-        var model = Powered(name, body, trail, Exhaust(puff, rate: 20, life: 0.7f, Steam));
+        var model = Powered(name, body, trail, puff, Steam, ignition);
         model.Part("panel", Flare(0.8f, Hue.Amber), new FacesCamera());
         return model;
     }
 
     private static Node UnitHeavy(string name, Mesh body, TrailRenderer trail, float puff)
     {
-        var model = Powered(name, body, trail, Exhaust(puff, rate: 20, life: 0.5f, Ash)).With(Flash(20, Hue.Amber));
+        var model = Powered(name, body, trail, puff, Ash).With(Flash(20, Hue.Amber));
         UnitFlare(model, "panel", 5.5f).With(new GrowsWithDistance());
         return model;
     }
 
-    private static Node Powered(string name, Mesh body, TrailRenderer trail, ParticleEmitter exhaust)
+    /// <summary>The rules set the first exhaust's rate, which by itself would leave beads on a string.</summary>
+    private static Node Powered(string name, Mesh body, TrailRenderer trail, float puff, Rgba smoke, float ignition = 0)
     {
         var model = new Node(name).With(trail);
         model.Part("self", new MeshRenderer(body));
-        model.Part("shotback", exhaust);
+        model.Part(
+            "shotback",
+            Exhaust(puff, rate: 20, life: 0.7f, smoke).After(ignition),
+            Exhaust(puff * 0.7f, rate: 45, life: 0.4f, smoke).After(ignition));
         return model;
     }
 

@@ -42,13 +42,13 @@ internal sealed class KeyFingers
 
     private static void TapControls(Controler hub, Control pressed)
     {
-        if (pressed.HasFlag(Control.RepairKit))
+        if (pressed.Includes(Control.RepairKit))
             Tap(0, PointIfOnTop(hub.veltPlay.resumeHealthButton));
-        if (pressed.HasFlag(Control.AmmunitionKit))
+        if (pressed.Includes(Control.AmmunitionKit))
             Tap(1, PointIfOnTop(hub.veltPlay.resumeWeaponButton));
-        if (pressed.HasFlag(Control.PowerView))
+        if (pressed.Includes(Control.PowerView))
             Tap(2, PointIfOnTop(CT_CameraShotFarAndNear.instance.startSwitchButton));
-        if (pressed.HasFlag(Control.Confirm))
+        if (pressed.Includes(Control.Confirm))
             Tap(3, ConfirmPoint(hub));
     }
 
@@ -76,7 +76,7 @@ internal sealed class KeyFingers
 
         var fireButtons = hub.veltWeaponShoot.weaponShootArray;
         for (int i = 0; i < fireButtons.Length; i++)
-            Hold(FirstFireFinger + i, fireButtons[i], held.HasFlag((Control)((int)Control.Fire1 << i)));
+            Hold(FirstFireFinger + i, fireButtons[i], held.Includes((Control)((int)Control.Fire1 << i)));
     }
 
     private void Hold(int finger, Node control, bool isHeld, Vector2 offset = default)

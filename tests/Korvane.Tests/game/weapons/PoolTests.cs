@@ -32,7 +32,7 @@ public sealed class PoolTests : HostedTest
         var range = new FiringRange(Host, [101], LevelAtSea);
         var effects = range.Hub.pool.myEffectPool;
         var all = effects.aiEffectArray.SelectMany(ring => ring.listObj).ToList();
-        var ship = range.Hub.enemyAI.baseAIList.First(unit => unit is ShipAI);
+        var ship = range.Enemy<ShipAI>();
         for (int hit = 0; hit < 5000 && !all.Exists(effect => effect.Node.IsWithin(ship.Node)); hit++)
             ship.reduceHealth(5, null, (int)Weapon.TYPE.bullet);
         Assert.Contains(all, effect => effect.Node.IsWithin(ship.Node) && effect.Node.IsActive);

@@ -12,7 +12,7 @@ public sealed class ProjectileTests : HostedTest
     [InlineData(505, Pool.ROCKET_MISSILE, Pool.ROCKET_MISSILE_WATER, true)]
     public void A_shot_lands_under_the_sights_and_tells_ground_from_water(int number, int onGround, int onWater, bool scorches)
     {
-        var range = new FiringRange(Host, [number]);
+        var range = UndefendedRange(number);
         var marks = range.Hub.pool.weaponFlyList[Pool.BLACK_PANEL].listObj;
 
         Strike("water", onWater);
@@ -34,17 +34,35 @@ public sealed class ProjectileTests : HostedTest
     public void Each_kind_wears_down_a_unit(int number)
     {
         var range = new FiringRange(Host, [number]);
-        var unit = range.Hub.enemyAI.baseAIList.First(unit => unit is TankAI);
+        var unit = range.Enemy<TankAI>();
         range.AimAt(unit.underAttackCenter.Position);
 
         Assert.True(range.HoldUntil(Control.Fire1, () => unit.isDie, seconds: 30));
+    }
+
+    [Theory, InlineData(101), InlineData(201), InlineData(303), InlineData(404), InlineData(505)]
+    public void Each_kind_blows_up_scenery_which_stays_wrecked(int number)
+    {
+        var range = UndefendedRange(number);
+        var house = Resources.Require<Node>("HOUSE").Clone(range.AimAt("ground"), Quaternion.Identity);
+        house.SetParent(new Node("scenery"));
+        var scenery = house.GetOrAdd<StageAI>();
+        scenery.init(range.Hub);
+        var blasts = range.Hub.pool.myEffectPool.aiEffectArray[EffectPool.HOUSE_FIRE].listObj;
+
+        Assert.True(range.HoldUntil(Control.Fire1, () => scenery.isDie, seconds: 30));
+        Assert.Single(blasts, blast => blast.Node.IsActive);
+
+        range.Hold(Control.Fire1, seconds: 5);
+        Assert.DoesNotContain(blasts, blast => blast.Node.IsActive);
+        Assert.False(house.Require<Renderer>().Enabled);
     }
 
     [Fact]
     public void A_locked_missile_follows_its_target_after_the_aircraft_has_turned_away()
     {
         var range = new FiringRange(Host, [404]);
-        range.AimAt(range.Hub.enemyAI.baseAIList.First(unit => unit is TankAI).underAttackCenter.Position + Vector3.Right * 50);
+        range.AimAt(range.Enemy<TankAI>().underAttackCenter.Position + Vector3.Right * 50);
         var locked = Assert.IsType<CT_TrackMissile>(range.Slots[0]).target;
         Assert.NotNull(locked);
         Assert.True(range.Hub.ct_aim.trackMissileAimCircle.IsActive);
@@ -104,6 +122,13 @@ public sealed class ProjectileTests : HostedTest
         rockets[0].reset();
 
         Assert.True(Assert.Single(rockets[models].Node.ChildrenSnapshot()).IsActive);
+    }
+
+    private FiringRange UndefendedRange(int weapon)
+    {
+        var range = new FiringRange(Host, [weapon]);
+        range.Hub.pool.aiParent.SetActive(false);
+        return range;
     }
 
     private static Shot Upward(FiringRange range, float speed) =>

@@ -1,16 +1,16 @@
 namespace Korvane.Tools;
 
-/// <summary>The weakest and the best weapon of each kind from the chase camera: in flight, on land, and on water.</summary>
+/// <summary>The weakest and the best weapon of each kind in a real battle: in flight, on land, and on water.</summary>
 public sealed class WeaponViews : IViewSet
 {
-    private const float CloseUpFieldOfView = 20;
-
     public IEnumerable<View> Views =>
     [
         .. Armoury.All.GroupBy(weapon => weapon.Kind)
             .SelectMany(kind => new[] { kind.First(), kind.Last() })
             .Select(weapon => new View($"effect-weapon-{weapon.Number}", shoot => Try(shoot, weapon))),
         new("effect-barrage", Barrage),
+        new("effect-kill", Kill),
+        new("effect-under-fire", UnderFire),
     ];
 
     private static void Try(Shoot shoot, Armoury.Entry weapon)
@@ -25,23 +25,53 @@ public sealed class WeaponViews : IViewSet
             range.Hold(trigger, weapon.Kind is WeaponKind.Gun or WeaponKind.Shell ? 0.12f : 0.42f);
             shoot.Snap("in flight");
 
-            range.HoldUntil(trigger, () => Enumerable.Range(0, Pool.BIG_MISSILE_SMOKE).SelectMany(range.Showing).Any());
+            var impacts = Enumerable.Range(0, Pool.BIG_MISSILE_SMOKE).SelectMany(range.Showing);
+            range.HoldUntil(trigger, impacts.Any);
+            var place = impacts.First().Position;
             foreach (float wait in (float[])[isGun ? 0.03f : 0.12f, 0.42f])
             {
                 range.Hold(trigger, wait);
-                SnapCloseUp(shoot, range.Hub.ct_camera.myCamera, surface);
+                SnapCloseUp(shoot, place, distance: isGun ? 60 : 130, surface);
             }
 
             range.Hold(Control.None, seconds: 4);
         }
     }
 
-    private static void SnapCloseUp(Shoot shoot, Camera lens, string caption)
+    private static void SnapCloseUp(Shoot shoot, Vector3 place, float distance, string caption)
     {
-        float usual = lens.FieldOfView;
-        lens.FieldOfView = CloseUpFieldOfView;
+        Camera[] usual = [.. Camera.Shown];
+        var eye = new Node("eye") { Position = place + new Vector3(0.3f, 0.5f, -0.8f) * distance };
+        eye.LookAt(place + Vector3.Up * distance * 0.15f);
+        eye.Add(new Camera { FieldOfView = 45, Near = 2, Far = Daylight.Visibility, LayerMask = GameLayers.WorldMask });
+
+        Array.ForEach(usual, camera => camera.Enabled = false);
         shoot.Snap(caption);
-        lens.FieldOfView = usual;
+        Array.ForEach(usual, camera => camera.Enabled = true);
+        eye.Destroy();
+    }
+
+    private static void Kill(Shoot shoot)
+    {
+        var range = new FiringRange(shoot.Host, [101, 201]);
+        var tank = range.Enemy<TankAI>();
+        range.AimAt(tank.underAttackCenter.Position);
+        range.Hold(Control.None, seconds: 3);
+        range.HoldUntil(Control.Fire1 | Control.Fire2, () => tank.isDie);
+        range.Hold(Control.None, seconds: 0.05f);
+        shoot.SnapAt(0, 0.4f, 1.4f, 3.2f);
+    }
+
+    private static void UnderFire(Shoot shoot)
+    {
+        var range = new FiringRange(shoot.Host, new BattleSetup(Bosses.FirstLevel) { Outfit = Outfit.EveryKind });
+        range.AimAt(range.Enemy<TankAI>().Node.Position);
+        for (int i = 0; i < 4; i++)
+        {
+            range.HoldUntil(Control.None, () => range.Flying.Count() > 2, seconds: 30);
+            range.Hold(Control.None, seconds: 0.45f);
+            shoot.Snap();
+        }
     }
 
     private static void Barrage(Shoot shoot)
