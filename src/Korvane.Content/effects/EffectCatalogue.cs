@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>Every pooled template, in the order of the rules' kinds, with the number of copies that the rules start from.</summary>
+/// <summary>Every pooled template, in the order of the rules' kinds, with the number of copies that they start from.</summary>
 public static class EffectCatalogue
 {
     /// <summary>The rules add what a weapon's rate of fire needs, which for a slow one is less than its largest salvo.</summary>
@@ -56,7 +56,7 @@ public static class EffectCatalogue
         new(Explosions.House, 5),
         new(Explosions.Tank, 10),
         new(Explosions.Aircraft, 0),
-        new(() => Fires.ShipSmoke("shipSmoke", size: 12), 0),
+        new(() => Fires.ShipSmoke("shipSmoke", size: 15), 0),
         new(Explosions.Crash, 0),
         new(Explosions.Ditching, 0),
         new(Explosions.Crate, 8),
@@ -73,7 +73,7 @@ public static class EffectCatalogue
         new(() => Explosions.Ship("cruiserExplosion", size: 31), 1),
         new(() => Explosions.Ship("landingShipExplosion", size: 44), 1),
         new(() => Explosions.Ship("carrierExplosion", size: 66), 1),
-        new(() => Fires.ShipSmoke("bigShipSmoke", size: 21), 0),
+        new(() => Fires.ShipSmoke("bigShipSmoke", size: 26), 0),
         new(Explosions.Headquarters, 8),
     ];
 

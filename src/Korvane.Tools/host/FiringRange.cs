@@ -1,6 +1,6 @@
 namespace Korvane.Tools;
 
-/// <summary>A real battle in which the aircraft is put where its sights lie on something, to try weapons and see them hit.</summary>
+/// <summary>A real battle in which the aircraft is put where its sights lie on something, to try its weapons.</summary>
 public sealed class FiringRange
 {
     public const Control EveryButton = Control.Fire1 | Control.Fire2 | Control.Fire3 | Control.Fire4 | Control.Fire5;
@@ -76,7 +76,8 @@ public sealed class FiringRange
     }
 
     private static bool Meets(string surface, Vector3 from, Vector3 direction, out RayHit hit) =>
-        Collisions.CastRay(from, direction, 2000, LayerCollider.FRIENDLY_BULLET_COLLIDER, out hit) && hit.Node.Parent?.Name == surface;
+        Collisions.CastRay(from, direction, 2000, LayerCollider.FRIENDLY_BULLET_COLLIDER, out hit)
+        && hit.Node.Parent?.Name == surface;
 
     private Vector3 EyeFor(Vector3 point) => point - Sight * (point.Y - Lens.Node.Position.Y) / Sight.Y;
 

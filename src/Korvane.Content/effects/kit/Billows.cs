@@ -10,7 +10,7 @@ internal static class Billows
     private static readonly Noise Chance = new(5);
     private static readonly Vector4[][] Heaps = [.. Enumerable.Range(0, Tiles * Tiles).Select(Heap)];
 
-    /// <summary>Which way the surface faces at a point of the sheet, how well it is covered, and how far out in its heap.</summary>
+    /// <summary>For a point of the sheet: which way it faces, how well it is covered, how far out in its heap it is.</summary>
     public static (Vector3 Normal, float Cover, float Reach) At(Vector2 sheetPoint)
     {
         var (tile, point) = TileAt(sheetPoint);
@@ -42,7 +42,7 @@ internal static class Billows
     {
         bool isInner = index % 3 == 0;
         float radius = Chance.Between(0.2f, 0.5f, tile, index);
-        float reach = isInner ? Chance.Between(0.2f, 0.4f, tile, index, 1) : Chance.Between(0.76f, 0.96f, tile, index, 1) - radius;
+        float reach = (isInner ? 0.2f : 0.76f - radius) + 0.2f * Chance.Pick(tile, index, 1);
         var (sin, cos) = MathF.SinCos((index + Chance.Pick(tile, index, 2)) * MathF.Tau / Lobes + tile);
         return new Vector4(cos * reach, sin * reach, isInner ? 0.3f : 0.16f, radius);
     }

@@ -15,7 +15,8 @@ internal static class Cards
         Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
         int[] halves = [0, 1, 2, 0, 2, 3];
         return new Mesh(
-            [.. cards.SelectMany(card => corners.Select(uv => card.Middle + card.Across * (uv.X - 0.5f) + card.Up * (0.5f - uv.Y)))],
+            [.. cards.SelectMany(card => corners.Select(
+                uv => card.Middle + card.Across * (uv.X - 0.5f) + card.Up * (0.5f - uv.Y)))],
             [.. cards.SelectMany((_, card) => halves.Select(corner => card * corners.Length + corner))],
             uvs: [.. cards.SelectMany(_ => corners)]);
     }

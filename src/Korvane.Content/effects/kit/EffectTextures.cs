@@ -36,7 +36,8 @@ internal static class EffectTextures
         float across = point.X / (0.4f + 0.58f * height);
         float place = (across + 1) / 2 * Jets;
         float ridge = MathF.Sin(MathF.PI * (place - MathF.Floor(place)));
-        float top = (1 - 0.6f * across * across) * Chance.Between(0.7f, 0.95f, (int)place) * (0.8f + 0.2f * MathF.Sqrt(MathF.Abs(ridge)));
+        float jet = Chance.Between(0.7f, 0.95f, (int)place) * (0.8f + 0.2f * MathF.Sqrt(MathF.Abs(ridge)));
+        float top = (1 - 0.6f * across * across) * jet;
         float froth = Chance.Smooth(new(point.X * 2.5f, point.Y), 0.22f);
         float cover = Edge(0, 0.05f, top - height + 0.09f * froth) * Edge(1, 0.88f, MathF.Abs(across)) * Edge(0, 0.06f, height);
         return Rgba.Lerp(WaterShade, Rgba.White, Terraced(0.5f * ridge + 0.9f * height + 0.3f * froth, 3)).WithAlpha(cover);

@@ -12,14 +12,19 @@ internal static partial class Emitters
     private static readonly Curve Dwindle = Curve.Linear((0, 1), (0.6f, 0.85f), (1, 0));
 
     private static readonly ColorRamp Cooling = new(
-        (0.38f, Rgba.White), (0.56f, new(0.95f, 0.68f, 0.6f)), (0.74f, new(0.36f, 0.3f, 0.4f, 0.9f)), (1, new(0.2f, 0.2f, 0.3f, 0)));
+        (0.38f, Rgba.White), (0.56f, new(0.95f, 0.68f, 0.6f)), (0.74f, new(0.36f, 0.3f, 0.4f, 0.9f)),
+        (1, new(0.2f, 0.2f, 0.3f, 0)));
 
     public static ParticleEmitter Flash(float size, Hue hue, float life = 0.16f) =>
-        Burst(Painted(hue.Star), FlashOrder, size, speed: 0, life, new() { Burst = 1, SizeOverLife = Pop, ColorOverLife = FadeLate });
+        Burst(Painted(hue.Star), FlashOrder, size, speed: 0, life, Lone with { SizeOverLife = Pop });
 
     /// <summary>The light that a blast throws on the ground around it.</summary>
     public static ParticleEmitter Glow(float size, Hue hue, float life = 0.5f) =>
-        Burst(Light(hue.Body.WithAlpha(0.75f)), OnGround, size, speed: 6, life, new() { Burst = 1, Facing = ParticleFacing.Ground });
+        Burst(Light(hue.Body.WithAlpha(0.75f)), OnGround, size, speed: 6, life, Lone with
+        {
+            Facing = ParticleFacing.Ground,
+            ColorOverLife = ColorRamp.FadeOut,
+        });
 
     /// <summary>A ring that races outwards, level unless it is to face the camera or lie across the node's z axis.</summary>
     public static ParticleEmitter Shock(float size, Hue hue, ParticleFacing facing = ParticleFacing.Ground, float life = 0.42f) =>
@@ -88,7 +93,7 @@ internal static partial class Emitters
             ShadeJitter = 0.12f,
         }).Tinted(color);
 
-    /// <param name="boldness">A factor on the width, for sparks whose size the rules set too fine to be seen from the air.</param>
+    /// <param name="boldness">A factor on the width, for sparks whose size the rules set too fine to see from the air.</param>
     public static ParticleEmitter Sparks(float size, int count, float speed, float life, Hue hue, float boldness = 1) =>
         Burst(Painted(hue.Spark), SparkOrder, size, speed, life, new()
         {

@@ -18,7 +18,8 @@ internal static partial class Emitters
             ScalesWithNode = false,
             SizeOverLife = Curve.Smooth((0, 0.55f), (0.25f, 1.2f), (1, 2.1f)),
             ColorOverLife = new ColorRamp(
-                (0, new(0.6f, 0.6f, 0.6f, 0)), (0.06f, new(0.6f, 0.6f, 0.6f)), (0.45f, new(1, 1, 1, 0.8f)), (1, new(1.5f, 1.5f, 1.5f, 0))),
+                (0, new(0.6f, 0.6f, 0.6f, 0)), (0.06f, new(0.6f, 0.6f, 0.6f)), (0.45f, new(1, 1, 1, 0.8f)),
+                (1, new(1.5f, 1.5f, 1.5f, 0))),
         }).Tinted(color).Steady(rate);
 
     public static ParticleEmitter Flames(float size, float rate, float radius) =>
@@ -36,7 +37,8 @@ internal static partial class Emitters
             LifetimeJitter = 0.3f,
             ScalesWithNode = false,
             SizeOverLife = Curve.Smooth((0, 0.7f), (0.3f, 1.25f), (1, 0.45f)),
-            ColorOverLife = new ColorRamp((0, Gone), (0.12f, Rgba.White), (0.6f, new(1, 0.85f, 0.75f)), (1, new(0.9f, 0.4f, 0.3f, 0))),
+            ColorOverLife = new ColorRamp(
+                (0, Gone), (0.12f, Rgba.White), (0.6f, new(1, 0.85f, 0.75f)), (1, new(0.9f, 0.4f, 0.3f, 0))),
         }).Steady(rate);
 
     public static ParticleEmitter Embers(float radius, float rate) =>

@@ -15,6 +15,8 @@ internal static partial class Emitters
     private static readonly Curve Swell = Curve.Smooth((0, 0.45f), (0.2f, 1.05f), (1, 1.5f));
     private static readonly Curve Spreading = Curve.Smooth((0, 0.12f), (0.3f, 0.7f), (1, 1));
 
+    private static readonly ParticleStyle Lone = new() { Burst = 1, ColorOverLife = FadeLate };
+
     /// <summary>Billows stay nearly upright, as their light is painted on.</summary>
     private static readonly ParticleStyle Billowing = new()
     {
@@ -58,7 +60,8 @@ internal static partial class Emitters
         return layer;
     }
 
-    private static ParticleEmitter Burst(Material material, int order, float size, float speed, float life, ParticleStyle style) =>
+    private static ParticleEmitter Burst(
+        Material material, int order, float size, float speed, float life, ParticleStyle style) =>
         new()
         {
             SharedMaterial = material,

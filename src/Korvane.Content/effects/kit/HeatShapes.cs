@@ -61,7 +61,8 @@ internal static class HeatShapes
         float up = (point.Y + 1) / 2;
         float across = point.X + 0.4f * up * Chance.Smooth(sheetPoint, 0.3f);
         float tatters = Chance.Smooth(new(sheetPoint.X * 3, sheetPoint.Y), 0.3f, layer: 1);
-        float inside = 0.9f * MathF.Sqrt(MathF.Min(1, 5 * up)) * (1 - up * up) - MathF.Abs(across) + 0.75f * tatters * up * (1 - up);
+        float width = 0.9f * MathF.Sqrt(MathF.Min(1, 5 * up)) * (1 - up * up);
+        float inside = width - MathF.Abs(across) + 0.75f * tatters * up * (1 - up);
         return (Terraced(0.2f + inside * (1.25f - up), 4), Edge(0.06f, 0.2f, inside) * Edge(0, 0.22f, up));
     }
 

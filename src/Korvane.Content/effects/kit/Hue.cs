@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>The colours in which something burns, from its dull rim to its white heart, and the pictures painted in them.</summary>
+/// <summary>The colours of something burning, from its dull rim to its white heart, and the pictures painted in them.</summary>
 public sealed class Hue
 {
     private readonly ColorRamp heat;

@@ -13,8 +13,8 @@ public static class Explosions
     public static Node Tank()
     {
         var blast = Blast("tankExplosion", size: 23, life: 2.8f, Steel);
-        blast.Smoke.With(SmokeColumn(14, rate: 5, life: 2, Soot).For(2).After(0.5f));
-        blast.Fire.With(Flames(10, rate: 10, radius: 4).For(2.8f).After(0.4f));
+        blast.Smoke.With(SmokeColumn(14, rate: 5, life: 2, Soot).For(4.4f).After(0.5f));
+        blast.Fire.With(Flames(10, rate: 10, radius: 4).For(4).After(0.4f));
         blast.Flash.With(GroundWave(21));
         return blast.Root.With(new TankExplosionUnit { smoke = blast.Smoke, fire = blast.Fire, shineLight = blast.Flash });
     }
@@ -43,7 +43,10 @@ public static class Explosions
         return root.With(new PlaneDropExplosionWaterUnit
         {
             middle = root.Part(
-                "middle", Plume(38, life: 1.6f), Spray(22, count: 6, speed: 45, life: 1.7f), Drops(2.4f, 16, speed: 85, life: 1.6f)),
+                "middle",
+                Plume(38, life: 1.6f),
+                Spray(22, count: 6, speed: 45, life: 1.7f),
+                Drops(2.4f, count: 16, speed: 85, life: 1.6f)),
             circle = root.Part("circle", Ripple(100, life: 1.9f), Surge(15, count: 11, life: 1.4f)),
         });
     }
@@ -86,8 +89,8 @@ public static class Explosions
         blast.Flash.With(GroundWave(size));
         for (int storey = 1; storey <= height; storey++)
         {
-            var surge = blast.Fire.Part("surge", Fireball(size * (0.6f + 0.12f * storey), count: 3, life: 1.1f).After(0.11f * storey));
-            surge.LocalPosition = Vector3.Up * size * 0.55f * storey;
+            var surge = Fireball(size * (0.6f + 0.12f * storey), count: 3, life: 1.1f).After(0.11f * storey);
+            blast.Fire.Part("surge", surge).LocalPosition = Vector3.Up * size * 0.55f * storey;
         }
 
         return blast.Root;

@@ -5,10 +5,11 @@ namespace Korvane.Content;
 /// <summary>What smokes and burns until the rules end it. They thicken the part named "smoke" as the damage grows.</summary>
 public static class Fires
 {
-    public static Node TankSmoke() => Burning("tankSmoke", SmokeColumn(8, rate: 5, life: 2.6f, Soot), Flames(4.5f, 7, radius: 1.2f));
+    public static Node TankSmoke() =>
+        Burning("tankSmoke", SmokeColumn(10, rate: 5, life: 2.6f, Soot), Flames(6, rate: 7, radius: 1.2f));
 
     public static Node AircraftSmoke() =>
-        Burning("aircraftSmoke", SmokeColumn(8, rate: 11, life: 1.4f, Soot), Flames(4, rate: 12, radius: 1));
+        Burning("aircraftSmoke", SmokeColumn(10, rate: 11, life: 1.4f, Soot), Flames(5, rate: 12, radius: 1));
 
     public static Node ShipSmoke(string name, float size) =>
         Burning(name, SmokeColumn(size, rate: 2, life: 2.8f, Soot), Flames(size * 0.55f, rate: 8, radius: size * 0.2f));

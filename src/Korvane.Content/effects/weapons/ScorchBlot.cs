@@ -7,7 +7,7 @@ namespace Korvane.Content;
 internal sealed class ScorchBlot : Component
 {
     private const int Side = 5;
-    private const float Width = 20;
+    private const float Width = 25;
     private const float Clearance = 0.7f;
     private const float Darkest = 0.8f;
 
@@ -41,7 +41,8 @@ internal sealed class ScorchBlot : Component
         for (int i = 0; i < Uvs.Length; i++)
         {
             var flat = Node.Position + Node.Rotation * new Vector3((Uvs[i] - new Vector2(0.5f)) * width, 0);
-            bool isOnLand = Collisions.CastRay(flat + Node.Forward * reach, -Node.Forward, 2 * reach, LayerCollider.DEFAULT, out var hit)
+            var above = flat + Node.Forward * reach;
+            bool isOnLand = Collisions.CastRay(above, -Node.Forward, 2 * reach, LayerCollider.DEFAULT, out var hit)
                 && hit.Node.Parent?.Name == "ground";
             corners[i] = Node.PointToLocal(isOnLand ? hit.Point + hit.Normal * Clearance : flat);
             colors[i] = Rgba.White.WithAlpha(isOnLand ? 1 : 0);

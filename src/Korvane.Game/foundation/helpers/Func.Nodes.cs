@@ -24,7 +24,7 @@ public static partial class Func
             node.Layer = number;
             foreach (var child in node.Children)
             {
-                if (child.IsActiveSelf)
+                if (child.IsActive)
                     paint(child, number);
             }
         }

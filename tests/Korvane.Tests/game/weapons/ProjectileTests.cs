@@ -44,13 +44,20 @@ public sealed class ProjectileTests : HostedTest
     public void Each_kind_blows_up_scenery_which_stays_wrecked(int number)
     {
         var range = UndefendedRange(number);
-        var house = Resources.Require<Node>("HOUSE").Clone(range.AimAt("ground"), Quaternion.Identity);
-        house.SetParent(new Node("scenery"));
-        var scenery = house.GetOrAdd<StageAI>();
+        var house = Resources.Require<Node>($"Prefab/{Prop.Cabin}").CloneInto(new Node("scenery"));
+        house.Add(CollisionBox.Fitting(house.Require<Renderer>().Bounds));
+        house.Position = range.AimAt("ground");
+        var scenery = house.Add<StageAI>();
         scenery.init(range.Hub);
         var blasts = range.Hub.pool.myEffectPool.aiEffectArray[EffectPool.HOUSE_FIRE].listObj;
+        var (row, whole) = (range.Slots[0].weaponProperty, scenery.health = 500);
+        float share = row.type <= Weapon.TYPE.missile ? row.intervalTime : 1;
 
-        Assert.True(range.HoldUntil(Control.Fire1, () => scenery.isDie, seconds: 30));
+        range.HoldUntil(Control.Fire1, () => scenery.health < whole);
+        Assert.Equal(row.damage * share, whole - scenery.health, tolerance: 0.01f);
+
+        scenery.health = 1;
+        Assert.True(range.HoldUntil(Control.Fire1, () => scenery.isDie));
         Assert.Single(blasts, blast => blast.Node.IsActive);
 
         range.Hold(Control.Fire1, seconds: 5);
@@ -106,7 +113,7 @@ public sealed class ProjectileTests : HostedTest
             pool.startShootTrackMissile(shot, target: null, diff: default);
         }
 
-        Assert.DoesNotContain(pool.weaponPartParent.Children, part => part.IsActive && part.Get<Weapon>() is not { baseAI: not null });
+        Assert.DoesNotContain(pool.weaponPartParent.Children, part => part.IsActive && part.Get<Weapon>()?.baseAI is null);
     }
 
     [Fact]

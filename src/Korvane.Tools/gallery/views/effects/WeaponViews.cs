@@ -59,7 +59,9 @@ public sealed class WeaponViews : IViewSet
         range.Hold(Control.None, seconds: 3);
         range.HoldUntil(Control.Fire1 | Control.Fire2, () => tank.isDie);
         range.Hold(Control.None, seconds: 0.05f);
-        shoot.SnapAt(0, 0.4f, 1.4f, 3.2f);
+        shoot.SnapAt(0, 0.4f, 1.4f);
+        shoot.Host.Run(1.6f);
+        SnapCloseUp(shoot, tank.Node.Position, distance: 110, "3 s");
     }
 
     private static void UnderFire(Shoot shoot)
