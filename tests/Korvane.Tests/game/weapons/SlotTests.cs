@@ -53,6 +53,24 @@ public sealed class SlotTests : HostedTest
     }
 
     [Fact]
+    public void Each_kind_has_its_sound_and_an_empty_gun_stops_rattling_without_piling_up_clicks()
+    {
+        var range = new FiringRange(Host, [101, 201, 303, 404, 505]);
+        var audio = CT_Audio.instance;
+        SoundSource[] voices =
+            [audio.GAMING_BULLET, audio.GAMING_MISSILE, audio.GAMING_LINE_MISSILE, audio.GAMING_TARGET, audio.GAMING_ROCKET];
+        range.Hold(FiringRange.EveryButton, seconds: 0.1f);
+        Assert.All(voices, voice => Assert.True(voice.IsPlaying));
+
+        range.HoldUntil(Control.Fire1, () => range.Slots[0].isResume);
+        int startsBefore = audio.Node.GetAllBelow<SoundSource>().Sum(voice => voice.StartCount);
+        range.Hold(Control.Fire1, seconds: 1);
+
+        Assert.False(audio.GAMING_BULLET.IsPlaying && audio.GAMING_BULLET.Clip == audio.gamingBulletDeep);
+        Assert.InRange(audio.Node.GetAllBelow<SoundSource>().Sum(voice => voice.StartCount) - startsBefore, 1, 20);
+    }
+
+    [Fact]
     public void A_reload_overtaken_by_a_resupply_still_ends_and_leaves_the_counts_alone()
     {
         var range = new FiringRange(Host, [303]);
