@@ -8,6 +8,8 @@ public sealed class PickupModels : IContentPack
 
     private static readonly Paint Gold = Paint.Hex(0xFFC233).Metal, Steel = Paint.Hex(0x39444E).Metal;
 
+    public static string PathOf(PickUp.TYPE type) => $"Pickup/{type}";
+
     public static Node Of(PickUp.TYPE type) => Resources.Require<Node>(PathOf(type));
 
     public void Register()
@@ -19,8 +21,6 @@ public sealed class PickupModels : IContentPack
         Add(PickUp.TYPE.message, 0x4FD6FF, Briefcase);
         Add(PickUp.TYPE.smallChip, 0xC07BFF, Chip);
     }
-
-    private static string PathOf(PickUp.TYPE type) => $"Pickup/{type}";
 
     private static void Add(PickUp.TYPE type, int light, Action<ModelBuilder> shape) => Resources.Register(PathOf(type), () =>
     {
@@ -34,7 +34,7 @@ public sealed class PickupModels : IContentPack
         node.Add<pickUpRoate>();
         node.Add(new ParticleEmitter
         {
-            StartColor = Rgba.Hex(light, 0.3f),
+            StartColor = Rgba.Hex(light, 0.22f),
             StartSize = HaloSize,
             StartSpeed = 0,
             StartLifetime = 1.6f,
@@ -93,7 +93,8 @@ public sealed class PickupModels : IContentPack
     private static void Chip(ModelBuilder model) => model
         .BevelledBox(Paint.Hex(0x23283A).Satin, Vector3.Zero, new(8.4f, 8.4f, 1.6f), 0.4f)
         .Box(Paint.Hex(0xC07BFF).Glowing, Vector3.Zero, new(4, 4, 1.9f))
-        .Around(4, Vector3.UnitZ, side => side.Row(4, new(1.8f, 0, 0), pins => pins.Box(Gold, new(-2.7f, 4.9f, 0), new(0.8f, 1.8f, 0.5f))));
+        .Around(4, Vector3.UnitZ, side => side
+            .Row(4, new(1.8f, 0, 0), pins => pins.Box(Gold, new(-2.7f, 4.9f, 0), new(0.8f, 1.8f, 0.5f))));
 
     private static Vector3[] Handle(float foot) =>
         [new(-2.2f, foot, 0), new(-1.8f, foot + 1.5f, 0), new(1.8f, foot + 1.5f, 0), new(2.2f, foot, 0)];

@@ -1,18 +1,20 @@
 namespace Korvane.Content;
 
-/// <summary>A target zone: a column of light that stands on its placement, tall enough to be entered at any flying height.</summary>
+/// <summary>A target zone: a column of light, tall enough to be entered at any flying height.</summary>
 public sealed class ZoneModel : IContentPack
 {
-    public const string Path = "Pickup/zone";
     public const float Radius = 60;
 
+    private const string Path = "Pickup/zone";
     private const float Foot = -120, Top = 420;
     private const int Sides = 32;
 
-    private static readonly Rgba Light = Rgba.Hex(0x4DF2B4);
+    private static readonly Rgba Light = Rgba.Hex(0x1FE8A4);
 
     private static readonly Texture Bands = Texture.Paint(
-        4, 64, (_, v) => Rgba.White.WithAlpha(0.5f + 0.5f * Maths.SmoothStep(0.1f, 0.04f, MathF.Abs(v - 0.5f))), repeats: true);
+        4, 64, (_, v) => Rgba.White.WithAlpha(0.4f + 0.6f * Maths.SmoothStep(0.1f, 0.04f, MathF.Abs(v - 0.5f))), repeats: true);
+
+    public static Node Template => Resources.Require<Node>(Path);
 
     public void Register() => Resources.Register(Path, Build);
 
@@ -28,7 +30,7 @@ public sealed class ZoneModel : IContentPack
 
         var beam = new Node("guangzhu", zone);
         var bands = new Material("zone", Shading.Blended) { Texture = Bands };
-        beam.Add(new MeshRenderer(Column(Radius, 0.5f), bands));
+        beam.Add(new MeshRenderer(Column(Radius, 0.7f), bands));
         beam.Add(new RisingBands { Material = bands });
         new Node("core", beam).Add(new MeshRenderer(Column(2.5f, 0.8f), new Material("zone core", Shading.Blended)));
         return zone.OnLayer(Layers.IgnoredByRays);

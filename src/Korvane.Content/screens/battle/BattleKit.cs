@@ -5,7 +5,7 @@ namespace Korvane.Content;
 /// <summary>The pieces that several battle screens have in common.</summary>
 internal static class BattleKit
 {
-    /// <summary>A titled window without a close button. The children are placed from the middle of the room below the title.</summary>
+    /// <summary>A dialog's window without the close button. Children are placed from the middle of its body.</summary>
     public static Widget Frame(string key, int width, int height, params SceneObject[] children) => Box(
         "window",
         width,

@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>The battle's interface, and the controllers of its objectives. Screens are built from the back to the front.</summary>
+/// <summary>The battle's screens, built from the back to the front, and the controllers of its objectives.</summary>
 internal static class BattleScreens
 {
     public static void Build(Controler hub)
@@ -22,7 +22,7 @@ internal static class BattleScreens
     {
         var (hub, _, logic) = stage;
         hub.ct_mission = logic.Add(new CT_Mission { missionBase = LevelTemplates.MissionPaths() });
-        hub.ct_targetPlace = logic.Add(new CT_TargetPlace { controler = hub, targetBase = Resources.Require<Node>(ZoneModel.Path) });
+        hub.ct_targetPlace = logic.Add(new CT_TargetPlace { controler = hub, targetBase = ZoneModel.Template });
         hub.ct_pickUp = logic.Add(new CT_PickUp
         {
             coinBase = PickupModels.Of(PickUp.TYPE.coin),

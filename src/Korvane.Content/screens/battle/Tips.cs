@@ -10,7 +10,7 @@ internal static class Tips
     private const int CardWidth = 440, CardHeight = 148;
     private const float ReadingTime = 1.5f;
 
-    private static readonly Vector2 DialSize = new(68);
+    private static readonly Vector2 DialSize = new(60);
 
     public static CT_Teach Build(BattleStage stage, Hud hud)
     {
@@ -32,7 +32,8 @@ internal static class Tips
             weaponShot = stage.Hub.veltWeaponShoot,
 
             teachGravity = Tip(
-                Lesson("help-steer", "GRAVITY SENSOR", "Tilting the phone left and right", "to control the direction.").At(0, 40)),
+                Lesson("help-steer", "GRAVITY SENSOR", "Tilting the phone left and right", "to control the direction.")
+                    .At(0, 40)),
             teachAimTarget = Tip(
                 Lesson("help-fire", "Fire", "Tap to fire !").At(170, -30),
                 Spot(FireButtons.First - new Vector2(20, 0), new(100, 60), Side.Top)),
@@ -45,8 +46,8 @@ internal static class Tips
             moveBackground = joystick.planeMoveObj.Require<Widget>(),
             moveDrag = joystick.joyStickCenter.Require<Widget>(),
             teachMission = Tip(
-                Lesson("help-mission", "Task information.", "Follow the instructions to", "complete the task.").At(-190, 50),
-                Arrow(new(-330, 170), Side.Bottom)),
+                Lesson("help-mission", "Task information.", "Follow the instructions to", "complete the task.").At(-196, 44),
+                Arrow(new(-330, 172), Side.Bottom)),
             missionLabel = mission.missionDesLabel[0],
             missionLabel1 = mission.missionDesLabel[1],
             missionBackground = mission.missionBackground,
@@ -85,7 +86,7 @@ internal static class Tips
         CardHeight,
         Well(172, 124, Picture(picture).Scaled(0.9f)).At(-122, 0),
         Heading(title, 19).Tinted(Palette.Amber).Aligned(Side.Left).Fitted(232).At(-24, 46),
-        Column("lines", 20, [.. lines.Select(line => Text(line, 14).Aligned(Side.Left).Fitted(236))]).At(-24, 4),
+        Column("lines", 20, [.. lines.Select(line => Text(line, 14).Aligned(Side.Left).Fitted(230))]).At(-24, 4),
         Heading("TOUCH TO CONTINUE", 13).Tinted(Palette.Cyan).Aligned(Side.Left).Fitted(232).At(-24, -48).FadesIn(ReadingTime))
         .PopsIn();
 

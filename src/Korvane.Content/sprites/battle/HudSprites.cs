@@ -2,7 +2,7 @@ using static Korvane.Content.Figure;
 
 namespace Korvane.Content;
 
-/// <summary>The plates, dials and sights of the heads-up display. Whatever lies on the world has a dark rim, for snow and sky.</summary>
+/// <summary>The HUD's plates, dials and sights. Whatever lies on the world has a dark rim, for snow and sky.</summary>
 public sealed class HudSprites : IContentPack
 {
     private static readonly Rgba White = Rgba.White;
@@ -20,11 +20,14 @@ public sealed class HudSprites : IContentPack
 
     private static void AddPlates()
     {
-        Sprites.AddSliced("hud-tab", 64, 30, 24, 0, s =>
-            s.Fill("M0 0H64L46 29H18Z", Glass).Stroke("M0 0L18 29H46L64 0", Hairline).Stroke("M12 19.5L18 29H23", Palette.Cyan, 1.6f)
-                .Stroke("M52 19.5L46 29H41", Palette.Cyan, 1.6f));
-        Sprites.AddSliced("hud-foot", 64, 30, 24, 0, s => s.At(64, 30, turned => turned.Stamp("hud-tab", 0, 0, 64, 30), degrees: 180));
-        Sprites.AddSliced("hud-plate", 32, 32, 10, 10, s => s.Fill(Plate(0, 0, 32, 32, 7), Glass).Edge(Plate(0, 0, 32, 32, 7), Hairline));
+        Sprites.AddSliced("hud-tab", 64, 30, 24, 0, s => s
+            .Fill("M0 0H64L46 29H18Z", Glass)
+            .Stroke("M0 0L18 29H46L64 0", Hairline)
+            .Stroke("M12 19.5L18 29H23M52 19.5L46 29H41", Palette.Cyan, 1.6f));
+        Sprites.AddSliced("hud-foot", 64, 30, 24, 0, s =>
+            s.At(64, 30, turned => turned.Stamp("hud-tab", 0, 0, 64, 30), degrees: 180));
+        Sprites.AddSliced("hud-plate", 32, 32, 10, 10, s =>
+            s.Fill(Plate(0, 0, 32, 32, 7), Glass).Edge(Plate(0, 0, 32, 32, 7), Hairline));
         Sprites.AddSliced("mission-plate", 64, 28, 12, 12, s => s
             .Fill("M0 0H64V20L56 28H0Z", Glass)
             .Edge("M0 0H64V20L56 28H0Z", Palette.Edge.WithAlpha(0.3f), 0.7f)
@@ -42,7 +45,8 @@ public sealed class HudSprites : IContentPack
         Sprites.Add("nengliangtiao", 228, 8, s => s.Fill(Box(0, 0, 228, 8), Ink.Across(0x2A9FE0, 0x4FD6FF, 0xD8FAFF)));
         Sprites.AddSliced("unit-bar", 8, 4, 1, 1, s => s.Fill(Box(0, 0, 8, 4), Rim).Fill(Box(0, 0.67f, 8, 2.66f), White));
         Sprites.Add("countdown-dial", 132, 132, s => s
-            .Fill(Circle(66, 66, 54), Glass).Stroke(Circle(66, 66, 54), Hairline).Stroke(Circle(66, 66, 48), Palette.Amber, 1.5f));
+            .Fill(Circle(66, 66, 54), Glass).Stroke(Circle(66, 66, 54), Hairline)
+            .Stroke(Circle(66, 66, 48), Palette.Amber, 1.5f));
         Sprites.Add("countdown-marks", 132, 132, s =>
         {
             for (int angle = 0; angle < 360; angle += 120)
@@ -91,14 +95,15 @@ public sealed class HudSprites : IContentPack
 
     private static void AddSights()
     {
-        Sprites.Add("mzj_02", 45, 45, s => Rimmed(s, Quarters(angle => Arc(22.5f, 22.5f, 19, angle + 14, 62)), White, 2.4f));
+        Sprites.Add("mzj_02", 45, 45, s => Rimmed(s, Quarters(angle => Arc(22.5f, 22.5f, 19, angle + 14, 62)), White, 3));
         Sprites.Add("mzj_03", 30, 30, s => Rimmed(s, "M2 9V2H9M21 2H28V9M28 21V28H21M9 28H2V21", White, 2.2f));
-        Sprites.Add("sight-pip", 24, 24, s => Rimmed(s, "M12 2V7M12 17V22M2 12H7M17 12H22" + Circle(12, 12, 0.4f), White, 1.3f));
+        Sprites.Add("sight-pip", 24, 24, s => Rimmed(s, "M12 2V7M12 17V22M2 12H7M17 12H22" + Circle(12, 12, 0.4f), White, 1.7f));
         Sprites.Add("lock-circle", 52, 52, s =>
         {
             var red = Rgba.Hex(0xFF4030);
             Rimmed(s, Quarters(angle => Arc(26, 26, 18, angle + 20, 50)), red, 2);
-            var teeth = Quarters(angle => Polygon(Around(26, 26, 15, angle), Around(26, 26, 24, angle - 11), Around(26, 26, 24, angle + 11)));
+            var teeth = Quarters(angle =>
+                Polygon(Around(26, 26, 15, angle), Around(26, 26, 24, angle - 11), Around(26, 26, 24, angle + 11)));
             s.Pen(teeth, Rim, 1.6f).Fill(teeth, red);
         });
     }

@@ -2,7 +2,7 @@ using static Korvane.Content.Figure;
 
 namespace Korvane.Content;
 
-/// <summary>Keys and mouse buttons, each as one picture, so that a tip can lift it whole and other sprites can stamp it.</summary>
+/// <summary>Keys and mouse buttons, each as one picture, which a tip can lift whole and other sprites can stamp.</summary>
 public sealed class KeySprites : IContentPack
 {
     public const string Mouse = "mouse", LeftButton = "mouse-left", RightButton = "mouse-right";

@@ -24,7 +24,7 @@ public sealed class LessonSprites : IContentPack
 
     /// <summary>Seen from above with the nose up, about its rotor's hub.</summary>
     private static void Helicopter(Sketch sketch) => sketch
-        .Fill(Circle(0, 0, 38), Ink.Outward(Palette.Cyan.WithAlpha(0), Palette.Cyan.WithAlpha(0.04f), Palette.Cyan.WithAlpha(0.2f)))
+        .Fill(Circle(0, 0, 38), Ink.Outward(Palette.Cyan.WithAlpha(0), Palette.Cyan.WithAlpha(0.18f)))
         .Stroke(Circle(0, 0, 38), Palette.Cyan.WithAlpha(0.45f), 0.8f)
         .Mirrored(0, half => half
             .Fill("M6-3L22 0V6L6 6ZM1 43L11 46V50H1Z", 0x7690A3)

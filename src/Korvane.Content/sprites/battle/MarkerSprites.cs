@@ -29,7 +29,8 @@ public sealed class MarkerSprites : IContentPack
         Sprites.Add("sign-boss", 24, 24, s => Filled(s, Regular(12, 12, 11, 6), Hostile).Stamp("icon-skull", 5, 5, 14, 14));
     }
 
-    private static void AddIcon(string name, Figure shape, Rgba colour) => Sprites.Add(name, 16, 16, s => Filled(s, shape, colour));
+    private static void AddIcon(string name, Figure shape, Rgba colour) =>
+        Sprites.Add(name, 16, 16, s => Filled(s, shape, colour));
 
     private static Sketch Filled(Sketch sketch, Figure shape, Rgba colour) =>
         sketch.Pen(shape, Rim, 2).Fill(shape, Ink.Down(colour.Shaded(1.2f), colour));
@@ -40,12 +41,12 @@ public sealed class MarkerSprites : IContentPack
             .Stroke(Circle(Centre, Centre, RingRadius + 5), Palette.Edge.WithAlpha(0.55f), 0.8f)
             .Fill(Circle(Centre, Centre, DiscRadius + 3), Ink.Outward(Rgba.Hex(0x12384A, 0.7f), Rgba.Hex(0x08141E, 0.7f)))
             .Stroke(Circle(Centre, Centre, DiscRadius + 3), Palette.Cyan.WithAlpha(0.7f))
-            .Stroke(Circle(Centre, Centre, 17) + Circle(Centre, Centre, 34) + "M15 66H117M66 15V117", Palette.Cyan.WithAlpha(0.2f), 0.7f);
+            .Stroke(Circle(Centre, Centre, 17) + Circle(Centre, Centre, 34), Palette.Cyan.WithAlpha(0.2f), 0.7f)
+            .Stroke("M15 66H117M66 15V117", Palette.Cyan.WithAlpha(0.2f), 0.7f);
         for (int angle = 0; angle < 360; angle += 10)
         {
-            bool isMajor = angle % 90 == 0;
-            sketch.At(Centre, Centre, tick => tick.Stroke(
-                isMajor ? "M0-64V-55" : "M0-64V-61", Palette.Edge.WithAlpha(isMajor ? 0.9f : 0.45f), isMajor ? 1.5f : 0.8f), degrees: angle);
+            var (line, opacity, width) = angle % 90 == 0 ? ("M0-64V-55", 0.9f, 1.5f) : ("M0-64V-61", 0.45f, 0.8f);
+            sketch.At(Centre, Centre, tick => tick.Stroke(line, Palette.Edge.WithAlpha(opacity), width), degrees: angle);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Korvane.Content;
 internal sealed record Hud(FireButtons.Slot FirstWeapon, PowerPanel Power, Camera RadarCamera)
 {
     /// <summary>The middle of the zone bar, and of the prompt that takes its place once the mission is won.</summary>
-    public const float PromptY = -178;
+    public const float PromptY = -176;
 
     public static readonly Vector2 RepairKit = new(168, -206), AmmunitionKit = new(224, -206);
 
@@ -47,10 +47,10 @@ internal sealed record Hud(FireButtons.Slot FirstWeapon, PowerPanel Power, Camer
             Picture(KeySprites.Named("Esc")).At(Side.TopRight, -64, -26),
             Kit("repair-kit", RepairKit, out var repairButton, out var repairCount).As(out var repairKit),
             Kit("ammo-kit", AmmunitionKit, out var ammunitionButton, out var ammunitionCount).As(out var ammunitionKit),
-            Picture("hud-plate", 252, 42).At(0, PromptY).As(out var zoneBack)
-                .Holding(Picture("solid", 228, 8).Tinted(Palette.Edge.WithAlpha(0.2f)).At(0, -10)),
+            Heading("COLLECTING . . .", 14).Tinted(Palette.Cyan).Fitted(220).At(0, PromptY + 8).As(out var zoneCaption)
+                .Holding(Picture("hud-plate", 252, 42).AtDepth(-1).At(0, -8)),
+            Picture("bar-track", 232, 12).At(0, PromptY - 10).As(out var zoneBack),
             Picture("nengliangtiao", 228, 8).At(0, PromptY - 10).As(out var zoneFill),
-            Heading("COLLECTING . . .", 14).Tinted(Palette.Cyan).Fitted(220).At(0, PromptY + 8).As(out var zoneCaption),
             EndPrompt(out var endButton).As(out var endPrompt),
             WipeOutBanner().As(out var wipeOut));
         stage.Root.Holding(TrialPanel.Build(out var trialButton).As(out var trial));
@@ -87,17 +87,17 @@ internal sealed record Hud(FireButtons.Slot FirstWeapon, PowerPanel Power, Camer
 
     private static Node EndPrompt(out Node button)
     {
-        button = PrimaryButton("Tap to complete level", 288, 34, "icon-flag").Node;
-        return Group("end mission", Glow(380, 90, Palette.Amber.WithAlpha(0.4f)).Pulsing(1.15f), button).At(0, PromptY).PopsIn();
+        button = PrimaryButton("Tap to complete level", 256, 32, "icon-flag").Node;
+        return Group("end mission", Glow(340, 90, Palette.Amber.WithAlpha(0.4f)).Pulsing(1.15f), button).At(0, PromptY).PopsIn();
     }
 
     private static Node WipeOutBanner() => Picture(
         "ribbon",
-        420,
+        328,
         44,
-        Heading("CLEARED", 28).Tinted(Palette.Amber).Spaced(0.14f).Fitted(180),
-        Icon("star", 24).At(-112, 0),
-        Icon("star", 24).At(112, 0)).At(0, 150).PopsIn().Node;
+        Heading("CLEARED", 26).Tinted(Palette.Amber).Spaced(0.14f).Fitted(156),
+        Icon("star", 24).At(-96, 0),
+        Icon("star", 24).At(96, 0)).At(0, 150).PopsIn().Node;
 
     private static CT_Particle Bursts(Node hud)
     {

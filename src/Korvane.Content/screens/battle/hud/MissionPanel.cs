@@ -9,7 +9,7 @@ internal static class MissionPanel
     private const float Margin = 10, Indent = 14, LinePitch = 23;
 
     /// <summary>The panel's top-left corner from its node, which is what the entrance centres.</summary>
-    private static readonly Vector2 Corner = new(-92, 112);
+    private static readonly Vector2 Corner = new(-92, 150);
 
     private static readonly float[] TimeLineDrops = [36, 58, 81];
 
@@ -19,12 +19,11 @@ internal static class MissionPanel
             .At(Corner.X + Indent, Corner.Y - 14.5f - i * LinePitch).With(BattleKit.Bump(1.2f, 0.35f)));
         var clocks = Many(Lines, TimeLine);
         var home = Side.TopLeft.Offset() + (new Vector2(Margin, -Margin) - Corner) / UiSpace.Size;
-        var panel = Box(
-                "mission",
-                0,
-                0,
-                [Picture("mission-plate", 170, 29).Aligned(Side.TopLeft).At(Corner.X, Corner.Y).As(out var back), .. lines, .. clocks])
-            .With(new FadeTween { Duration = 0.4f, Enabled = false })
+        var back = Picture("mission-plate").Aligned(Side.TopLeft).At(Corner.X, Corner.Y);
+
+        // The fade runs on game time, so that the entrance waits for the help pages and the trial panel to close.
+        var panel = Box("mission", 0, 0, [back, .. lines, .. clocks])
+            .With(new FadeTween { Duration = 0.4f, UsesRealTime = false, Enabled = false })
             .With(new ScaleTween { From = new(1.2f), Duration = 0.45f, Ease = Ease.InOut, Enabled = false })
             .With(new TweenAnthorRelative { to = new(home, 0), Duration = 0.45f, Ease = Ease.InOut, Enabled = false })
             .With(new ScreenAnchor { RunsOnce = false });

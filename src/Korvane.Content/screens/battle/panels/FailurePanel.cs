@@ -25,12 +25,12 @@ internal sealed class FailurePanel
         Root = Group(
             "failure",
             Backing().FadesIn(),
-            ResultScreens.Verdict("Mission failed", Rgba.Hex(0xFF5547)).At(0, 148),
+            ResultScreens.Verdict("MISSION FAILED", Rgba.Hex(0xFF5547)).At(0, 148),
             BattleKit.Frame("MISSION", 528, 176, Icon("icon-flag", 72).Tinted(Palette.Edge.WithAlpha(0.2f)).At(-204, 0),
                 Column("objectives", 38, objectives).At(52, 2)).At(0, 4),
             Back = SecondaryButton("BACK", width, height, "icon-back").At(-180, UpgradePlace.Y),
             Upgrade = SecondaryButton("UPGRADE", width, height, "icon-upgrade").At(UpgradePlace.X, UpgradePlace.Y),
-            Retry = PrimaryButton("Retry", width, height, "icon-retry").At(180, UpgradePlace.Y)).Hidden();
+            Retry = PrimaryButton("RETRY", width, height, "icon-retry").At(180, UpgradePlace.Y)).Hidden();
         foreach (var part in Upgrade.Node.Children)
             part.AtDepth(AboveLiftedFace);
     }

@@ -14,7 +14,7 @@ internal static class PauseScreen
             "pause panel",
             Backing(0.6f),
             Frame(
-                "Pause",
+                "PAUSED",
                 556,
                 240,
                 PrimaryButton("RESUME", 192, 44, "icon-play").WithKey("Esc").At(-158, 52).As(out var resume),

@@ -66,7 +66,7 @@ internal static class ResultScreens
         Picture("ribbon", 720, 52),
         Picture("divider", 720, 2).Tinted(colour).At(0, 26),
         Picture("divider", 720, 2).Tinted(colour).At(0, -26),
-        Heading(key, 34).Tinted(colour).Spaced(0.08f).Fitted(480)).PopsIn();
+        Heading(key, 32).Tinted(colour).Spaced(0.08f).Fitted(480)).PopsIn();
 
     /// <summary>A row of a result: its caption at the left, and coins at the right.</summary>
     public static Node CoinRow(string key, float size, Rgba colour, out Label amount) => Group(

@@ -16,19 +16,19 @@ internal sealed class RevivePanel
         Frame(
             "RESURGE",
             480,
-            324,
-            Wallet(out Coins, out Diamonds, out Stamina).At(0, 116),
-            Well(168, 136, Glow(168, 136, Palette.Red.WithAlpha(0.5f)).Pulsing(1.1f, 1), Picture("help-revive")).At(-132, 20),
-            Text("Full fill HP", 15).Aligned(Side.Left).Fitted(216).At(-4, 76),
-            Icon("done", 18).At(-20, 76),
-            Text("Full fill all weapons", 15).Aligned(Side.Left).Fitted(216).At(-4, 52),
-            Icon("done", 18).At(-20, 52),
+            348,
+            Wallet(out Coins, out Diamonds, out Stamina).At(0, 126),
+            Well(168, 136, Glow(168, 136, Palette.Red.WithAlpha(0.5f)).Pulsing(1.1f, 1), Picture("help-revive")).At(-132, 32),
+            Text("Full fill HP", 15).Aligned(Side.Left).Fitted(216).At(-4, 88),
+            Icon("done", 18).At(-20, 88),
+            Text("Full fill all weapons", 15).Aligned(Side.Left).Fitted(216).At(-4, 64),
+            Icon("done", 18).At(-20, 64),
             Cost = Group(
                 "cost",
                 Text("Total Cost : ", 15).Tinted(Palette.Muted).Aligned(Side.Left).Fitted(100).At(-28, 0),
-                Ui.Price("diamond", 20, out _, out Price).At(120, 0)).At(0, 20),
-            Buy = PrimaryButton("BUY", 248).At(92, -26),
-            ReviveVideo = VideoButton("Watch AD To Recover", 248, 32).At(92, -74),
-            RewardVideo = VideoButton("Reward video", 168, 32).At(-132, -74),
-            Refuse = DangerButton("QUIT", 168, 32).WithKey("Esc").At(0, -116))).Hidden();
+                Ui.Price("diamond", 20, out _, out Price).At(120, 0)).At(0, 32),
+            Buy = PrimaryButton("BUY", 248).At(92, -14),
+            ReviveVideo = VideoButton("Watch AD To Recover", 248, 32).At(92, -64),
+            RewardVideo = VideoButton("Reward video", 168, 32).At(-132, -64),
+            Refuse = DangerButton("QUIT", 168, 36).WithKey("Esc").At(0, -120))).Hidden();
 }

@@ -42,8 +42,11 @@ internal sealed class SuccessPanel
             Backing(0.66f).FadesIn(),
             Sunburst = Group("sunburst", Rays(460, 0.5f).Spinning(40), Rays(340, 0.35f).Spinning(-28))
                 .With(new ClipPlayer(SunRise)).At(0, StarsY),
-            Shine = Rays(400, 0.9f).Filled(Fill.Clockwise).With(ShineFade).At(0, StarsY),
-            Verdict("Mission accomplished", Palette.Amber).At(0, 192),
+            Shine = Rays(400, 0.6f).Filled(Fill.Clockwise).With(ShineFade).At(0, StarsY),
+            Confetti(Palette.Amber),
+            Confetti(Palette.Cyan),
+            Confetti(Rgba.White),
+            Verdict("MISSION ACCOMPLISHED", Palette.Amber).At(0, 192),
             Group("stars", Many(StarCount, StarPlace)).At(0, StarsY),
             StarHelp = IconButton("icon-help", 28).At(184, 56),
             Plate(
@@ -59,7 +62,7 @@ internal sealed class SuccessPanel
                 Row("empty slots", 60, Many(DropSlots.Length, _ => Well(52, 52).Faded(0.6f))).At(148, -14),
                 DropRow = Row("drops", 60, DropSlots).At(148, -14)).At(0, -58).FadesIn(0.1f),
             Back = SecondaryButton("BACK", 160, 44, "icon-back").At(-204, -170).PopsIn(),
-            Retry = SecondaryButton("Retry", 160, 44, "icon-retry").At(-32, -170).PopsIn(),
+            Retry = SecondaryButton("RETRY", 160, 44, "icon-retry").At(-32, -170).PopsIn(),
             Next = PrimaryButton("NEXT", 224, 44, "icon-arrow").At(172, -170).PopsIn()).Hidden();
     }
 
@@ -67,6 +70,31 @@ internal sealed class SuccessPanel
 
     private static Sprite Rays(int size, float strength) =>
         Icon("rays", size / 4).Scaled(4).Tinted(Palette.Amber.WithAlpha(strength)).Glowing();
+
+    /// <summary>A shower from the top edge that is over by the time the buttons appear.</summary>
+    private static ParticleEmitter Confetti(Rgba colour) => new Node("confetti") { Layer = Layers.Interface }
+        .At(Side.Top, 0, 8).Add(new ParticleEmitter
+        {
+            StartColor = colour,
+            StartSize = 7,
+            StartSpeed = 210,
+            StartLifetime = 2.2f,
+            Rate = 40,
+            Duration = 1.4f,
+            SharedMaterial = new Material("confetti", Shading.Blended) { Texture = Texture.White },
+            Style = new ParticleStyle
+            {
+                Shape = ParticleShape.Box,
+                BoxSize = new(ScreenWidth, 0, 0),
+                Axis = -Vector3.UnitY,
+                Aspect = 0.5f,
+                Spin = 360,
+                SpeedJitter = 0.5f,
+                SizeJitter = 0.3f,
+                ShadeJitter = 0.3f,
+                ColorOverLife = new((0, Rgba.White), (0.7f, Rgba.White), (1, Rgba.White.WithAlpha(0))),
+            },
+        });
 
     private Node StarPlace(int index) =>
         Group("star place", Icon("star-empty", StarSize(index)), StarHalos[index], Stars[index], StarSparks[index])

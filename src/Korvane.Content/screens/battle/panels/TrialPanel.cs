@@ -17,7 +17,7 @@ internal static class TrialPanel
                 328,
                 Offer(280, Picture("plane2", 216, 120), "Hydra").At(-110, 54),
                 Icon("icon-plus", 24).Tinted(Palette.Amber).At(50, 54),
-                Offer(180, Picture("zhuizongdan_4"), "Tracking missile").At(160, 54),
+                Offer(180, Picture("zhuizongdan_4", 168, 84), "Tracking missile").At(160, 54),
                 Text("Tracking missile could bring down", 16).Fitted(480).At(0, -38),
                 Text("enemy vortan efficiently.", 16).Fitted(480).At(0, -58),
                 button)).Hidden();
