@@ -25,6 +25,9 @@ public sealed class Studio
     public Camera Camera { get; }
     public Light Sun { get; }
 
+    /// <summary>Holds the floor at a height, for models that reach below the ground or the waterline.</summary>
+    public float? FloorHeight { get; init; }
+
     /// <summary>One picture of a model, from ahead and to its right unless told otherwise.</summary>
     /// <param name="make">Builds or clones the model into the running scene.</param>
     public static View Portrait(string name, Func<Node> make, float yaw = 215, float pitch = 18) =>
@@ -81,7 +84,7 @@ public sealed class Studio
         float distance = Aim(points, yaw, pitch);
         (Camera.Near, Camera.Far) = (distance / 50, radius * FloorReachInRadii);
 
-        floor.Position = box.Center.WithY(box.Min.Y);
+        floor.Position = box.Center.WithY(FloorHeight ?? box.Min.Y);
         floor.LocalScale = new Vector3(radius * FloorReachInRadii);
         Sun.Node.Euler = new Vector3(48, yaw + 52, 0);
         Sun.ShadowRange = 2.2f * distance;

@@ -24,7 +24,7 @@ internal static class UnitNodes
     public static Node BurntPart(this Node parent, string name, LiveryMesh mesh, Vector3 at = default)
     {
         var node = parent.Anchor(name, at);
-        node.Add(new MeshRenderer(mesh.In(Livery.Burnt)));
+        node.Add(new Paintwork { Renderer = node.Add(new MeshRenderer(mesh.In(Livery.Burnt))), Meshes = mesh, IsWreck = true });
         return node;
     }
 

@@ -35,6 +35,9 @@ public sealed partial class CT_Plane : Component
         planeBodyClone.SetActive(false);
         moveToStart();
         Func.setLayer(planeParent, LayerCollider.PLANE_LAYER_NAME);
+
+        // The trigger reaches well beyond the hull, and would burst the enemy's shots short of it.
+        planeParent.GetBelow<PlaneTrigger>()?.Node.Layer = Layers.IgnoredByRays;
     }
 
     public void reset()

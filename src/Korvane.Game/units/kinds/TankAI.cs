@@ -66,7 +66,10 @@ public sealed class TankAI : LogicAI
     public override void escapeRotate(Quaternion target, float speed) =>
         tankDown.LocalRotation = Rotations.Slerp(tankDown.LocalRotation, target, checkIsVisiable() ? Clock.FrameTime * speed : 1);
 
-    public override bool isRightDirection() => tankDown.LocalEuler.Y is <= 90 or >= 270;
+    /// <summary>The root has no heading, so it tips about the axis across the step, whichever way the hull points.</summary>
+    public override void lean(Vector3 step, float blend) => tran.Rotation = step == Vector3.Zero
+        ? Quaternion.Identity
+        : Rotations.Lerp(tran.Rotation, Rotations.Between(Steering.flat(step), step), blend);
 
     public override void haveDie()
     {

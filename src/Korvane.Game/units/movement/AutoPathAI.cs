@@ -85,7 +85,13 @@ public sealed class AutoPathAI : Component
     public bool checkReachGoal() => isReach;
 
     /// <summary>Where a member stands in the formation at the end of this leg.</summary>
-    public Vector3 getGoal(int index) => pathList[reachPathIndex].Position + grounpAI.autoPathDistanceCenterList[index];
+    public Vector3 getGoal(int index)
+    {
+        var goal = pathList[reachPathIndex].Position + grounpAI.autoPathDistanceCenterList[index];
+
+        // A launched aircraft has its carrier's route, which lies on the water.
+        return isCarray && grounpAI.checkIsPlaneGrounp() ? goal.WithY(members[index].tran.Position.Y) : goal;
+    }
 
     protected override void OnFrame()
     {

@@ -51,13 +51,9 @@ internal static class Steering
 
     public static void climbTo(BaseAI unit, Vector3 point, float blend)
     {
-        var node = unit.tran;
-        var way = point - node.Position;
-        var tilt = way.Normalized == Vector3.Zero
-            ? Vector3.Zero
-            : Rotations.ToEuler(Rotations.Lerp(node.Rotation, Rotations.Look(way), blend));
-
-        node.Euler = (unit.isRightDirection() ? tilt : -tilt).WithY(node.Euler.Y);
-        node.Position = point;
+        // A step that is more up than along is a unit being put back on the ground, not a slope.
+        var way = point - unit.tran.Position;
+        unit.lean(way.XZ.Length() > MathF.Abs(way.Y) ? way : Vector3.Zero, blend);
+        unit.tran.Position = point;
     }
 }

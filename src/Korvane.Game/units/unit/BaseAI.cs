@@ -151,8 +151,12 @@ public abstract partial class BaseAI : Component
     /// <summary>The rotation of whatever part of the unit aims.</summary>
     public virtual Quaternion nowRotateion() => tran.Rotation;
 
-    /// <summary>False while the unit's body points backward from its root, which reverses its tilt on a slope.</summary>
-    public virtual bool isRightDirection() => true;
+    /// <summary>Eases the unit's tilt toward the slope of a step; no step levels it. Its heading stays.</summary>
+    public virtual void lean(Vector3 step, float blend)
+    {
+        var tilt = step == Vector3.Zero ? Quaternion.Identity : Rotations.Lerp(tran.Rotation, Rotations.Look(step), blend);
+        tran.Euler = Rotations.ToEuler(tilt).WithY(tran.Euler.Y);
+    }
 
     /// <summary>Shows the unit as under way.</summary>
     public virtual void move() { }

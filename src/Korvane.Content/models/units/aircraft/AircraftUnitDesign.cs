@@ -1,7 +1,10 @@
 namespace Korvane.Content;
 
-/// <summary>An airframe and its rotors. Its root is under its wheels, because the rules park it on decks and on the ground.</summary>
-internal sealed record AircraftUnitDesign(LiveryMesh Airframe, Bounds Bulk, params AircraftUnitDesign.Rotor[] Rotors) : IUnitDesign
+/// <summary>
+/// An airframe and its rotors. Its root is under its wheels, because the rules park it on decks and on the ground.
+/// </summary>
+internal sealed record AircraftUnitDesign(LiveryMesh Airframe, Bounds Bulk, params AircraftUnitDesign.Rotor[] Rotors)
+    : IUnitDesign
 {
     private const float RotorPeriod = 0.27f;
     private const int BlurSides = 20;
@@ -39,8 +42,10 @@ internal sealed record AircraftUnitDesign(LiveryMesh Airframe, Bounds Bulk, para
             .ToMesh();
 
         public Mesh Blur { get; } = new(
-            [Vector3.Zero, .. Enumerable.Range(0, BlurSides).Select(i => Rotations.Euler(0, 360f * i / BlurSides, 0) * new Vector3(0, 0, Radius))],
+            [Vector3.Zero, .. Enumerable.Range(0, BlurSides).Select(i => Spoke(i) * Radius)],
             [.. Enumerable.Range(0, BlurSides).SelectMany(i => new[] { 0, i + 1, (i + 1) % BlurSides + 1 })],
             colors: [Rgba.Hex(0x202226, 0.04f), .. Enumerable.Repeat(Rgba.Hex(0x202226, 0.24f), BlurSides)]);
+
+        private static Vector3 Spoke(int index) => Rotations.Euler(0, 360f * index / BlurSides, 0) * Vector3.Forward;
     }
 }

@@ -2,7 +2,9 @@ using static Korvane.Content.Hardware;
 
 namespace Korvane.Content;
 
-/// <summary>A big drone that hovers on two ducted fans. As a boss it grows mandibles, wing blades and a battery of guns.</summary>
+/// <summary>
+/// A big drone that hovers on two ducted fans. As a boss it grows mandibles, wing blades and a battery of guns.
+/// </summary>
 internal static class FlyingWing
 {
     private const float FanRadius = 5.2f;

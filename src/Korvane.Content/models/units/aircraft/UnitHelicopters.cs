@@ -37,7 +37,8 @@ internal static class UnitHelicopters
         .Barrel(livery, new(0, 2, 4), length: 4.6f, radius: 0.26f)
         .Mirrored(side => side
             .Tube(livery.Trim, [new(2.9f, 0.25f, -3.4f), new(2.9f, 0.25f, 3.8f), new(2.9f, 1, 5)], 0.25f, sides: 4)
-            .Row(2, new(0, 0, 4), leg => leg.Cylinder(livery.Trim, new(2.9f, 0.25f, -1.6f), new(1.6f, 2.4f, -1.6f), 0.22f, sides: 3))
+            .Row(2, new(0, 0, 4), leg => leg
+                .Cylinder(livery.Trim, new(2.9f, 0.25f, -1.6f), new(1.6f, 2.4f, -1.6f), 0.22f, sides: 3))
             .Box(livery.Panel, new(3.4f, 3.6f, 0), new(2.4f, 0.3f, 1.5f))
             .Cylinder(livery.Trim, new(4.4f, 3.1f, -1.4f), new(4.4f, 3.1f, 2), 0.65f, sides: 6)
             .Disc(livery.Lamp, new(4.4f, 3.1f, 2.1f), Vector3.Forward, 0.45f, sides: 6));

@@ -8,18 +8,21 @@ internal static class AirBase
 {
     private const int ArchFacets = 10;
 
-    public static readonly BuildingDesign Hangar = new(new(Shed), UnitNodes.Standing(50, 23, 54), Linger: 5)
+    public static readonly BuildingDesign Hangar = new(Shed, UnitNodes.Standing(50, 23, 54), Linger: 5)
     {
+        Footing = Slab(62, 70).Stripe(Hazard, new(0, Apron, 29), new(1, 11)).ToMesh(),
         Blasts = [new(0, 14, 10), new(-10, 12, -14)],
-        Slump = 0.45f,
     };
 
-    public static readonly BuildingDesign ParkedJet = new(new(Stand), UnitNodes.Standing(22, 9, 30), Linger: 4)
+    public static readonly BuildingDesign ParkedJet = new(Stand, UnitNodes.Standing(22, 9, 30), Linger: 4)
     {
+        Footing = Slab(28, 36)
+            .Stripe(Hazard, new(0, Apron, 0), new(0.7f, 34))
+            .Mirrored(side => side.Stripe(Chalk, new(12.4f, Apron, 0), new(0.6f, 34)))
+            .ToMesh(),
         Smokes = [new(0, 5, -4)],
         Blasts = [new(0, 4, 0)],
         Topple = new(2, 6, -3),
-        Slump = 0.7f,
     };
 
     /// <summary>A twin-finned fighter, 30 long, on its wheels.</summary>
@@ -40,11 +43,7 @@ internal static class AirBase
             .Cone(Rubber, new(2.6f, 0, -3), new(2.6f, 2.8f, -3), 0.8f, 0.3f, sides: 4));
 
     private static ModelBuilder Stand(Livery livery) => new ModelBuilder()
-        .Slab(livery.Deck, new(28, 36))
-        .Stripe(Hazard, new(0, Apron, 0), new(0.7f, 34))
-        .Mirrored(side => side
-            .Stripe(Chalk, new(13, Apron, 0), new(0.6f, 34))
-            .Missile(livery, new(6.4f, 2.9f, -5), length: 7, radius: 0.42f))
+        .Mirrored(side => side.Missile(livery, new(6.4f, 2.9f, -5), length: 7, radius: 0.42f))
         .At(Vector3.Up * Apron, jet => jet.Jet(livery))
         .Beam(livery.Wall, new(-11, 2, -17), new(11, 2, -17), 1, 4)
         .Drum(livery.Mark, new(10, Apron, 12))
@@ -52,7 +51,6 @@ internal static class AirBase
         .Crate(new(-9.6f, Apron, 11), 2.4f, yaw: 20);
 
     private static ModelBuilder Shed(Livery livery) => new ModelBuilder()
-        .Slab(livery.Deck, new(62, 70))
         .Loft(
             face => face switch
             {
@@ -62,13 +60,13 @@ internal static class AirBase
                 _ => face.Side % 2 == 0 ? livery.Body : livery.Body * 1.14f,
             },
             Arch(-27, 1), Arch(-21, 1), Arch(-9, 1), Arch(-3, 1), Arch(9, 1), Arch(15, 1), Arch(22, 1))
-        .Row(4, new(0, 0, 16.6f), rib => rib.Loft(face => face.IsCap ? livery.Wall : livery.Panel, Arch(-27.8f, 1.04f), Arch(-26.4f, 1.04f)))
+        .Row(4, new(0, 0, 16.6f), rib => rib
+            .Loft(face => face.IsCap ? livery.Wall : livery.Panel, Arch(-27.8f, 1.04f), Arch(-26.4f, 1.04f)))
         .Pane(Rubber, new(0, 7, 23.5f), Vector3.Forward, new(16, 13))
         .Box(livery.Trim, new(0, 14, 24.2f), new(36, 1.2f, 1.8f))
         .Box(livery.Lamp, new(0, 12.6f, 23.8f), new(12, 0.6f, 0.4f))
-        .At(new(0, 18, 23.5f), new(90, 180, 0), gable => gable.At(default, new(0, 0, 180), flip => flip.Badge(livery, default, 3)))
+        .At(new(0, 18, 23.5f), new(-90, 180, 0), gable => gable.Badge(livery, default, 3))
         .Row(3, new(0, 0, 15), vent => vent.Hatch(Steel, new(0, 21.8f, -18), 2.4f))
-        .Stripe(Hazard, new(0, Apron, 29), new(1, 11))
         .Mirrored(side => side
             .Block(livery.Panel, new(12.6f, Apron, 24.4f), new(9, 13, 1))
             .Pane(Hazard, new(8.8f, 7, 24.9f), Vector3.Forward, new(1.2f, 13))

@@ -2,9 +2,22 @@ namespace Korvane.Content;
 
 /// <summary>A building that is wrecked where it stands: it buckles, slumps, and sinks away as the rules remove it.</summary>
 /// <param name="Linger">How long the rules leave it standing dead.</param>
-internal sealed record BuildingDesign(LiveryMesh Structure, Bounds Bulk, float Linger) : IUnitDesign
+internal sealed record BuildingDesign(Func<Livery, ModelBuilder> Recipe, Bounds Bulk, float Linger) : IUnitDesign
 {
     private const float FallTime = 0.9f;
+    private const int RubbleHeaps = 14;
+    private const string FootingName = "footing";
+
+    private static readonly Noise Damage = new(5);
+
+    private LiveryMesh Structure =>
+        field ??= new(livery => livery.IsWrecked && CavesIn ? Ruin(Recipe(livery), livery, Bulk) : Recipe(livery));
+
+    /// <summary>False for something slender, which falls over in one piece.</summary>
+    public bool CavesIn { get; init; } = true;
+
+    /// <summary>What it stands on, which stays level when it falls.</summary>
+    public required Mesh Footing { get; init; }
 
     /// <summary>The name under which the rules look for the structure.</summary>
     public string Name { get; init; } = "structure";
@@ -18,7 +31,7 @@ internal sealed record BuildingDesign(LiveryMesh Structure, Bounds Bulk, float L
     public Vector3 Topple { get; init; } = new(3, 0, -4);
 
     /// <summary>The share of its height that is left when it has fallen in.</summary>
-    public float Slump { get; init; } = 0.6f;
+    public float Slump { get; init; } = 0.8f;
 
     public Vector3[] Smokes { get; init; } = [];
     public Vector3[] Blasts { get; init; } = [];
@@ -33,7 +46,8 @@ internal sealed record BuildingDesign(LiveryMesh Structure, Bounds Bulk, float L
         if (Radar is var (radar, mast))
             structure.Part("radar", radar, mast).Spinning(Vector3.Up, period: 4);
 
-        List<PoseTrack> fall = [.. Fall(Name)];
+        root.Anchor(FootingName).Add(new MeshRenderer(Footing));
+        List<PoseTrack> fall = [.. Fall(Name), Blowup.SinkAway(FootingName, Groundworks.Footing, Linger)];
         if (Gun is var (gun, seat))
         {
             root.Part(BuildingAI.ROTATE, gun, seat);
@@ -41,17 +55,29 @@ internal sealed record BuildingDesign(LiveryMesh Structure, Bounds Bulk, float L
             fall.AddRange(Fall(BuildingAI.ROTATE));
         }
 
-        AddFixtures(root, Bulk, Smokes, Blasts);
+        root.Anchor("bulk").Add(CollisionBox.Fitting(Bulk));
+        root.AimPoints(Bulk);
+        root.Anchors(BuildingAI.FIRE, Smokes);
+        root.Anchors(BuildingAI.EXPLOSION, Blasts);
         root.Add(new Demise { Look = Wrecked, Collapse = root.Add(new ClipPlayer(new PoseClip("collapse", fall))) });
     }
 
-    /// <summary>What every building has: its collider, its aim points, and the places where it smokes and blows up.</summary>
-    public static void AddFixtures(Node root, Bounds bulk, Vector3[] smokes, Vector3[] blasts)
+    /// <summary>Caves the model in around a blast off its middle, and heaps rubble and embers there.</summary>
+    private static ModelBuilder Ruin(ModelBuilder model, Livery livery, Bounds bulk)
     {
-        root.Anchor("bulk").Add(CollisionBox.Fitting(bulk));
-        root.AimPoints(bulk);
-        root.Anchors(BuildingAI.FIRE, smokes);
-        root.Anchors(BuildingAI.EXPLOSION, blasts);
+        var blast = bulk.Size.XZ * 0.12f;
+        float reach = bulk.Size.X * 0.55f;
+        return model
+            .Deform(at => at with { Y = at.Y * float.Lerp(0.2f, 1, Maths.Clamp01(Vector2.Distance(at.XZ, blast) / reach)) })
+            .Each(RubbleHeaps, (_, i) => model.Lump(
+                i % 4 == 0 ? livery.Lamp : i % 2 == 0 ? livery.Trim : livery.Wall, Heap(i),
+                new Vector3(reach * Damage.Between(0.1f, 0.22f, i)), seed: i, sides: 5, roughness: 0.4f));
+
+        Vector3 Heap(int i)
+        {
+            float share = (i + 1f) / RubbleHeaps, height = MathF.Min(bulk.Size.Y, reach) * 0.45f * (1 - share);
+            return new Vector3(blast.X, height, blast.Y) + Rotations.Euler(0, i * 137, 0) * Vector3.Forward * reach * share;
+        }
     }
 
     private PoseTrack[] Fall(string part) =>

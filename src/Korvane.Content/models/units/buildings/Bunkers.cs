@@ -8,14 +8,19 @@ internal static class Bunkers
 {
     public static readonly BunkerDesign Pillbox = new(new(PillboxWorks), new(Cupola), Seat: 7, UnitNodes.Standing(19, 11, 19));
     public static readonly BunkerDesign FlakTurret = new(new(FlakWorks), new(Cannon), Seat: 8, UnitNodes.Standing(21, 16, 21));
-    public static readonly BunkerDesign MissileTurret = new(new(MissileWorks), new(Rack), Seat: 6, UnitNodes.Standing(21, 17, 21));
+    public static readonly BunkerDesign MissileTurret =
+        new(new(MissileWorks), new(Rack), Seat: 6, UnitNodes.Standing(21, 17, 21));
 
     private static ModelBuilder PillboxWorks(Livery livery) => new ModelBuilder()
         .Lathe(
             face => face.Span switch { 3 => Rubber, 5 => livery.Mark, _ => livery.Wall }, default, Vector3.Up,
-            [new(12, -Footing), new(10.4f, 0.6f), new(9, 3.2f), new(8.2f, 3.2f), new(8.2f, 4.6f), new(9.6f, 4.6f), new(9.4f, 5.7f), new(6.4f, 7)],
+            [
+                new(12, -Footing), new(10.4f, 0.6f), new(9, 3.2f), new(8.2f, 3.2f), new(8.2f, 4.6f), new(9.6f, 4.6f),
+                new(9.4f, 5.7f), new(6.4f, 7),
+            ],
             sides: 10)
-        .Around(5, Vector3.Up, pier => pier.TaperedBlock(livery.Wall * 0.9f, new(0, -1, -9.6f), new(3, 5.7f, 5), new(2.2f, 1.6f), new(0, 1)))
+        .Around(5, Vector3.Up, pier => pier
+            .TaperedBlock(livery.Wall * 0.9f, new(0, -1, -9.6f), new(3, 5.7f, 5), new(2.2f, 1.6f), new(0, 1)))
         .Sandbags(radius: 13, courses: 1, bags: 16)
         .Aerial(new(-4.6f, 6.6f, -4), 8, 0.2f)
         .ShadeBelow(3);
@@ -29,7 +34,7 @@ internal static class Bunkers
     private static ModelBuilder FlakWorks(Livery livery) => new ModelBuilder()
         .Lathe(
             face => face.Span switch { 2 => livery.Mark, 5 => livery.Deck, _ => livery.Wall }, default, Vector3.Up,
-            [new(13, -Footing), new(11.4f, 0.6f), new(9.6f, 6), new(10.6f, 7.2f), new(10.6f, 8.6f), new(9.2f, 8.6f), new(0, 7.6f)])
+            [new(13, -Footing), new(11.4f, 0.6f), new(9.6f, 6), new(10.6f, 7.2f), new(10.6f, 8.6f), new(9.2f, 8.6f), new(0, 8)])
         .Around(4, Vector3.Up, face => face.At(default, new(0, 45, 0), corner => corner
             .TaperedBlock(livery.Wall * 0.88f, new(0, -2, 12), new(4, 8, 7), top: new(3, 1.4f), shift: new(0, -2.6f))))
         .Box(livery.Trim, new(0, 2.2f, -10), new(3.4f, 4.4f, 1.6f))

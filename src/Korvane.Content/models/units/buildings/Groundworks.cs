@@ -8,12 +8,13 @@ internal static class Groundworks
     public const float Footing = 4;
     public const float Apron = 0.5f;
 
+    /// <summary>A kerbed slab of tarmac whose top is at <see cref="Apron"/>.</summary>
+    public static ModelBuilder Slab(float width, float length) => new ModelBuilder()
+        .TaperedBlock(0x8E8B84, Vector3.Down * Footing, new(width + 4, Footing + Apron - Lift, length + 4), new(width, length))
+        .Stripe(0x5A5D62, Vector3.Up * (Apron - Lift), new(width - 1.5f, length - 1.5f));
+
     extension(ModelBuilder model)
     {
-        /// <summary>A slab whose top is at <see cref="Apron"/>; the size is (x, z).</summary>
-        public ModelBuilder Slab(Paint paint, Vector2 size) =>
-            model.TaperedBlock(paint, Vector3.Down * Footing, new(size.X + 4, Footing + Apron, size.Y + 4), size);
-
         /// <summary>Courses of sandbags round the origin, with a way in at the back.</summary>
         public ModelBuilder Sandbags(float radius, int courses, int bags)
         {
@@ -24,7 +25,8 @@ internal static class Groundworks
                 if (MathF.Abs(bearing - 180) > 20)
                 {
                     model.At(new(0, i / bags * 1.2f, 0), new(0, bearing, 0), bag => bag.TaperedBlock(
-                        Canvas * (0.9f + i * 7 % 5 * 0.07f), new(0, 0, radius), new(length, 1.2f, 2.2f), new(length * 0.8f, 1.5f)));
+                        Canvas * (0.9f + i * 7 % 5 * 0.07f), new(0, 0, radius), new(length, 1.2f, 2.2f),
+                        top: new(length * 0.8f, 1.5f)));
                 }
             });
         }

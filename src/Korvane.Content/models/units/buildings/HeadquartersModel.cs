@@ -6,16 +6,15 @@ namespace Korvane.Content;
 /// <summary>A stepped command bunker with a control tower, a radar dome and aerials.</summary>
 internal static class HeadquartersModel
 {
-    public static readonly BuildingDesign Design = new(new(Compound), UnitNodes.Standing(56, 30, 46), Linger: 3)
+    public static readonly BuildingDesign Design = new(Compound, UnitNodes.Standing(56, 30, 46), Linger: 3)
     {
+        Footing = Slab(68, 60).ToMesh(),
         Name = BuildingAI.BASE_BUILDING,
         Wrecked = Livery.Ashen,
         Blasts = [new(0, 16, 0)],
-        Slump = 0.5f,
     };
 
     private static ModelBuilder Compound(Livery livery) => new ModelBuilder()
-        .Slab(livery.Deck, new(68, 60))
         .TaperedBlock(livery.Wall, new(0, Apron, 0), new(58, 10, 46), top: new(52, 40))
         .Block(livery.Mark, new(0, 10.5f, 0), new(53, 1.2f, 41))
         .Stripe(livery.Deck, new(0, 11.7f, 0), new(51, 39))
@@ -39,7 +38,7 @@ internal static class HeadquartersModel
         .Mirrored(side => side
             .Flag(livery, new(13, Apron, 28), 17)
             .Row(3, new(0, 0, 14), pier => pier
-                .TaperedBlock(livery.Wall * 0.85f, new(29, Apron, -14), new(7, 9.6f, 3.4f), top: new(1.4f, 3), shift: new(-2.6f, 0))));
+                .TaperedBlock(livery.Wall * 0.85f, new(29, Apron, -14), new(7, 9.6f, 3.4f), new(1.4f, 3), new(-2.6f, 0))));
 
     private static void ControlTower(ModelBuilder tower, Livery livery) => tower
         .Lathe(

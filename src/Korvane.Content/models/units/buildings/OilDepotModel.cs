@@ -6,17 +6,16 @@ namespace Korvane.Content;
 /// <summary>Storage tanks, pipes and a derrick inside a low wall.</summary>
 internal static class OilDepotModel
 {
-    public static readonly BuildingDesign Design = new(new(Plant), UnitNodes.Standing(46, 20, 42), Linger: 6)
+    public static readonly BuildingDesign Design = new(Plant, UnitNodes.Standing(46, 20, 42), Linger: 6)
     {
+        Footing = Slab(50, 46).ToMesh(),
         Name = BuildingAI.STOP_BUILDING,
         IsNested = true,
         Wrecked = Livery.Ashen,
         Smokes = [new(0, 8, 0)],
-        Slump = 0.7f,
     };
 
     private static ModelBuilder Plant(Livery livery) => new ModelBuilder()
-        .Slab(livery.Deck, new(50, 46))
         .Mirrored(side => side.Block(livery.Wall, new(24.4f, Apron, 0), new(1.2f, 2, 46)))
         .Row(2, new(0, 0, 44.8f), wall => wall.Block(livery.Wall, new(0, Apron, -22.4f), new(47.6f, 2, 1.2f)))
         .At(new(-12, Apron, -10), tank => Tank(tank, livery, radius: 10.4f, height: 17))
@@ -38,7 +37,7 @@ internal static class OilDepotModel
     private static void Tank(ModelBuilder tank, Livery livery, float radius, float height) => tank
         .Lathe(
             face => face.Span switch { 1 => livery.Mark, 3 => livery.Panel, _ => livery.Body }, default, Vector3.Up,
-            [new(radius, 0), new(radius, height * 0.6f), new(radius, height * 0.82f), new(radius, height), new(1.6f, height + 2.2f)],
+            [new(radius, 0), new(radius, height * 0.6f), new(radius, height * 0.8f), new(radius, height), new(1.6f, height + 2)],
             sides: 14)
         .Hatch(livery.Mark, new(0, height + 2, 0), 2.2f)
         .Block(Steel, new(0, 0, radius), new(1.4f, height + 1, 0.6f));

@@ -9,7 +9,8 @@ internal sealed class WatchtowerModel : IWreckDesign
     private const float Eaves = 10;
     private const float StumpHeight = 6;
 
-    private static readonly LiveryMesh Tower = new(livery => Legs(Floor, 7.6f, bays: 3).At(Vector3.Up * Floor, top => top.Add(Cabin(livery))));
+    private static readonly LiveryMesh Tower =
+        new(livery => Legs(Floor, 7.6f, bays: 3).At(Vector3.Up * Floor, top => top.Add(Cabin(livery))));
     private static readonly LiveryMesh Sentry = new(Soldiers.Sentry);
     private static readonly LiveryMesh Stumps = new(_ => Legs(StumpHeight, 10, bays: 1)
         .Around(5, Vector3.Up, beam => beam.Strut(Timber, new(2, 0.4f, 3), new(9, 1.2f, -3), 0.9f)));
@@ -32,7 +33,9 @@ internal sealed class WatchtowerModel : IWreckDesign
         cabin.LocalEuler = new(10, 20, -78);
         var fall = new PoseClip(
             "fall",
-            PoseTrack.Move("cabin", (0, 0, Floor, 0), (0.45f, 2, Floor * 0.75f, 0.6f), (0.85f, 5.4f, 3.6f, 2), (1, 5.8f, 4.8f, 2), (1.15f, 6, 4, 2)),
+            PoseTrack.Move(
+                "cabin", (0, 0, Floor, 0), (0.45f, 2, Floor * 0.75f, 0.6f), (0.85f, 5.4f, 3.6f, 2),
+                (1, 5.8f, 4.8f, 2), (1.15f, 6, 4, 2)),
             PoseTrack.Turn("cabin", (0, 0, 0, 0), (0.45f, 3, 6, -22), (0.9f, 10, 20, -78)));
         root.Add(new ClipPlayer(fall) { PlaysWhenShown = true });
         return root;
@@ -40,8 +43,10 @@ internal sealed class WatchtowerModel : IWreckDesign
 
     private static ModelBuilder Legs(float height, float topWidth, int bays) => new ModelBuilder()
         .Lattice(_ => Timber, default, height, new(11.5f, topWidth), bays, bar: 0.75f)
-        .Around(4, Vector3.Up, foot => foot.Block(0x77736C, new(5.75f, -Groundworks.Footing, 5.75f), new(2.4f, Groundworks.Footing + 1, 2.4f)))
-        .Row((int)(height / 2), new(0, 2, 0.11f), rung => rung.Cylinder(Timber * 1.3f, new(-1.2f, 1, -5.8f), new(1.2f, 1, -5.8f), 0.25f, sides: 3));
+        .Around(4, Vector3.Up, foot => foot
+            .Block(0x77736C, new(5.75f, -Groundworks.Footing, 5.75f), new(2.4f, Groundworks.Footing + 1, 2.4f)))
+        .Row((int)(height / 2), new(0, 2, 0.11f), rung => rung
+            .Cylinder(Timber * 1.3f, new(-1.2f, 1, -5.8f), new(1.2f, 1, -5.8f), 0.25f, sides: 3));
 
     private static ModelBuilder Cabin(Livery livery) => new ModelBuilder()
         .Box(Timber * 0.8f, new(0, -0.4f, 0), new(11, 0.8f, 11))

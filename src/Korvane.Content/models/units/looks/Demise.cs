@@ -12,7 +12,7 @@ public sealed class Demise : Component
 
     public void Begin()
     {
-        Paintwork.Apply(Node, Look);
+        Paintwork.Apply(Node, unit is { AIData.isBoss: true } ? Livery.BurntBoss : Look);
         Collapse?.Play();
         Enabled = false;
     }

@@ -15,6 +15,12 @@ internal static class Hardware
     /// <summary>How far a marking floats over its surface, so that it does not flicker at long range.</summary>
     public const float Lift = 0.08f;
 
+    private static readonly Vector3[] Arrowhead = [new(0, 0, 1), new(0.95f, 0, -0.9f), new(0, 0, -0.35f), new(-0.95f, 0, -0.9f)];
+
+    /// <summary>An outline whose other half mirrors the given points in their first coordinate.</summary>
+    public static Vector2[] Symmetric(params Vector2[] half) =>
+        [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
+
     extension(ModelBuilder model)
     {
         /// <summary>A gun barrel with a sleeve and a muzzle brake, raised by some degrees.</summary>
@@ -66,31 +72,36 @@ internal static class Hardware
             model.Cone(paint, foot, foot + Vector3.Up * radius * 0.5f, radius, radius * 0.8f, sides: 6);
 
         /// <summary>A painted rectangle on a level surface; its size is (x, z).</summary>
-        public ModelBuilder Stripe(Paint paint, Vector3 centre, Vector2 size)
-        {
-            Vector3 at = centre + Vector3.Up * Lift, across = Vector3.Right * size.X / 2, along = Vector3.Forward * size.Y / 2;
-            return model.Decal(paint, Vector3.Up, at + across + along, at + across - along, at - across - along, at - across + along);
-        }
+        public ModelBuilder Stripe(Paint paint, Vector3 centre, Vector2 size) =>
+            model.Rectangle(paint, centre, Vector3.Right * size.X, Vector3.Forward * size.Y, Vector3.Up);
 
         /// <summary>A painted rectangle on an upright surface; its size is (width, height).</summary>
-        public ModelBuilder Pane(Paint paint, Vector3 centre, Vector3 facing, Vector2 size)
+        public ModelBuilder Pane(Paint paint, Vector3 centre, Vector3 facing, Vector2 size) =>
+            model.Rectangle(paint, centre, Vector3.Cross(Vector3.Up, facing) * size.X, Vector3.Up * size.Y, facing);
+
+        private ModelBuilder Rectangle(Paint paint, Vector3 centre, Vector3 across, Vector3 along, Vector3 facing)
         {
-            Vector3 at = centre + facing * Lift, up = Vector3.Up * size.Y / 2, across = Vector3.Cross(Vector3.Up, facing) * size.X / 2;
-            return model.Decal(paint, facing, at + across + up, at + across - up, at - across - up, at - across + up);
+            var corner = centre + facing * Lift - (across + along) / 2;
+            return model.Decal(paint, facing, corner, corner + across, corner + across + along, corner + along);
         }
 
         /// <summary>The side's badge on a level surface: a roundel for friends and an arrowhead for the enemy.</summary>
-        public ModelBuilder Badge(Livery livery, Vector3 centre, float radius) =>
-            model.At(centre + Vector3.Up * Lift, default, new(radius, 1, radius), badge => _ = livery == Livery.Friend
-                ? badge.Disc(livery.Mark, default, Vector3.Up, 1).Disc(Chalk, Vector3.Up * Lift, Vector3.Up, 0.42f, sides: 8)
-                : badge.Decal(livery.Mark, Vector3.Up, new(0, 0, 1), new(0.95f, 0, -0.9f), new(0, 0, -0.35f), new(-0.95f, 0, -0.9f)));
+        public ModelBuilder Badge(Livery livery, Vector3 centre, float radius)
+        {
+            var at = centre + Vector3.Up * Lift;
+            return livery == Livery.Friend
+                ? model.Disc(livery.Mark, at, Vector3.Up, radius).Disc(Chalk, at + Vector3.Up * Lift, Vector3.Up, radius * 0.42f)
+                : model.Decal(livery.Mark, Vector3.Up, [.. Arrowhead.Select(corner => at + corner * radius)]);
+        }
 
         /// <summary>A four-legged tower with cross braces, which narrows from one width to another.</summary>
         public ModelBuilder Lattice(Func<int, Paint> paintOfBay, Vector3 foot, float height, Vector2 widths, int bays, float bar)
         {
             return model.At(foot, tower => tower.Around(4, Vector3.Up, side => side.Each(bays, (_, bay) => side
                 .Cylinder(paintOfBay(bay), Corner(bay, 1), Corner(bay + 1, 1), bar, sides: 3)
-                .Cylinder(paintOfBay(bay), Corner(bay, 1 - bay % 2 * 2), Corner(bay + 1, bay % 2 * 2 - 1), bar * 0.6f, sides: 3))));
+                .Cylinder(paintOfBay(bay), Corner(bay, Zig(bay)), Corner(bay + 1, -Zig(bay)), bar * 0.6f, sides: 3))));
+
+            static int Zig(int bay) => 1 - bay % 2 * 2;
 
             Vector3 Corner(int level, int hand)
             {

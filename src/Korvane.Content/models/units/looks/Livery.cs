@@ -8,11 +8,20 @@ public sealed class Livery
     public static Livery Friend { get; } = new(0xC3CDD2, 0xF0F4F4, 0x525E6A, 0xDCD8CC, 0x76838F, 0x1F82F2, 0x7FE4FF);
 
     /// <summary>The models that serve as bosses also carry more armour and guns in this livery.</summary>
-    public static Livery Boss { get; } = new(0x34313B, 0xA3191C, 0x18171C, 0x4A4650, 0x2B2930, 0xFFB229, 0xFF4A1E);
+    public static Livery Boss { get; } = new(0x3C3944, 0xB01C1E, 0x18171C, 0x4A4650, 0x323038, 0xFFB229, 0xFF4A1E)
+    {
+        IsBoss = true,
+    };
 
-    public static Livery Burnt { get; } = new(0x453C37, 0x5C4A3E, 0x1E1B1A, 0x57514C, 0x302B29, 0x6E3A22, 0xD8501A)
+    public static Livery Burnt { get; } = new(0x3E3835, 0x5C4A3E, 0x161414, 0x57514C, 0x2A2625, 0x8A4220, 0xF0601C)
     {
         IsWrecked = true,
+    };
+
+    public static Livery BurntBoss { get; } = new(0x383234, 0x6A2A20, 0x161414, 0x57514C, 0x2A2625, 0x8A5A20, 0xF0601C)
+    {
+        IsWrecked = true,
+        IsBoss = true,
     };
 
     /// <summary>For the wrecks that the rules blacken themselves.</summary>
@@ -36,7 +45,12 @@ public sealed class Livery
     public Paint Lamp { get; }
 
     public bool IsWrecked { get; private init; }
-    public bool IsBoss => this == Boss;
+    public bool IsBoss { get; private init; }
 
-    public static Livery Of(BaseAI unit) => unit.grounpAI.isFriendly ? Friend : unit.AIData.isBoss ? Boss : Enemy;
+    public static Livery Of(BaseAI unit) => unit switch
+    {
+        { AIData.isBoss: true } => unit.isDie ? BurntBoss : Boss,
+        { isDie: true } => Burnt,
+        _ => unit.grounpAI.isFriendly ? Friend : Enemy,
+    };
 }

@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>One part of a unit, built in each livery when that is first needed. A wrecked livery also buckles and soots it.</summary>
+/// <summary>
+/// One part of a unit, built in each livery when that is first needed. A wrecked livery also buckles and soots it.
+/// </summary>
 public sealed class LiveryMesh(Func<Livery, ModelBuilder> recipe)
 {
     private const float BuckleShare = 0.022f;
@@ -28,5 +30,5 @@ public sealed class LiveryMesh(Func<Livery, ModelBuilder> recipe)
     }
 
     private static Paint Scorched(Paint paint, Livery livery, float soot) =>
-        paint == livery.Lamp && soot > 0 ? paint : new Paint(paint.Mix(livery.Body, 0.6f).Color) * (0.9f + soot * 0.6f);
+        paint == livery.Lamp && soot > -0.15f ? paint : new Paint(paint.Mix(livery.Body, 0.5f).Color) * (0.9f + soot * 0.9f);
 }

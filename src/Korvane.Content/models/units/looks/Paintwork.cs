@@ -6,6 +6,9 @@ public sealed class Paintwork : Component
     public required MeshRenderer Renderer { get; init; }
     public required LiveryMesh Meshes { get; init; }
 
+    /// <summary>The part belongs to a wreck, and is first shown when its unit is dead.</summary>
+    public bool IsWreck { get; init; }
+
     /// <summary>Repaints a whole unit, but not whoever rides on it.</summary>
     public static void Apply(Node unit, Livery livery)
     {
@@ -20,13 +23,16 @@ public sealed class Paintwork : Component
     // The pool makes its units behind the loading view, which is the time to build their meshes.
     protected override void OnCreate()
     {
+        if (IsWreck)
+            return;
+
         Meshes.In(Livery.Friend);
         Wear(Livery.Enemy);
     }
 
     protected override void OnStart()
     {
-        if (Node.GetAbove<BaseAI>() is { isDie: false } unit)
+        if (Node.GetAbove<BaseAI>() is { } unit)
             Wear(Livery.Of(unit));
     }
 

@@ -12,7 +12,10 @@ internal static class LandingShipModel
     public static readonly ShipDesign Design = new(
         2, new(Body), UnitNodes.Standing(36, Deck, 170), Bounds.Around(new(14, 24, 2), new(10, 18, 44)))
     {
-        Mounts = [new(Launcher, new(13, Deck, 36)), new(Launcher, new(13, Deck, -52), Yaw: 180), new(Autocannon, new(0, 14.2f, 76))],
+        Mounts =
+        [
+            new(Launcher, new(13, Deck, 36)), new(Launcher, new(13, Deck, -52), Yaw: 180), new(Autocannon, new(0, 14.2f, 76)),
+        ],
         Radar = (Scanner, new(14, 27, -17)),
         Muzzle = new(13, 24, 36),
         MastTop = 52,
@@ -24,12 +27,15 @@ internal static class LandingShipModel
     private static ModelBuilder Body(Livery livery) => Hull(livery, new(36, 13, 170), sheer: 1.5f)
         .ExtrudePlan(
             livery.Deck, 13, Deck,
-            [new(11, 70), new(19.5f, 44), new(19.5f, -72), new(16, -85), new(-16, -85), new(-19.5f, -72), new(-19.5f, 44), new(-11, 70)])
+            Symmetric(new(11, 70), new(19.5f, 44), new(19.5f, -72), new(16, -85)))
+        .Pennant("38", new(16, 7, 32), toeAndFlare: new(7.9f, 15), height: 6.4f)
         .At(Vector3.Up * Deck, deck => Markings(deck, livery))
         .At(new(14, Deck, 2), island => Island(island, livery))
         .Pane(Rubber, new(0, 5.4f, -85), Vector3.Back, new(19, 9))
         .Beam(livery.Panel, new(0, 1.6f, -85), new(0, 0.4f, -92), 18, 0.8f)
-        .Each(4, (cargo, i) => cargo.Block(i == 1 ? livery.Mark : i == 2 ? Canvas : livery.Panel, new(12 + i % 2 * 4.4f, Deck, -30 - i / 2 * 10), new(4, 4, 9)))
+        .Row(2, new(4.4f, 0, -10), cargo => cargo.Block(livery.Panel, new(12, Deck, -30), new(4, 4, 9)))
+        .Block(livery.Mark, new(16.4f, Deck, -30), new(4, 4, 9))
+        .Block(Canvas, new(12, Deck, -40), new(4, 4, 9))
         .Mirrored(side => side
             .Row(3, new(0, 0, 20), bay => bay
                 .Box(Rubber, new(17.2f, 9, -40), new(1.6f, 4.4f, 13))

@@ -14,7 +14,7 @@ internal static class NavalFittings
     public static readonly LiveryMesh MainTurret = new(livery => new ModelBuilder()
         .Cylinder(livery.Trim, new(0, -1.5f, 0), new(0, 0.5f, 0), 4.2f)
         .ExtrudePlan(
-            livery.Panel, 0.5f, 4, [new(3.2f, 5), new(5, 1), new(4.2f, -5.4f), new(-4.2f, -5.4f), new(-5, 1), new(-3.2f, 5)], 0.78f)
+            livery.Panel, 0.5f, 4, Symmetric(new(3.2f, 5), new(5, 1), new(4.2f, -5.4f)), topScale: 0.78f)
         .Stripe(livery.Mark, new(0, 4, -0.6f), new(6.4f, 3))
         .Row(3, new(2, 0, 0), gun => gun.Barrel(livery, new(-2, 2.2f, 3.8f), length: 11, radius: 0.45f, elevation: 14)));
 
@@ -32,9 +32,26 @@ internal static class NavalFittings
     public static readonly LiveryMesh DeckHand = new(livery => new ModelBuilder()
         .At(default, default, new(0.62f), hand => hand.Add(Soldiers.Sentry(livery))));
 
-    /// <summary>From stern to stem: the place as a share of the length, and the deck's and waterline's shares of the beam.</summary>
+    /// <summary>
+    /// From stern to stem: the place as a share of the length, and the deck's and waterline's shares of the beam.
+    /// </summary>
     private static readonly (float Place, float Deck, float Water)[] Stations =
-        [(-0.5f, 0.8f, 0.72f), (-0.3f, 0.98f, 0.88f), (0.08f, 1, 0.88f), (0.27f, 0.8f, 0.58f), (0.38f, 0.48f, 0.25f), (0.45f, 0.02f, 0.02f)];
+    [
+        (-0.5f, 0.8f, 0.72f), (-0.3f, 0.98f, 0.88f), (0.08f, 1, 0.88f), (0.27f, 0.8f, 0.58f), (0.38f, 0.48f, 0.25f),
+        (0.45f, 0.02f, 0.02f),
+    ];
+
+    /// <summary>
+    /// The seven strokes of a digit, clockwise from the top and the middle one last. Seen from +z, +x is to the left.
+    /// </summary>
+    private static readonly (Vector2 Centre, Vector2 Size)[] Segments =
+    [
+        (new(0, 0.42f), new(0.6f, 0.16f)), (new(-0.22f, 0.25f), new(0.16f, 0.5f)), (new(-0.22f, -0.25f), new(0.16f, 0.5f)),
+        (new(0, -0.42f), new(0.6f, 0.16f)), (new(0.22f, -0.25f), new(0.16f, 0.5f)), (new(0.22f, 0.25f), new(0.16f, 0.5f)),
+        (new(0, 0), new(0.6f, 0.16f)),
+    ];
+
+    private static readonly int[] SegmentsOfDigit = [0x3F, 0x06, 0x5B, 0x4F, 0x66, 0x6D, 0x7D, 0x07, 0x7F, 0x6F];
 
     /// <summary>The right side of a hull where it meets the water, given its (beam, length).</summary>
     public static IEnumerable<Vector3> Waterline(Vector2 size) =>
@@ -48,10 +65,10 @@ internal static class NavalFittings
             face => face switch
             {
                 { Side: 9 } => livery.Deck,
-                { Side: 0 or 8 } => livery.Panel,
+                { Side: 0 or 8 } => livery.Body,
                 { Side: 2 or 6 } => livery.Mark,
                 { Side: 3 or 4 or 5 } => livery.Mark * 0.55f,
-                _ => livery.Body,
+                _ => livery.Body.Mix(livery.Panel, 0.6f),
             },
             [.. Stations.Select(station => Frame(station.Place, station.Deck * size.X / 2, station.Water * size.X / 2))]);
 
@@ -98,12 +115,32 @@ internal static class NavalFittings
 
         public ModelBuilder Funnel(Livery livery, Vector3 foot, Vector3 size) => model.At(foot, default, size, funnel => funnel
             .TaperedBlock(livery.Body, default, new(1, 0.6f, 1), top: new(0.85f, 0.8f), shift: new(0, -0.08f))
-            .TaperedBlock(livery.Mark, new(0, 0.6f, -0.08f), new(0.85f, 0.25f, 0.8f), top: new(0.78f, 0.72f), shift: new(0, -0.03f))
+            .TaperedBlock(livery.Mark, new(0, 0.6f, -0.08f), new(0.85f, 0.25f, 0.8f), new(0.78f, 0.72f), new(0, -0.03f))
             .Block(Rubber, new(0, 0.85f, -0.11f), new(0.7f, 0.15f, 0.64f)));
 
         public ModelBuilder Lifeboat(Vector3 keel, float length) => model.At(keel, default, new(length), boat => boat.Loft(
             face => face.Normal.Y > 0.5f ? Paint.Hex(0xF07A1E) : Chalk,
-            Section.Oval(-0.5f, 0.26f, 0.2f, 0.16f, sides: 6), Section.Oval(0.15f, 0.34f, 0.28f, 0.14f, sides: 6), Section.Tip(0.5f, 0.22f)));
+            Section.Oval(-0.5f, 0.26f, 0.2f, 0.16f, sides: 6), Section.Oval(0.15f, 0.34f, 0.28f, 0.14f, sides: 6),
+            Section.Tip(0.5f, 0.22f)));
+
+        /// <summary>A pennant number on both sides of the hull. The pose is that of its middle on the right side.</summary>
+        public ModelBuilder Pennant(string digits, Vector3 at, Vector2 toeAndFlare, float height) => model.Each(2, (_, side) =>
+        {
+            float hand = 1 - 2 * side;
+            Vector3 angles = new(toeAndFlare.Y, hand * (90 - toeAndFlare.X), 0);
+            model.At(at with { X = at.X * hand }, angles, new(height), plate => plate.Each(digits.Length, (_, i) =>
+                plate.At(Vector3.Left * (i - (digits.Length - 1) / 2f) * 0.8f, figure => figure.Numeral(digits[i] - '0'))));
+        });
+
+        /// <summary>A stencilled digit, 1 high, that faces +z.</summary>
+        private void Numeral(int digit)
+        {
+            foreach (var (bit, (centre, size)) in Segments.Index())
+            {
+                if ((SegmentsOfDigit[digit] >> bit & 1) == 1)
+                    model.Pane(Chalk, new(centre, 0), Vector3.Forward, size);
+            }
+        }
 
         /// <summary>A ring with an H in it.</summary>
         public ModelBuilder LandingSpot(Paint paint, Vector3 centre, float radius) => model.At(centre, spot => spot

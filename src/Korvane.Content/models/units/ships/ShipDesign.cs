@@ -5,7 +5,8 @@ namespace Korvane.Content;
 internal sealed record ShipDesign(int Class, LiveryMesh Hull, params Bounds[] Bulk) : IUnitDesign
 {
     /// <summary>For each class, how long the rules let it sink, and its pitch and roll as it goes under.</summary>
-    private static readonly (float Time, float Pitch, float Roll)[] Sinkings = [(3, -38, 50), (4, 24, -38), (6, -11, 42), (6, 9, -30)];
+    private static readonly (float Time, float Pitch, float Roll)[] Sinkings =
+        [(3, -38, 50), (4, 24, -38), (6, -11, 42), (6, 9, -30)];
 
     public required Mount[] Mounts { get; init; }
     public required Vector3 Muzzle { get; init; }
@@ -58,7 +59,9 @@ internal sealed record ShipDesign(int Class, LiveryMesh Hull, params Bounds[] Bu
         float depth = MastTop + Bulk[0].Size.Z * 0.2f;
         return new PoseClip(
             $"shipDie{Class}",
-            PoseTrack.Move("", (0, 0, 0, 0), (time * 0.3f, 0, -depth * 0.03f, 0), (time * 0.68f, 0, -depth * 0.24f, 0), (time, 0, -depth, 0)),
+            PoseTrack.Move(
+                "", (0, 0, 0, 0), (time * 0.3f, 0, -depth * 0.03f, 0), (time * 0.68f, 0, -depth * 0.24f, 0),
+                (time, 0, -depth, 0)),
             PoseTrack.Turn("", (0, 0, 0, 0), (time * 0.25f, pitch * 0.12f, 0, roll * 0.2f), (time, pitch, 0, roll)));
     }
 

@@ -3,7 +3,9 @@ using static Korvane.Content.NavalFittings;
 
 namespace Korvane.Content;
 
-/// <summary>The great carrier, with an angled deck. As a boss it adds a ram, armour, heavy batteries and burning deck lights.</summary>
+/// <summary>
+/// The great carrier, with an angled deck. As a boss it adds a ram, armour, heavy batteries and burning deck lights.
+/// </summary>
 internal static class SupercarrierModel
 {
     /// <summary>The height at which the rules park its aircraft.</summary>
@@ -28,7 +30,7 @@ internal static class SupercarrierModel
             new(Launcher, new(36, 21, -134), Yaw: 180), new(Launcher, new(-36, 21, -134), Yaw: 180),
             new(Autocannon, IslandFoot + new Vector3(0, 10, 19)),
         ],
-        Radar = (new(livery => new ModelBuilder().Aerial(default, 4, 1.4f).Dish(livery, new(0, 5, 1), 6)), IslandFoot + new Vector3(0, 24, -16)),
+        Radar = (new(SearchDish), IslandFoot + new Vector3(0, 24, -16)),
         Muzzle = new(28, 46, 8),
         MastTop = 92,
         Smokes = [new(24, 34, -20), new(-14, Deck, 50)],
@@ -45,6 +47,7 @@ internal static class SupercarrierModel
             .At(IslandFoot, island => Island(island, livery))
             .Row(3, new(0, 0, 17), stand => stand.At(new(31, Deck, -100), new(0, -70, 0), new(0.62f), jet => jet.Jet(livery)))
             .Row(2, new(0, 0, 18), stand => stand.At(new(31, Deck, 28), new(0, -60, 0), new(0.62f), jet => jet.Jet(livery)))
+            .Pennant("09", new(24, 10.2f, 54), toeAndFlare: new(6.7f, 12), height: 8.6f)
             .Pane(Rubber, new(0, 14, -150), Vector3.Back, new(30, 7))
             .Mirrored(side => side
                 .TaperedBlock(livery.Body, new(19, 12, 92), new(6, 9, 10), top: new(24, 16), shift: new(6, 0))
@@ -55,6 +58,9 @@ internal static class SupercarrierModel
         static Vector3[] Level(float y, float width, float length) =>
             [.. DeckPlan.Select(at => new Vector3(at.X * width * (at.Y > 100 && width < 0.9f ? 0.2f : 1), y, at.Y * length))];
     }
+
+    private static ModelBuilder SearchDish(Livery livery) =>
+        new ModelBuilder().Aerial(default, 4, 1.4f).Dish(livery, new(0, 5, 1), 6);
 
     private static void Markings(ModelBuilder deck, Livery livery) => deck
         .At(new(-14, 0, -46), new(0, RunwayAngle, 0), runway => runway
@@ -74,7 +80,8 @@ internal static class SupercarrierModel
         .Row(2, new(0, 0, 62), lift => lift
             .Box(Hazard, new(44, -0.9f, -52), new(12, 1.4f, 20))
             .Stripe(livery.Deck, new(44, -0.2f, -52), new(10, 18)))
-        .Each(DeckPlan.Length, (lights, i) => lights.Block(livery.Lamp, new(DeckPlan[i].X * 0.98f, 0, DeckPlan[i].Y * 0.99f), new(1.4f, 0.8f, 1.4f)));
+        .Each(DeckPlan.Length, (lights, i) => lights
+            .Block(livery.Lamp, new(DeckPlan[i].X * 0.98f, 0, DeckPlan[i].Y * 0.99f), new(1.4f, 0.8f, 1.4f)));
 
     private static void Island(ModelBuilder island, Livery livery) => island
         .Deckhouse(livery, default, new(16, 10, 46))
@@ -87,7 +94,8 @@ internal static class SupercarrierModel
         .Flag(livery, new(5, 27, 9), 13)
         .Mirrored(side => side
             .Box(livery.Mark, new(6.9f, 7.4f, 0), new(0.7f, 2, 40))
-            .At(new(5.95f, 14, 2), new(0, 0, -81.5f), wall => wall.At(default, new(0, -90, 0), badge => badge.Badge(livery, default, 3.2f)))
+            .At(new(5.95f, 14, 2), new(0, 0, -81.5f), wall => wall
+                .At(default, new(0, -90, 0), badge => badge.Badge(livery, default, 3.2f)))
             .Row(6, new(0, 0, 6), port => port.Pane(Rubber, new(7.7f, 3, -15), Vector3.Right, new(2.4f, 1.8f)))
             .Sphere(Chalk.Satin, new(6.6f, 25, 0), 2.2f));
 
@@ -99,14 +107,15 @@ internal static class SupercarrierModel
                 .At(new(28.4f, 8, -96), new(0, 0, -10), armour => armour
                     .BevelledBox(livery.Panel, default, new(3, 15, 20), bevel: 1)
                     .Pane(livery.Lamp, new(1.5f, 2, 0), Vector3.Right, new(14, 1.4f)))))
-        .Row(3, new(-3.4f, 0, 48), post => post.At(new(-46, 25, -92), new(0, -50, 0), new(1.5f), battery => Battery(battery, livery)))
-        .At(new(47, 25, -98), new(0, 60, 0), new(1.5f), battery => Battery(battery, livery))
-        .At(new(47, 25, 46), new(0, 50, 0), new(1.5f), battery => Battery(battery, livery))
+        .Row(3, new(-2.6f, 0, 40), post => post
+            .At(new(-42, 27, -96), new(0, -50, 0), new(1.5f), battery => Battery(battery, livery)))
+        .At(new(46, 27, -98), new(0, 60, 0), new(1.5f), battery => Battery(battery, livery))
+        .At(new(46, 27, 46), new(0, 50, 0), new(1.5f), battery => Battery(battery, livery))
         .At(new(-14, Deck + 0.3f, -46), new(0, RunwayAngle, 0), runway => runway.Mirrored(side => side.Row(
             10, new(0, 0, 19), light => light.Stripe(livery.Lamp, new(15, 0, -86), new(1.6f, 11)))));
 
     private static void Battery(ModelBuilder battery, Livery livery) => battery
-        .Cone(livery.Body, new(0, -7, 0), default, 2, 6)
+        .Cone(livery.Body, new(0, -10, -5), default, 3, 7)
         .TaperedBlock(livery.Panel, default, new(9, 4.4f, 10), top: new(6.6f, 6.4f), shift: new(0, -1))
         .Stripe(livery.Mark, new(0, 4.4f, -1), new(6, 2))
         .Mirrored(side => side.Barrel(livery, new(1.7f, 2.4f, 3.4f), length: 13, radius: 0.6f, elevation: 26));

@@ -90,7 +90,9 @@ internal static class Wakes
         int count = inner.Length;
         return new Mesh(
             [.. inner, .. outer],
-            [.. Enumerable.Range(0, count).SelectMany(i => new[] { i, (i + 1) % count, i + count, (i + 1) % count, (i + 1) % count + count, i + count })],
-            colors: [.. Enumerable.Repeat(Rgba.White.WithAlpha(0.75f), count), .. Enumerable.Repeat(Rgba.White.WithAlpha(0), count)]);
+            [.. Enumerable.Range(0, count).SelectMany(i => Quad(i, (i + 1) % count))],
+            colors: [.. Enumerable.Range(0, 2 * count).Select(i => Rgba.White.WithAlpha(i < count ? 0.7f : 0))]);
+
+        int[] Quad(int at, int next) => [at, next, at + count, next, next + count, at + count];
     }
 }

@@ -32,6 +32,8 @@ internal static class Warships
         Crew = [new(5, 7.5f, -44), new(-7.5f, 7.5f, 16)],
     };
 
+    private static Vector3[] Rail => [new(5.7f, 5.3f, 3), new(4.5f, 5.8f, 13), new(2.6f, 6.5f, 18.8f), new(0, 7.1f, 22.4f)];
+
     private static ModelBuilder PatrolHull(Livery livery) => Hull(livery, new(12, 4, 46), sheer: 1.8f)
         .TaperedBlock(livery.Panel, new(0, 4, -0.5f), new(8.6f, 3, 17), top: new(7.2f, 13), shift: new(0, -1.4f))
         .Bridge(livery, new(0, 7, 1), new(6.4f, 3, 6))
@@ -44,10 +46,13 @@ internal static class Warships
             .At(new(3.3f, 5.4f, -13), new(-10, 6, 0), tube => tube
                 .Cylinder(livery.Body, new(0, 0, -4), new(0, 0, 3.4f), 1.1f, sides: 6)
                 .Cone(livery.Mark, new(0, 0, 3.4f), new(0, 0, 4.6f), 1.1f, 0.4f, sides: 6))
-            .Tube(Steel, [new(5.8f, 5.3f, 3), new(4.7f, 5.9f, 13), new(2.8f, 6.5f, 18.8f), new(0, 7.1f, 22.6f)], 0.12f, sides: 3));
+            .Tube(Steel, Rail, 0.12f, sides: 3)
+            .Each(Rail.Length, (rail, post) => rail
+                .Cylinder(Steel, Rail[post], Rail[post] + Vector3.Down * 1.5f, 0.12f, sides: 3)));
 
     private static ModelBuilder CruiserHull(Livery livery) => Hull(livery, new(21, 7.5f, 120), sheer: 3.4f)
         .Deckhouse(livery, new(0, 7.5f, -4), new(17.6f, 4.5f, 48))
+        .Pennant("52", new(9.3f, 4.1f, 23), toeAndFlare: new(6.5f, 16), height: 3.8f)
         .Cylinder(livery.Body, new(0, 7.5f, 24.5f), new(0, 11, 24.5f), 5)
         .Deckhouse(livery, new(0, 12, 9), new(13, 6, 17))
         .Bridge(livery, new(0, 18, 11), new(13, 4, 8))

@@ -14,7 +14,7 @@ internal static class GunTanks
     public static readonly TankDesign Flak = new(
         new(FlakHull), new(FlakTurret), Seat: 5.6f, Muzzle: new(0, 9, 9), UnitNodes.Standing(13, 12, 20))
     {
-        Radar = (new(livery => new ModelBuilder().Dish(livery, new(0, 1.6f, 0.3f), 2.8f).Aerial(default, 2, 0.5f)), new(0, 6, -2.6f)),
+        Radar = (new(FlakRadar), new(0, 6, -2.6f)),
     };
 
     private static ModelBuilder LightHull(Livery livery) => new ModelBuilder()
@@ -48,7 +48,8 @@ internal static class GunTanks
         .Aerial(new(1.4f, 2, -1.7f), 6);
 
     private static ModelBuilder BattleHull(Livery livery) => new ModelBuilder()
-        .ExtrudeSide(livery.Body, -4.6f, 4.6f, [new(-10, 1.2f), new(8.5f, 1.2f), new(11.2f, 3.6f), new(5.5f, 5.4f), new(-11, 5.4f)])
+        .ExtrudeSide(
+            livery.Body, -4.6f, 4.6f, [new(-10, 1.2f), new(8.5f, 1.2f), new(11.2f, 3.6f), new(5.5f, 5.4f), new(-11, 5.4f)])
         .At(new(0, 4.55f, 8.2f), new(17.5f, 0, 0), glacis => glacis.Badge(livery, default, 2.4f))
         .Grille(livery.Trim, new(0, 5.4f, -8.6f), new(7, 3.6f), slats: 4)
         .Mirrored(side => side
@@ -64,7 +65,7 @@ internal static class GunTanks
     private static ModelBuilder BattleTurret(Livery livery) => new ModelBuilder()
         .ExtrudePlan(
             livery.Panel, 0.1f, 3.1f,
-            [new(1.5f, 6), new(5, 2.4f), new(4.7f, -3), new(3.4f, -6.4f), new(-3.4f, -6.4f), new(-4.7f, -3), new(-5, 2.4f), new(-1.5f, 6)],
+            Symmetric(new(1.5f, 6), new(5, 2.4f), new(4.7f, -3), new(3.4f, -6.4f)),
             topScale: 0.8f)
         .Box(livery.Body, new(0, 1.7f, 5.2f), new(2.6f, 2.1f, 2.6f))
         .Barrel(livery, new(0, 1.8f, 6), length: 12.5f, radius: 0.55f, elevation: 9)
@@ -87,6 +88,9 @@ internal static class GunTanks
             .Box(livery.Panel, new(5.6f, 4.5f, -4.5f), new(1, 1.3f, 5))
             .Box(livery.Lamp, new(4.4f, 4.1f, 9), new(1, 0.6f, 0.5f)))
         .ShadeBelow(4);
+
+    private static ModelBuilder FlakRadar(Livery livery) =>
+        new ModelBuilder().Dish(livery, new(0, 1.6f, 0.3f), 2.8f).Aerial(default, 2, 0.5f);
 
     private static ModelBuilder FlakTurret(Livery livery) => new ModelBuilder()
         .Cylinder(livery.Trim, default, new(0, 0.7f, 0), 3.6f)

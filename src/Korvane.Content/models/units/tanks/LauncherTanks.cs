@@ -17,7 +17,8 @@ internal static class LauncherTanks
         .ExtrudeSide(
             livery.Body, -4.4f, 4.4f,
             [new(6.6f, 3.4f), new(14, 3), new(14.4f, 5), new(12, 5.8f), new(10.8f, 8), new(6.8f, 8)])
-        .At(new(0, 6.9f, 11.4f), new(61.4f, 0, 0), screen => screen.Mirrored(half => half.Stripe(Glazing, new(2, 0, 0), new(3.4f, 1.7f))))
+        .At(new(0, 6.9f, 11.4f), new(61.4f, 0, 0), screen => screen
+            .Mirrored(half => half.Stripe(Glazing, new(2, 0, 0), new(3.4f, 1.7f))))
         .Badge(livery, new(0, 8, 8.8f), 1.8f)
         .Box(livery.Mark, new(0, 3, 14.5f), new(9.6f, 1.1f, 0.9f))
         .Cylinder(Steel, new(4.7f, 4.5f, 6.6f), new(4.7f, 9.4f, 6.6f), 0.35f, sides: 5)

@@ -13,7 +13,7 @@ internal static class RunningGear
             float end = size.Z / 2, high = size.Y, outside = size.X / 2, spacing = (size.Z - high * 1.7f) / (wheels - 1);
             Vector2[] front = [new(end - high * 0.7f, 0), new(end, high * 0.5f), new(end - high * 0.25f, high)];
             return model.At(foot, track => track
-                .ExtrudeSide(Rubber, -outside, outside, [.. front, .. Enumerable.Reverse(front).Select(at => at with { X = -at.X })])
+                .ExtrudeSide(Rubber, -outside, outside, Symmetric(front))
                 .Row(wheels, Vector3.Forward * spacing, wheel =>
                     wheel.Hub(livery, new(outside, high * 0.45f, high * 0.85f - end), MathF.Min(high * 0.38f, spacing * 0.46f))));
         }
@@ -23,8 +23,9 @@ internal static class RunningGear
             .Hub(livery, new(x + width / 2, radius, z), radius * 0.55f);
 
         /// <summary>Slats across a level deck; the size is (x, z).</summary>
-        public ModelBuilder Grille(Paint paint, Vector3 centre, Vector2 size, int slats) => model.Each(slats, (_, slat) =>
-            model.Stripe(paint, centre + Vector3.Forward * size.Y * ((slat + 0.5f) / slats - 0.5f), new(size.X, size.Y / slats * 0.6f)));
+        public ModelBuilder Grille(Paint paint, Vector3 centre, Vector2 size, int slats) => model.Row(
+            slats, Vector3.Forward * size.Y / slats, slat => slat.Stripe(
+                paint, centre + Vector3.Back * size.Y * (slats - 1) / slats / 2, new(size.X, size.Y / slats * 0.6f)));
 
         private ModelBuilder Hub(Livery livery, Vector3 at, float radius) => model
             .Cone(livery.Panel, at, at + Vector3.Right * 0.3f, radius, sides: 8)
