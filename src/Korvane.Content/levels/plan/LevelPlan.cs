@@ -73,7 +73,7 @@ public sealed partial class LevelPlan(int number, int difficulty)
 
     private GroupPlan Add(GroupPlan group)
     {
-        groups.Add(group);
+        groups.Add(WithUsualReach(group));
         return group;
     }
 }

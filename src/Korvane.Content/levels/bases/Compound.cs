@@ -1,0 +1,28 @@
+using static Korvane.Content.Arrangement;
+using static Korvane.Content.Prop;
+
+namespace Korvane.Content;
+
+/// <summary>Ways to lay out a round base about its middle, by compass bearings.</summary>
+public static class Compound
+{
+    private const float DegreesPerRun = 1750;
+
+    /// <summary>Clusters at one distance from the middle, each on its bearing and facing inward.</summary>
+    public static Piece[] Around(float radius, params (float Bearing, Piece[] Layout)[] clusters) =>
+        [.. clusters.SelectMany(cluster => cluster.Layout.Moved(new Spot().Toward(cluster.Bearing, radius), cluster.Bearing))];
+
+    /// <summary>Arcs of a barrier, each clockwise from one bearing to another.</summary>
+    public static Piece[] Rampart(string name, float radius, params (float From, float To)[] arcs) =>
+    [
+        .. arcs.SelectMany(arc =>
+        {
+            int runs = Math.Max(1, (int)MathF.Round((arc.To - arc.From) * radius / DegreesPerRun));
+            return Layouts.Barrier(name,
+                [.. Enumerable.Range(0, runs + 1).Select(i => new Spot().Toward(float.Lerp(arc.From, arc.To, (float)i / runs), radius))]);
+        }),
+    ];
+
+    /// <summary>Drums and crates waiting to be carried in; 40 across.</summary>
+    public static Piece[] Stores(Spot at) => Heap(5, at, 15, RedDrums, Crates, AmmunitionBoxes);
+}
