@@ -6,18 +6,21 @@ internal sealed record HangarSet(Node[] Stands, Node[] Models, Camera Camera, No
     /// <summary>The hall is built to the aircraft's measure and shrunk, so that the rig's fixed speed takes it a bay a second.</summary>
     public const float Scale = 0.16f;
 
-    private const float StandHeading = 128;
-    private const float FirstOrbit = 212;
-    private const float AimHeight = 2.5f;
+    private const float StandHeading = 332;
+    private const float FirstOrbit = 196;
+    private const float AimHeight = 2.7f;
 
-    private static readonly Vector3 Eye = new(21.5f, 3.3f, 0);
+    private static readonly Vector3 Eye = new(22.5f, 2.4f, 0);
 
     public static HangarSet Build(Controler hub)
     {
+        Lakeland.Prepare();
+
         // Drawing an airframe takes a while, and the eight have nothing to do with each other.
         Parallel.For(0, Helicopters.Count, index => Helicopters.BodyBounds(index));
 
         var hall = new Node("Hangar") { LocalScale = new(Scale) };
+        HangarHall.Build(hall);
         var stands = Ui.Many(Helicopters.Count, index => Stand(hall, index));
         var models = Ui.Many(Helicopters.Count, index => Model(hall, stands[index], index));
 

@@ -1,12 +1,28 @@
+using SkiaSharp;
+
 namespace Korvane.Content;
 
+/// <summary>
+/// A view of each map. Building six maps would hold up the menu, so the tools' <c>postcards</c> command renders them ahead.
+/// </summary>
 public sealed class MapPictures : IContentPack
 {
+    public const string Folder = "Pictures";
+
+    private const int Width = 854, Height = 480;
+
     public static string Name(int map) => $"map-{map}";
 
     public void Register()
     {
-        foreach (var map in MapDesign.All)
-            Sprites.Alias(Name(map.Number), "backdrop");
+        foreach (string name in MapDesign.All.Select(map => Name(map.Number)))
+            Sprites.Add(name, Width, Height, sketch => sketch.Image(Decode(name), 0, 0, Width, Height));
+    }
+
+    private static Texture Decode(string name)
+    {
+        using var codec = SKCodec.Create(typeof(MapPictures).Assembly.GetManifestResourceStream($"{Folder}/{name}"));
+        using var picture = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888));
+        return new Texture(picture.Width, picture.Height, picture.Bytes);
     }
 }

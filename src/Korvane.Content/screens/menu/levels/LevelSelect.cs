@@ -6,7 +6,7 @@ namespace Korvane.Content;
 internal sealed class LevelSelect
 {
     private const int LevelPitch = 108;
-    private const int RouteY = -48;
+    private const int RouteY = -66;
     private const float RouteDotPitch = 11;
     private const float BadgeClearance = 38;
     private const float BackdropCameraDepth = CameraDepth - 1;
@@ -63,7 +63,7 @@ internal sealed class LevelSelect
 
     private static Vector2 SpotOf(int page, int place) => new(
         (place - MissionUI.LEVELS_PER_PAGE / 2) * LevelPitch,
-        MathF.Round(RouteY + 26 * MathF.Sin(place * 0.9f + page * 2.1f) + (place % 2 == 0 ? -22 : 22)));
+        MathF.Round(RouteY + 18 * MathF.Sin(place * 0.9f + page * 2.1f) + (place % 2 == 0 ? -22 : 22)));
 
     private static IEnumerable<Sprite> RouteDots(Vector2 from, Vector2 to)
     {
