@@ -14,4 +14,40 @@ public sealed class VideoGrantTests : HostedTest
         Assert.Contains($"\"coin\": {FileData.coinCount}", File.ReadAllText(Host.SavePath));
         Assert.Equal([("kanshipin", "Addcoins")], Host.Native.Events);
     }
+
+    [Theory]
+    [InlineData("coins", 10000, 0)]
+    [InlineData("diamonds", 0, 10000)]
+    [InlineData("both", 1000, 1000)]
+    public void A_store_video_pays_closes_the_panel_and_outlasts_a_restart(string offer, int coins, int diamonds)
+    {
+        var wallet = new MenuSetup { Coins = 0, Diamonds = 0 }.Hangar(Host).itemUI;
+        wallet.displayPurchase(diamonds > 0 ? GlobalDefine.AWARD_TYPE.DIAMOND : GlobalDefine.AWARD_TYPE.COIN);
+        Action watch = offer switch
+        {
+            "coins" => Assert.Single(Scenes.FindAll<PurchaseCoinUnit>()).WatchADS,
+            "diamonds" => Assert.Single(Scenes.FindAll<PurchaseDiamondUnit>()).WatchADS,
+            _ => Assert.Single(Scenes.FindAll<PurchaseItemUnit>()).WatchADs,
+        };
+        watch();
+        Host.WatchVideo();
+        Assert.False(wallet.storePanel.window.IsActive);
+
+        Host.Restart();
+        MenuSetup.Boot(Host);
+        Assert.Equal((coins, diamonds), (FileData.coinCount, FileData.diamondCount));
+    }
+
+    [Fact]
+    public void The_boss_video_saves_its_tries_at_once()
+    {
+        new MenuSetup { LevelPass = 20 }.Hangar(Host);
+        BossUI.instance.bossTypeDisplay();
+        Host.Run(2);
+        TrevoSdk.PlayVideo(MissionUI.ADDBossnum);
+        Host.WatchVideo();
+
+        // Monday opens the first boss alone.
+        Assert.Contains("\"bossLeftTime0\": 7", File.ReadAllText(Host.SavePath));
+    }
 }
