@@ -10,8 +10,6 @@ public sealed class MenuScene : IContentPack
         var hub = new Node("Controler").Add<Controler>();
         TableReaders.ForMenu();
         SoundBoard.Build();
-        var videos = new Node("Videos").Add<VideoEventMgr>();
-        videos.Node.Add(new WatchAdToUnLock { videoEventmanager = videos });
 
         var hangar = HangarSet.Build(hub);
         var root = Ui.Root(out hub.veltCamera);

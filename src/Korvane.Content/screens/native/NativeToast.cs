@@ -18,7 +18,7 @@ public sealed class NativeToast : Component
             Height,
             Ui.Icon("icon-warning", 24).Tinted(Palette.Amber).At(28 - Width / 2, 0),
             Ui.Note(message, 14).Wrapped(Width - 72, Height - 6).Aligned(Side.Left).At(52 - Width / 2, 0));
-        NativeOverlay.Build("Toast", plate.At(Side.Top, 0, -72)).Add(new NativeToast { Plate = plate });
+        NativeOverlay.Build("Toast", plate.At(Side.Top, 0, -32)).Add(new NativeToast { Plate = plate });
     });
 
     protected override void OnFrame()
