@@ -14,10 +14,10 @@ public sealed class LoadingArt : IContentPack
         + "L46-2L128 2L146-32L158-32L152 4L156 12L146 14L48 20L22 32L-70 32Q-92 31-96 22Z";
 
     private const string Canopy = "M-72 9L-64 0Q-62-2-56-2L-49-2L-49 9ZM-45 6L-44-4L-39-11Q-37-13-31-13L-21-13L-21 3Z";
-    private const string Fittings = "M-3-22V-36H3V-22ZM-10-38H10V-33H-10ZM-76 31H-64V40H-76ZM-102 36H-74V38.4H-102Z"
+    private const string Fittings = "M-3-22V-36H3V-22ZM-10-38H10V-33H-10ZM-76 31H-64V40H-76ZM-102 36H-76V38.4H-102Z"
         + "M128 6H166L164 9H128Z";
 
-    private const string Stores = "M-22 35L-16 32.5H18V42H-16L-22 39.5Z";
+    private const string Stores = "M-22 35L-16 31.5H18V42H-16L-22 39.5Z";
     private const string Undercarriage = "M-42 30L-34 47M138 13L144 24";
 
     public void Register() => Sprites.Add(Name, Width, Height, sketch =>
@@ -37,7 +37,7 @@ public sealed class LoadingArt : IContentPack
 
     private static void Sky(Sketch sketch)
     {
-        var glow = Rgba.Hex(0xFFB229);
+        var glow = Rgba.Hex(0xFF7A50);
         sketch.Fill(Figure.Box(0, 0, Width, Horizon), Ink.Down(0x111B38, 0x35305A, 0x8F4462, 0xE8794A, 0xFFBE5C))
             .Fill(Figure.Circle(SunX, SunY, 340), Ink.Outward(glow.WithAlpha(0.75f), glow.WithAlpha(0.2f), glow.WithAlpha(0)))
             .Fill(Figure.Circle(SunX, SunY, SunRadius), Ink.Down(0xFFF4CC, 0xFFD067, 0xFF9440));

@@ -23,7 +23,7 @@ public static class LoadingView
     public static Node Backdrop() => Ui.Group(
         "backdrop",
         Ui.Picture(LoadingArt.Name, Ui.ScreenWidth, Ui.ScreenHeight).Hittable(),
-        Ui.Value("KORVANE", 54).Spaced(0.16f).At(0, -128));
+        Ui.Picture(Logo.Name).Scaled(0.85f).At(0, -122));
 
     /// <summary>The bar, empty; the rules set its filling's width.</summary>
     public static Node Gauge(out Sprite filling)

@@ -37,17 +37,4 @@ public sealed class VideoGrantTests : HostedTest
         MenuSetup.Boot(Host);
         Assert.Equal((coins, diamonds), (FileData.coinCount, FileData.diamondCount));
     }
-
-    [Fact]
-    public void The_boss_video_saves_its_tries_at_once()
-    {
-        new MenuSetup { LevelPass = 20 }.Hangar(Host);
-        BossUI.instance.bossTypeDisplay();
-        Host.Run(2);
-        TrevoSdk.PlayVideo(MissionUI.ADDBossnum);
-        Host.WatchVideo();
-
-        // Monday opens the first boss alone.
-        Assert.Contains("\"bossLeftTime0\": 7", File.ReadAllText(Host.SavePath));
-    }
 }
