@@ -63,7 +63,7 @@ public sealed class CarrierTests : UnitTest
         {
             level.Destroy("Destroy 8 warships", 9, level.Unit(Gunship));
             level.Enemy(Field, WithRiders(level, Gunship)).Patrolling(8, Field + (300, 0));
-            level.Enemy(Field + (0, 350), WithRiders(level, Gunship)).Engaging(-400, -400);
+            level.Enemy(Field + (0, 350), WithRiders(level, Gunship)).Engaging(CarrierAsleep, CarrierAsleep);
             level.Enemy(Field + (-200, 0), level.Unit(Cruiser));
             level.Enemy(Field + (200, -100), Formation.Line(2, level.Unit(ScoutHelicopter))).Flying(40, 20, Field);
             level.Enemy(OpenSea.LittleFort, level.Unit(Watchtower), new Member(level.Unit(BattleTank), (40, 0)));

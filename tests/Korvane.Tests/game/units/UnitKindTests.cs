@@ -97,7 +97,7 @@ public sealed class UnitKindTests : UnitTest
     [Fact]
     public void A_ship_turns_at_its_class_rate_and_a_turn_of_nothing_survives_frozen_time()
     {
-        Stage(SeaLevel, level => level.Enemy(Field, level.Unit(Supercarrier)).Engaging(-400, -400));
+        Stage(SeaLevel, level => level.Enemy(Field, level.Unit(Supercarrier)).Engaging(CarrierAsleep, CarrierAsleep));
         var ship = Enemies[0].coreAI;
 
         ship.rotate(ship.tran.Rotation);

@@ -7,6 +7,9 @@ public abstract class UnitTest : HostedTest
 {
     protected const int DesertLevel = 11, SeaLevel = 15;
 
+    /// <summary>Cancels the reach that a great carrier adds to its group's distances, so that it never stirs.</summary>
+    protected const float CarrierAsleep = -400;
+
     /// <summary>The middle of the battlefield. The player hovers 300 to the south of it, and looks at it.</summary>
     protected Spot Field { get; private set; }
 

@@ -10,11 +10,14 @@ internal sealed record AircraftUnitDesign(LiveryMesh Airframe, Bounds Bulk, para
     private const int BlurSides = 20;
 
     public float BossScale { get; init; } = 1;
+    public Throes? Throes { get; init; }
 
     public void Build(Node root)
     {
         var airframe = root.Part("airframe", Airframe);
-        airframe.Add(CollisionBox.Fitting(Bulk));
+
+        // Not on the airframe, which banks: a wing tip would strike first, and the crash would burst in the air.
+        root.Anchor("bulk").Add(CollisionBox.Fitting(Bulk));
         var blur = new Material("rotor blur", Shading.Blended);
         foreach (var rotor in Rotors)
         {
@@ -26,7 +29,7 @@ internal sealed record AircraftUnitDesign(LiveryMesh Airframe, Bounds Bulk, para
 
         root.AimPoints(Bulk);
         root.Add(new Banking { Airframe = airframe });
-        root.Add<Demise>();
+        root.Add(new Demise { Blasts = Throes?.AddTo(root) });
         if (BossScale != 1)
             root.Add(new BossStature { Scale = BossScale });
     }

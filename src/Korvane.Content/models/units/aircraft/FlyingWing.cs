@@ -15,7 +15,8 @@ internal static class FlyingWing
         new(Airframe), UnitNodes.Standing(42, 9, 26),
         new(Fan, FanRadius, Count: 5), new(Fan with { X = -Fan.X }, FanRadius, Count: 5))
     {
-        BossScale = 1.9f,
+        BossScale = 2.3f,
+        Throes = new(12, new(0, 6, 4), new(13, 5, -2), new(-13, 5, -2), new(0, 6, -8)),
     };
 
     private static ModelBuilder Airframe(Livery livery)

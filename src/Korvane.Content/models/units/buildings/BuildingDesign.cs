@@ -33,6 +33,7 @@ internal sealed record BuildingDesign(Func<Livery, ModelBuilder> Recipe, Bounds 
     /// <summary>The share of its height that is left when it has fallen in.</summary>
     public float Slump { get; init; } = 0.8f;
 
+    public Throes? Throes { get; init; }
     public Vector3[] Smokes { get; init; } = [];
     public Vector3[] Blasts { get; init; } = [];
     public (LiveryMesh Mesh, Vector3 At)? Gun { get; init; }
@@ -59,7 +60,8 @@ internal sealed record BuildingDesign(Func<Livery, ModelBuilder> Recipe, Bounds 
         root.AimPoints(Bulk);
         root.Anchors(BuildingAI.FIRE, Smokes);
         root.Anchors(BuildingAI.EXPLOSION, Blasts);
-        root.Add(new Demise { Look = Wrecked, Collapse = root.Add(new ClipPlayer(new PoseClip("collapse", fall))) });
+        var collapse = root.Add(new ClipPlayer(new PoseClip("collapse", fall)));
+        root.Add(new Demise { Look = Wrecked, Collapse = collapse, Blasts = Throes?.AddTo(root) });
     }
 
     /// <summary>Caves the model in around a blast off its middle, and heaps rubble and embers there.</summary>

@@ -3,9 +3,7 @@ using static Korvane.Content.Hardware;
 
 namespace Korvane.Content;
 
-/// <summary>
-/// The gun nest and the radar mast. The rules give neither an explosion, so their fall must tell of their death.
-/// </summary>
+/// <summary>The gun nest and the radar mast.</summary>
 internal static class Outposts
 {
     private const float MastHeight = 30;
@@ -13,6 +11,7 @@ internal static class Outposts
     public static readonly BuildingDesign GunNest = new(Nest, UnitNodes.Standing(15, 8, 15), Linger: 3)
     {
         Footing = new ModelBuilder().Cone(0x5A4A36, new(0, -Footing, 0), new(0, 0.2f, 0), 10.5f, 8, sides: 10).ToMesh(),
+        Throes = new(13, new Vector3(0, 4, 0)),
         Gun = (new(MachineGun), Vector3.Zero),
         Topple = new(-6, 25, 8),
     };
@@ -23,6 +22,7 @@ internal static class Outposts
         Radar = (new(Scanner), Vector3.Up * MastHeight),
         Topple = new(14, 0, -72),
         CavesIn = false,
+        Throes = new(14, new(0, 6, 0), new(4, 22, 2), new(28, 5, 3)),
     };
 
     private static ModelBuilder Nest(Livery livery) => new ModelBuilder()

@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>Wrecks a unit where it stands when it dies, for the models that the rules have no separate wreck for.</summary>
+/// <summary>Adds to a death what the rules leave out: chars the model, and may bring it down and set off blasts.</summary>
 public sealed class Demise : Component
 {
     private BaseAI? unit;
@@ -10,10 +10,13 @@ public sealed class Demise : Component
     /// <summary>Plays the collapse, for a unit whose rules do not move it themselves.</summary>
     public ClipPlayer? Collapse { get; init; }
 
+    public ParticleEmitter? Blasts { get; init; }
+
     public void Begin()
     {
         Paintwork.Apply(Node, unit is { AIData.isBoss: true } ? Livery.BurntBoss : Look);
         Collapse?.Play();
+        Blasts?.Play();
         Enabled = false;
     }
 

@@ -14,6 +14,7 @@ internal sealed record ShipDesign(int Class, LiveryMesh Hull, params Bounds[] Bu
     public required Vector3[] Smokes { get; init; }
     public required Vector3[] Blasts { get; init; }
 
+    public Throes? Throes { get; init; }
     public (LiveryMesh Mesh, Vector3 At)? Radar { get; init; }
 
     /// <summary>Where the deck hands stand.</summary>
@@ -40,7 +41,7 @@ internal sealed record ShipDesign(int Class, LiveryMesh Hull, params Bounds[] Bu
         AddCrew(root);
         Wakes.AddWake(root, Bulk[0].Size.XZ);
         Wakes.AddSplash(root, Bulk[0].Size.XZ, Sinkings[Class].Time);
-        root.Add<Demise>();
+        root.Add(new Demise { Blasts = Throes?.AddTo(root) });
     }
 
     private void AddCrew(Node root)

@@ -35,6 +35,9 @@ internal static class SupercarrierModel
         MastTop = 92,
         Smokes = [new(24, 34, -20), new(-14, Deck, 50)],
         Blasts = [new(0, Deck, 0)],
+        Throes = new(
+            44, new(0, Deck, -70), new(-10, Deck, 80), new(30, 44, -22), new(0, Deck, -125), new(0, 20, 125), new(-25, Deck, 10),
+            new(10, Deck, -90)),
         Crew = [new(18, Deck, 20), new(20, Deck, -56), new(0, Deck, 92), new(22, Deck, -92), new(14, Deck, 60)],
     };
 

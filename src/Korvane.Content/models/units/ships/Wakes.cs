@@ -4,6 +4,7 @@ namespace Korvane.Content;
 internal static class Wakes
 {
     private const float Surface = 0.35f;
+    private const float SplashLife = 1.3f;
     private const int Rows = 6;
 
     private static readonly Texture Streaks = Texture.Paint(64, 128, StreakAt, repeats: true);
@@ -19,24 +20,17 @@ internal static class Wakes
     public static void AddSplash(Node ship, Vector2 size, float sinkTime)
     {
         var splash = ship.Anchor(ShipAI.DROP_WATER, Vector3.Up * Surface);
-        var style = new ParticleStyle
-        {
-            Shape = ParticleShape.Box,
-            BoxSize = new(size.X * 1.2f, 0, size.Y * 0.85f),
-            SizeJitter = 0.4f,
-            SpeedJitter = 0.5f,
-            SizeOverLife = Curve.Linear((0, 0.5f), (1, 1.3f)),
-            ColorOverLife = new((0, Rgba.White.WithAlpha(0)), (0.15f, Rgba.White.WithAlpha(0.8f)), (1, Rgba.White.WithAlpha(0))),
-        };
-
-        // Both are over by the time that the rules hide the ship.
-        float duration = sinkTime - 2.4f, spray = MathF.Sqrt(size.X) * 7;
-        splash.Add(Emitter(style with { Facing = ParticleFacing.Ground }, size.X * 1.7f, speed: 0)).Order = -1;
-        splash.Add(Emitter(style with { Gravity = Vector3.Down * spray * 1.3f }, size.X * 0.5f, spray));
+        splash.Add(AlongHull(Emitters.Ripple(size.X * 2.6f, SplashLife), rate: 6));
+        splash.Add(AlongHull(Emitters.Spray(4 + size.X * 0.4f, count: 1, MathF.Sqrt(size.X) * 9, SplashLife), rate: 18));
         splash.SetActive(false);
 
-        ParticleEmitter Emitter(ParticleStyle look, float width, float speed) =>
-            new() { Style = look, StartSize = width, StartSpeed = speed, StartLifetime = 1.3f, Rate = 16, Duration = duration };
+        // It shows for all but the first second or so of the sinking, and must be over when the rules hide the ship.
+        ParticleEmitter AlongHull(ParticleEmitter layer, float rate)
+        {
+            (layer.Rate, layer.Duration) = (rate, sinkTime * 0.75f - SplashLife);
+            layer.Style = layer.Style with { Shape = ParticleShape.Box, BoxSize = new(size.X * 1.2f, 0, size.Y * 0.85f) };
+            return layer;
+        }
     }
 
     private static Rgba StreakAt(float u, float v)

@@ -18,7 +18,7 @@ internal sealed record SoldierDesign(LiveryMesh Figure, Vector3 Muzzle) : IUnitD
         var figure = root.Part(PersonAI.PERSON_OBJ, Figure);
         figure.Require<Renderer>().SharedMaterial = Resources.Require<Material>(Soldiers.Uniform);
         figure.Add(new ClipPlayer(Falls));
-        figure.Add(new Stride
+        root.Add(new Stride
         {
             Left = figure.Part("left", Soldiers.Leg, Soldiers.Hip with { X = -Soldiers.Hip.X }),
             Right = figure.Part("right", Soldiers.Leg, Soldiers.Hip),

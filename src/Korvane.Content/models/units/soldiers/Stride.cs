@@ -19,8 +19,9 @@ public sealed class Stride : Component
         if (Clock.FrameTime == 0)
             return;
 
-        float covered = Vector2.Distance(Node.Position.XZ, lastPosition.XZ);
-        lastPosition = Node.Position;
+        // The local position, so that he does not march on the deck of a moving ship.
+        float covered = Vector2.Distance(Node.LocalPosition.XZ, lastPosition.XZ);
+        lastPosition = Node.LocalPosition;
         phase += MathF.Min(covered * RadiansPerUnit, FastestCadence * Clock.FrameTime);
 
         float angle = covered > 0 ? MathF.Sin(phase) * Swing : Stance;

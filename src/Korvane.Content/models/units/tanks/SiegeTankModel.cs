@@ -11,6 +11,7 @@ internal static class SiegeTankModel
         new(Hull), new(Turret), Seat, Muzzle: new(0, 8, 30), UnitNodes.Standing(30, 20, 46))
     {
         BossScale = 1.45f,
+        Throes = new(22, new(0, 16, 0), new(12, 9, 10), new(-12, 9, -8), new(-8, 10, 13), new(9, 10, -13), new(0, 18, 0)),
         Radar = (new(Scanner), new(-3.4f, 9.6f, -5)),
     };
 

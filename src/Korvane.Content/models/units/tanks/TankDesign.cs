@@ -7,6 +7,7 @@ internal sealed record TankDesign(LiveryMesh Hull, LiveryMesh Turret, float Seat
     private const float Linger = 7;
 
     public float BossScale { get; init; } = 1;
+    public Throes? Throes { get; init; }
 
     /// <summary>A radar that turns on the turret.</summary>
     public (LiveryMesh Mesh, Vector3 At)? Radar { get; init; }
@@ -24,9 +25,12 @@ internal sealed record TankDesign(LiveryMesh Hull, LiveryMesh Turret, float Seat
             turret.Part("radar", mesh, at).Spinning(Vector3.Up, period: 2.5f);
 
         root.AimPoints(Bulk);
+        if (Throes is not null)
+            root.Add(new Demise { Blasts = Throes.AddTo(root) });
         if (BossScale != 1)
             root.Add(new BossStature { Scale = BossScale });
     }
 
-    public Node BuildWreck() => Blowup.Wreck(Hull, Turret, Vector3.Up * Seat, Bulk, "tankDie", Linger);
+    public Node BuildWreck() =>
+        Blowup.Wreck(Hull, Turret, Vector3.Up * Seat, Bulk, "tankDie", Linger).Add<WreckHeading>().Node;
 }
