@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>The day counters that every daily rule reads, the launch-screen wait, and the hooks to the native layer.</summary>
 public sealed partial class Platform : Component
 {
-    private const int DAYS_IN_WEEK = 7;
+    public const int DAYS_IN_WEEK = 7;
     private const float FIRST_VIDEO_CHECK = 1, VIDEO_CHECK_INTERVAL = 0.5f;
 
     /// <summary>Today's number by the local clock, such that modulo 7 it is the week day; 0 while no day is known.</summary>

@@ -7,6 +7,16 @@ public sealed class UnitTemplates : IContentPack
 
     public static Node Of(UnitModel model) => Resources.Require<Node>(PathOf(model));
 
+    /// <summary>A copy to look at: in a livery, and without a ship's wake.</summary>
+    public static Node Painted(UnitModel model, Livery livery)
+    {
+        var unit = Of(model).Clone();
+        unit.Name = model.ToString();
+        unit.Find(ShipAI.HAILANG)?.SetActive(false);
+        Paintwork.Apply(unit, livery);
+        return unit;
+    }
+
     /// <summary>The wreck that the rules put in a model's place. The other models are wrecked where they stand.</summary>
     public static string? WreckPathOf(UnitModel model) => model switch
     {

@@ -10,6 +10,10 @@ internal static class MenuDepths
 
     // Panel depths.
     public const int DragSurface = -20;
+
+    /// <summary>Behind the root panel, so that the blocker also covers its list, which is one deeper.</summary>
+    public const int Rewards = -12;
+
     public const int Title = 20;
     public const int Dialog = 30;
     public const int LoginBonus = 40;

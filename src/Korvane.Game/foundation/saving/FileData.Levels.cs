@@ -51,14 +51,16 @@ public static partial class FileData
 
     public static int getBossLevelTypeCount(int type) => bossChanLeftTimes[type];
 
-    /// <summary>Deals the tries of a week day: the bosses take turns from Monday on, and on Sunday, 0, all are open.</summary>
+    /// <summary>The bosses take turns from Monday on, and on Sunday, 0, all are open.</summary>
+    public static bool isBossOpenOn(int type, int weekDay) => weekDay is < 1 or > 6 || (weekDay - 1) % BOSS_TYPE_COUNT == type;
+
+    /// <summary>Deals the tries of a week day.</summary>
     public static void resetBoss(int index)
     {
         Preferences.Write(IS_PLAY_BOSS, isPlayBoss = 1);
         for (int type = 0; type < BOSS_TYPE_COUNT; type++)
         {
-            bool isOpen = index is < 1 or > 6 || (index - 1) % BOSS_TYPE_COUNT == type;
-            bossChanLeftTimes[type] = isOpen ? EVERY_DAY_BOSS_CHANGLLE_COUNT : BOSS_CLOSED;
+            bossChanLeftTimes[type] = isBossOpenOn(type, index) ? EVERY_DAY_BOSS_CHANGLLE_COUNT : BOSS_CLOSED;
             Preferences.Write(BOSS_LEFT_TIMES[type], bossChanLeftTimes[type]);
         }
     }

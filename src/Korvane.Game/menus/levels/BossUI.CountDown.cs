@@ -41,22 +41,15 @@ public sealed partial class BossUI
             setBossData();
     }
 
-    /// <summary>Whether a boss that is closed today stays closed tomorrow.</summary>
-    private static bool opensInTwoDays(int type, DayOfWeek today) => type switch
-    {
-        0 => today is DayOfWeek.Tuesday or DayOfWeek.Friday,
-        1 => today is DayOfWeek.Wednesday,
-        _ => today is DayOfWeek.Monday or DayOfWeek.Thursday,
-    };
-
     private void startCountDowns()
     {
         bossIsCalulateTime = Platform.serverTime != 0;
         targetBossStartTime = Clock.Time;
 
         var toMidnight = ONE_DAY - (int)(serverSeconds() % ONE_DAY);
+        var tomorrow = (Platform.weeklyDayIndex + 1) % Platform.DAYS_IN_WEEK;
         for (var type = 0; type < TYPE_COUNT; type++)
-            targetBossDisplay[type] = toMidnight + (opensInTwoDays(type, (DayOfWeek)Platform.weeklyDayIndex) ? ONE_DAY : 0);
+            targetBossDisplay[type] = toMidnight + (FileData.isBossOpenOn(type, tomorrow) ? 0 : ONE_DAY);
 
         displayCountDowns();
     }

@@ -9,36 +9,38 @@ public abstract class AwardRowUnit : Component
     private const float BarShareOfWidth = 190f / 800f;
 
     /// <summary>The row's task or achievement type: its index among the page's children.</summary>
-    public required int typeIndex;
+    public int typeIndex;
 
-    public required Label destribe;
+    [Wired, Late] public Label destribe;
 
     /// <summary>The claim button and the go-to button.</summary>
-    public required Node recive, go;
+    [Wired, Late] public Node recive, go;
 
-    public required Label reciveLabel, goLabel;
+    [Wired, Late] public Label reciveLabel, goLabel;
 
     /// <summary>The reward's icon, without children.</summary>
-    public required Sprite awardType;
+    [Wired, Late] public Sprite awardType;
 
-    public required Label awardCount;
+    [Wired, Late] public Label awardCount;
 
     /// <summary>The "3/10" text.</summary>
-    public required Label progress;
+    [Wired, Late] public Label progress;
 
     /// <summary>The bar's fill, growing from its left edge to 190/800 of the screen's width.</summary>
-    public required Sprite progressUp;
+    [Wired, Late] public Sprite progressUp;
 
     /// <summary>The row's usual background, and the one it has while it can be claimed.</summary>
-    public required Node backgroundNoRecive, backgroundReadyRecive;
+    [Wired, Late] public Node backgroundNoRecive, backgroundReadyRecive;
 
     /// <summary>The "collected" mark.</summary>
-    public required Node reviceSign;
+    [Wired, Late] public Node reviceSign;
 
     /// <summary>The progress from 0 to 1, or -1 once there is nothing more to collect.</summary>
     public float pro;
 
     private Sprite? awardTypeLight;
+
+    public static float barWidth => UiSpace.Size.X * BarShareOfWidth;
 
     public bool isFinished => pro == Finished;
 
@@ -87,7 +89,7 @@ public abstract class AwardRowUnit : Component
         progress.Text = $"{GlobalDefine.GREEN_LABEL_START}{value}{GlobalDefine.GREEN_LABEL_END}/{target}";
         if (progressUp.Node.Get<Stretch>() is { } stretch)
             stretch.Enabled = false;
-        progressUp.Width = (int)(share * GameData.velt_scale_vec.X * BarShareOfWidth);
+        progressUp.Width = (int)(share * barWidth);
     }
 
     private void displayLook(bool canClaim, bool canGo)
