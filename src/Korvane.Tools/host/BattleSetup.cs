@@ -28,14 +28,20 @@ public sealed record BattleSetup(int Level)
     public Controler Load(GameHost host)
     {
         Prepare();
-        Await(host, () => Velt_Start.instance.Exists() && Velt_Start.instance.startParentObj.IsActive);
-        return Velt_Start.instance.controler;
+        return AwaitStartPanel(host);
     }
 
     /// <summary>Runs as far as the first frame of play, through the start panel and the trial aircraft's.</summary>
     public Controler Start(GameHost host)
     {
-        var hub = Load(host);
+        Prepare();
+        return TakeOff(host);
+    }
+
+    /// <summary>The same for a battle that is already on its way, as from the hangar's Battle button.</summary>
+    public Controler TakeOff(GameHost host)
+    {
+        var hub = AwaitStartPanel(host);
         var cockpit = new Cockpit();
         Await(host, () =>
         {
@@ -55,6 +61,12 @@ public sealed record BattleSetup(int Level)
         FileData.haveResumeWeapon();
         FileData.haveTeachHealth();
         FileData.startPower();
+    }
+
+    private Controler AwaitStartPanel(GameHost host)
+    {
+        Await(host, () => Velt_Start.instance.Exists() && Velt_Start.instance.startParentObj.IsActive);
+        return Velt_Start.instance.controler;
     }
 
     private void Await(GameHost host, Func<bool> condition)

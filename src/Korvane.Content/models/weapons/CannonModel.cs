@@ -20,7 +20,11 @@ internal sealed class CannonModel(Armoury.Entry weapon) : WeaponModel(weapon)
     }
 
     private void Breech(float side, float top) => Model
-        .ExtrudeSide(Paints.Body, -side, side, [new(-6, top - 0.6f), new(-5, top), new(0, top), new(1.6f, top - 0.9f), new(1.6f, 0.6f - top), new(0.8f, -top), new(-6, -top)])
+        .ExtrudeSide(Paints.Body, -side, side,
+        [
+            new(-6, top - 0.6f), new(-5, top), new(0, top), new(1.6f, top - 0.9f),
+            new(1.6f, 0.6f - top), new(0.8f, -top), new(-6, -top),
+        ])
         .Box(Paints.Trim, new(0, top, -2.5f), new(0.8f * side, 0.1f, 4.6f))
         .BevelledBox(Gunmetal, new(0.5f, -top - 0.45f, -2.8f), new(2 * side + 2, 0.4f, 7.2f), 0.12f)
         .Mirrored(half => half
@@ -46,7 +50,8 @@ internal sealed class CannonModel(Armoury.Entry weapon) : WeaponModel(weapon)
         Rod(Paints.Lamp, 1, Length - 0.5f, 0.3f);
         InRing(2, 0.3f, () => Model.ExtrudeSide(
             Paints.Body, -0.55f, 0.55f, [new(1, 0.6f), new(Length - 1, 0.45f), new(Length + 1, 0), new(1, 0)]));
-        Model.Row(Tier - 4, new(0, 0, 2.2f), clamps => clamps.BevelledBox(Paints.Trim, new(0, 0, 3), new(1.45f, 1.9f, 0.6f), 0.2f));
+        Model.Row(Tier - 4, new(0, 0, 2.2f), clamps => clamps
+            .BevelledBox(Paints.Trim, new(0, 0, 3), new(1.45f, 1.9f, 0.6f), 0.2f));
     }
 
     private void Shell()

@@ -61,7 +61,8 @@ internal sealed class GunModel(Armoury.Entry weapon) : WeaponModel(weapon)
         {
             Model.BevelledBox(Paints.Body * 0.8f, new(1.5f, -1.6f, 0), new(1.5f, 1.8f, 2.2f + 0.3f * Tier), 0.15f)
                 .Box(Paints.Trim, new(2.25f, -1.5f, 0), new(0.05f, 0.35f, 1.6f))
-                .Each(6, (belt, i) => belt.At(new(1.5f * MathF.Sin(i * 0.3f), 1.2f * MathF.Cos(i * 0.3f) - 0.7f, 0), _ => Round()));
+                .Each(6, (belt, i) => belt
+                    .At(new(1.5f * MathF.Sin(i * 0.3f), 1.2f * MathF.Cos(i * 0.3f) - 0.7f, 0), _ => Round()));
             return;
         }
 
@@ -89,6 +90,10 @@ internal sealed class GunModel(Armoury.Entry weapon) : WeaponModel(weapon)
             Rod(Paints.Lamp, 1.5f, 1.63f, 0.38f);
         });
 
-    private void Shield(Vector3 size) => Model.Mirrored(side => side.At(new(size.X / 2 + 0.1f, 0, 0), new(0, -6, 0), plate => plate
-        .ExtrudeSide(Paints.Body, 0, 0.2f, [new(-1, 0.55f * size.Y), new(1, 0.55f * size.Y), new(0.3f * Tier, 0.15f * size.Y), new(-1, 0.15f * size.Y)])));
+    private void Shield(Vector3 receiver)
+    {
+        float top = 0.55f * receiver.Y, bottom = 0.15f * receiver.Y;
+        Model.Mirrored(side => side.At(new(receiver.X / 2 + 0.1f, 0, 0), new(0, -6, 0), plate => plate
+            .ExtrudeSide(Paints.Body, 0, 0.2f, [new(-1, top), new(1, top), new(0.3f * Tier, bottom), new(-1, bottom)])));
+    }
 }

@@ -10,7 +10,6 @@ internal sealed class HomingModel(Armoury.Entry weapon) : WeaponModel(weapon)
 
     protected override void Draw()
     {
-        const float drop = 1.7f;
         if (Salvo == 1)
         {
             Missile();
@@ -19,9 +18,8 @@ internal sealed class HomingModel(Armoury.Entry weapon) : WeaponModel(weapon)
         }
 
         // Stepped, or the near missile would hide the far one.
-        Model.At(new(-drop, 0.6f * drop, 0), _ => Missile())
-            .At(new(drop, -0.6f * drop, 0), _ => Missile())
-            .Beam(Gunmetal, new(-drop, 0.6f * drop, 0.55f * Length), new(drop, -0.6f * drop, 0.55f * Length), 0.25f * Length, 0.4f);
+        Vector3 step = new(1.7f, -1, 0), waist = new(0, 0, 0.55f * Length);
+        Model.At(-step, _ => Missile()).At(step, _ => Missile()).Beam(Gunmetal, waist - step, waist + step, 0.25f * Length, 0.4f);
     }
 
     private void Missile()

@@ -17,15 +17,17 @@ internal sealed class PodModel(Armoury.Entry weapon) : WeaponModel(weapon)
         float pitch = 2 * Radius + 0.15f;
         var spread = Spread(pitch);
         ForEachShot(pitch, Pod);
+        float top = spread.Y / 2 + Radius;
         if (Salvo > 1)
-            Model.BevelledBox(Gunmetal, new(0, spread.Y / 2 + Radius, 0.45f * Length), new(spread.X + 1, 0.4f, 0.4f * Length), 0.1f);
-        Pylon(spread.Y / 2 + Radius - 0.05f, 0.5f * Length, 0.5f * Length);
+            Model.BevelledBox(Gunmetal, new(0, top, 0.45f * Length), new(spread.X + 1, 0.4f, 0.4f * Length), 0.1f);
+        Pylon(top - 0.05f, 0.5f * Length, 0.5f * Length);
     }
 
     private void Pod()
     {
         Turned(Paints.Body, new(0.55f * Radius, -1.6f), new(Radius, 0), new(Radius, Length));
-        Turned(Paints.Trim, new(Radius + 0.05f, Length - 1.2f), new(Radius + 0.05f, Length - 0.2f), new(Radius - 0.1f, Length + 0.1f));
+        float collar = Radius + 0.05f;
+        Turned(Paints.Trim, new(collar, Length - 1.2f), new(collar, Length - 0.2f), new(Radius - 0.1f, Length + 0.1f));
         Muzzle(Length + 0.1f, Radius - 0.2f);
         Model.Row(2, new(0, 0, 0.4f * Length), _ => Rod(Gunmetal, 0.2f * Length, 0.2f * Length + 0.35f, Radius + 0.07f));
         InRing(TubesInRing, RingRadius, Warhead);

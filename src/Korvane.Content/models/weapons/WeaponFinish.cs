@@ -18,7 +18,7 @@ internal sealed record WeaponFinish(Paint Body, Paint Trim, Paint Lamp)
         (0xDDE3E8, 0xF07A22, 0x5FD8FF),
         (0xB23A32, 0xF0E2C8, 0xFFB040),
         (0x5B4596, 0xC9D2DC, 0xF07CFF),
-        (0x30343C, 0xF5BD3A, 0xFF7A2E),
+        (0x434956, 0xF5BD3A, 0xFF7A2E),
     ];
 
     public static WeaponFinish Of(int tier)

@@ -14,6 +14,8 @@ internal abstract class WeaponModel(Armoury.Entry weapon)
     protected int Salvo => weapon.Salvo;
     protected WeaponFinish Paints { get; } = Of(weapon.Tier);
 
+    private int Columns => Salvo <= 2 ? Salvo : Salvo / 2;
+
     public static Mesh MeshOf(Armoury.Entry weapon)
     {
         WeaponModel design = weapon.Kind switch
@@ -44,24 +46,33 @@ internal abstract class WeaponModel(Armoury.Entry weapon)
     protected void Rod(Paint paint, float from, float to, float radius) => Turned(paint, new(radius, from), new(radius, to));
 
     /// <summary>A profile of (radius, z) points turned about the z axis.</summary>
-    protected void Turned(Paint paint, params Vector2[] profile) => Model.Lathe(paint, Vector3.Zero, Vector3.UnitZ, profile, Sides);
+    protected void Turned(Paint paint, params Vector2[] profile) =>
+        Model.Lathe(paint, Vector3.Zero, Vector3.UnitZ, profile, Sides);
 
     protected void Nose(Paint paint, float from, float length, float radius) => Turned(
-        paint, new(radius, from), new(0.86f * radius, from + 0.35f * length), new(0.5f * radius, from + 0.72f * length), new(0, from + length));
+        paint,
+        new(radius, from),
+        new(0.86f * radius, from + 0.35f * length),
+        new(0.5f * radius, from + 0.72f * length),
+        new(0, from + length));
 
     protected void Muzzle(float z, float radius) => Model.Disc(Bore, new(0, 0, z + 0.02f), Vector3.UnitZ, radius);
 
     /// <summary>Four swept fins in an X, whose leading edges begin at <paramref name="z"/>.</summary>
-    protected void Fins(Paint paint, float z, float chord, float radius, float span) => Model.At(Vector3.Zero, new(0, 0, 45), cross => cross
-        .Around(4, Vector3.UnitZ, fin => fin.ExtrudeSide(
-            paint, -0.06f, 0.06f, [new(z, radius), new(z - 0.65f * chord, radius + span), new(z - chord, radius + span), new(z - chord, radius)])));
+    protected void Fins(Paint paint, float z, float chord, float radius, float span)
+    {
+        float tip = radius + span, back = z - chord;
+        Vector2[] outline = [new(z, radius), new(z - 0.65f * chord, tip), new(back, tip), new(back, radius)];
+        Model.At(Vector3.Zero, new(0, 0, 45), cross => cross
+            .Around(4, Vector3.UnitZ, fin => fin.ExtrudeSide(paint, -0.06f, 0.06f, outline)));
+    }
 
     /// <summary>The pylon that a store hangs from, standing on a height.</summary>
     protected void Pylon(float y, float z, float length)
     {
-        Model.ExtrudeSide(Gunmetal, -0.3f, 0.3f, [new(z + length / 2, y), new(z + length / 2 - 1, y + 1), new(z - length / 2, y + 1), new(z - length / 2 - 0.4f, y)])
-            .BevelledBox(Steel, new(0, y + 1.1f, z - 0.5f), new(1, 0.3f, length - 0.6f), 0.08f);
+        float half = length / 2;
+        Model.At(new(0, y, z), pylon => pylon
+            .ExtrudeSide(Gunmetal, -0.3f, 0.3f, [new(half, 0), new(half - 1, 1), new(-half, 1), new(-half - 0.4f, 0)])
+            .BevelledBox(Steel, new(0, 1.1f, -0.5f), new(1, 0.3f, length - 0.6f), 0.08f));
     }
-
-    private int Columns => Salvo <= 2 ? Salvo : Salvo / 2;
 }

@@ -19,7 +19,8 @@ internal sealed class FiguresPanel
         Agility = Figure("Agility", StoreUI.TURN_RATE_LENGTH, Palette.Cyan);
         Aim = Figure("Auto Aim", StoreUI.AUTO_AIM_LENGTH, Palette.Cyan);
         Hull.Amount.With(HangarKit.IdlePulse(1.25f, 0.1f));
-        Node = Group("figures", Back, Inner, Name, Column("rows", RowPitch, Hull.Row, Speed.Row, Agility.Row, Aim.Row).At(0, -90));
+        var rows = Column("rows", RowPitch, Hull.Row, Speed.Row, Agility.Row, Aim.Row);
+        Node = Group("figures", Back, Inner, Name, rows.At(0, -90));
     }
 
     public Node Node { get; }

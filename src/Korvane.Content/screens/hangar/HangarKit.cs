@@ -10,8 +10,10 @@ internal static class HangarKit
 
     public static Node Shelf() => Group(
         "shelf",
-        Picture("solid", ScreenWidth, ShelfHeight).Tinted(Palette.Night.WithAlpha(0.72f)),
-        Picture("divider", ScreenWidth, 1).Tinted(Palette.Cyan.WithAlpha(0.6f)).At(0, ShelfHeight / 2f)).At(0, ShelfY);
+        Picture("solid", ScreenWidth, ShelfHeight).Tinted(Palette.Night.WithAlpha(0.9f)),
+        Picture("solid", ScreenWidth, 1).Tinted(Palette.Edge.WithAlpha(0.25f)).At(0, ShelfHeight / 2f),
+        Picture("divider", ScreenWidth, 1).Tinted(Palette.Cyan).Filled(Fill.FromLeft).At(0, ShelfHeight / 2f)
+            .With(new StoreBackgroundUnit { curve = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)) })).At(0, ShelfY);
 
     /// <summary>The store and the plane page each have one, in the same place, so that it seems to stay.</summary>
     public static Node FreeCoinsButton()

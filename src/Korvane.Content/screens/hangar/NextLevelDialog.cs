@@ -3,14 +3,13 @@ using static Korvane.Content.Ui;
 
 namespace Korvane.Content;
 
-/// <summary>The dialog that sells a weapon's or a hull's next level: the picture, what it gains, the price and the button.</summary>
+/// <summary>The dialog that sells a weapon's or a hull's next level: its picture, its gains and its price.</summary>
 internal sealed class NextLevelDialog
 {
-    public const int ConfirmX = 206, PriceY = -94;
     public const int GainsWidth = 296;
 
     private const int Width = 600, Height = 312;
-    private const int ShowcaseY = 36;
+    private const int ShowcaseY = 36, PriceY = -94;
 
     public NextLevelDialog(string title, Sprite picture, params SceneObject[] gains)
     {
@@ -21,7 +20,7 @@ internal sealed class NextLevelDialog
             Text("Total Cost : ", 16).Tinted(Palette.Muted).Aligned(Side.Right).At(-12, 0),
             CoinCost(out var coinsOnlyCost).At(58, 0));
         (Cost, CoinsOnlyCost) = (cost, coinsOnlyCost);
-        Confirm = PrimaryButton("UPGRADE", 152).At(ConfirmX, 0);
+        Confirm = PrimaryButton("UPGRADE", 152).At(206, 0);
         Dialog = RaisedDialog(
             title,
             Width,

@@ -8,7 +8,7 @@ internal static class PlanePage
 {
     private const int CellWidth = 120, CellHeight = 104;
 
-    /// <summary>The rules space the cells widely and well left of the middle. Shrunk and shifted so, all five are in view.</summary>
+    /// <summary>The rules space the cells widely and far to the left. Shrunk and shifted so, all five are in view.</summary>
     private const float StripScale = 0.74f, CellShift = 234;
 
     public static Node Build()
@@ -20,9 +20,9 @@ internal static class PlanePage
             Sheet("loadout", HangarDepth.LoadoutSheet, Shelf(), list.At(0, ShelfY)),
             Group("beside battle", Hint(-78)).As(out var besideBattle),
             Group("full width", Hint(-22)).As(out var fullWidth),
-            PrimaryButton("BATTLE", 160, 64).At(HangarScreens.BattleButtonAt.X, HangarScreens.BattleButtonAt.Y).As(out var battle),
+            PrimaryButton("BATTLE", 160, 64).At(328, ShelfY).As(out var battle),
             SecondaryButton("Upgrade armour", FiguresPanel.Width, 36, "icon-shield")
-                .At(HangarScreens.ArmourButtonAt.X, HangarScreens.ArmourButtonAt.Y).As(out var armourButton),
+                .At(FiguresPanel.CentreX, 2).As(out var armourButton),
             RoundButton("icon-left", 44).At(-388, -64).As(out var previous),
             RoundButton("icon-right", 44).At(388, -64).As(out var next),
             FreeCoinsButton().As(out var video));
@@ -76,7 +76,11 @@ internal static class PlanePage
         });
     }
 
-    private static Label Hint(float x) => Text("Tap to check weapon", 13).Outlined().At(x, ShelfY + ShelfHeight / 2f + 12);
+    private static Sprite Hint(float x) => Well(
+        180,
+        22,
+        Icon("icon-mouse-left", 14).Tinted(Palette.Cyan).At(-74, 0),
+        Text("Tap to check weapon", 13).Fitted(144).At(8, 0)).At(x, ShelfY + ShelfHeight / 2f + 13);
 
     private static WeaponTypeUnit Cell()
     {

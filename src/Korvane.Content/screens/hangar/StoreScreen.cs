@@ -3,7 +3,7 @@ using static Korvane.Content.Ui;
 
 namespace Korvane.Content;
 
-/// <summary>The aircraft store: figures and price on the left, the cards along the bottom, and the rest left to the hangar.</summary>
+/// <summary>The aircraft store: figures and price on the left, cards along the bottom, the hangar behind.</summary>
 internal static class StoreScreen
 {
     private const int CardWidth = 212, CardHeight = 104;
@@ -28,7 +28,8 @@ internal static class StoreScreen
         var store = Sheet(
             "store",
             HangarDepth.StoreSheet,
-            Group("figures holder", Group("LeftAnchor", figures.Node).At(FiguresPanel.CentreX, FiguresPanel.Top)).As(out var holder),
+            Group("figures holder", Group("LeftAnchor", figures.Node)).At(FiguresPanel.CentreX, FiguresPanel.Top)
+                .As(out var holder),
             offer.At(FiguresPanel.CentreX, FiguresPanel.Top),
             Shelf(),
             ScrollList(740, ShelfHeight, isVertical: false, HangarDepth.StoreSheet + 1, out var list, cards).At(0, ShelfY),
@@ -78,7 +79,7 @@ internal static class StoreScreen
     }
 
     /// <summary>Lies over the Buy button while the campaign has not come far enough.</summary>
-    private static Label LockNotice() => Note("", 14).Tinted(Palette.Text).Fitted(ContentWidth - 46).AtDepth(1).At(13, -261).Holding(
+    private static Label LockNotice() => Note("", 14).Fitted(ContentWidth - 46).AtDepth(1).At(13, -261).Holding(
         Picture("plate", ContentWidth + 10, 42).Tinted(Palette.Slate).At(-13, 0),
         Card(ContentWidth, 38, Icon("lock", 22).At(20 - ContentWidth / 2f, 0)).At(-13, 0));
 

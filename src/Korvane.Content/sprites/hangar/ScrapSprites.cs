@@ -77,7 +77,7 @@ public sealed class ScrapSprites : IContentPack
             return;
         }
 
-        sketch.Fill(Circle(36, 36, 36), Ink.Outward(White, White, White.WithAlpha(0.7f), White.WithAlpha(0)))
-            .Fill(Star(36, 36, 36, 0.55f, rays), White);
+        sketch.Fill(Circle(36, 36, 36), Ink.Outward(White, White, White.WithAlpha(0.45f), White.WithAlpha(0)))
+            .Fill(Star(36, 36, 36, 0.55f, rays), White.WithAlpha(0.55f));
     }
 }

@@ -14,7 +14,7 @@ public sealed class WeaponPictures : IContentPack
         foreach (var weapon in Armoury.All)
         {
             // The low tiers fill less of the frame, so that they look as much smaller as they are.
-            new Portrait { Yaw = 238, Pitch = 15, Roll = 8, Zoom = 0.82f + 0.02f * weapon.Tier }.AddSprite(
+            new Portrait { Yaw = 233, Pitch = 21, Roll = 10, Zoom = 0.82f + 0.02f * weapon.Tier }.AddSprite(
                 NameOf(weapon), Width, Height, () => new Node("weapon").With(new MeshRenderer(WeaponModel.MeshOf(weapon))));
         }
     }

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Sweeps a band of light across a model now and then. The band runs downward: from a higher start to a lower end.</summary>
+/// <summary>Sweeps a band of light across a model now and then, from a higher start to a lower end.</summary>
 public abstract class Glint : Component
 {
     public required float start, end, speed;

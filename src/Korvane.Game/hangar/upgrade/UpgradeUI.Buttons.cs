@@ -30,7 +30,8 @@ public sealed partial class UpgradeUI
             UPGRADE_ADD_CLIP when isAllow => tap(buyMagazine),
             UPGRADE_UPGRADE => tap(upgradeDisplay),
             UPGRADE_EQUIP => tap(equip, AUDIO_TYPE.WEAPON_EQUIP),
-            UPGRADE_BACK or UPGRADE_UPGRADE_BACK or UPGRADE_UPGRADE_CANCEL or UPGRADE_CLOSE_PIECE => tap(back, AUDIO_TYPE.BUTTON_TWO),
+            UPGRADE_BACK or UPGRADE_UPGRADE_BACK or UPGRADE_UPGRADE_CANCEL or UPGRADE_CLOSE_PIECE =>
+                tap(back, AUDIO_TYPE.BUTTON_TWO),
             UPGRADE_UPGRADE_CONFIRM => tap(confirmUpgrade),
             UPGRADE_BATTLE when !isBattle => tap(battle, null),
             UPGRADE_NEXT_WEAPON => tap(stepWeapon, 1, AUDIO_TYPE.BUTTON_THREE),

@@ -45,7 +45,8 @@ public sealed partial class UpgradeUI
 
     private void SetWatchVideoParams()
     {
-        WatchAdToUnLock.instance.SetVideoParams(GetTotalCishu(), $"chooseWeapon_{weapon.arrayIndex / 10}_{weapon.arrayIndex % 10}");
+        string key = $"chooseWeapon_{weapon.arrayIndex / 10}_{weapon.arrayIndex % 10}";
+        WatchAdToUnLock.instance.SetVideoParams(GetTotalCishu(), key);
         writeViewCount();
     }
 
@@ -91,6 +92,7 @@ public sealed partial class UpgradeUI
 
         addClip();
         FileData.haveTeachClip();
+        FileData.save();
     }
 
     private bool checkCanAddClip() => Payment.tryPayCoins(weapon.clipCost);

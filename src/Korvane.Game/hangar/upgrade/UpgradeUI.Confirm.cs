@@ -13,7 +13,7 @@ public sealed partial class UpgradeUI
 
     private UpgradeComfirmUnit confirm => upgradeComfirmUnit;
 
-    /// <summary>Pays for the next level of a weapon or a hull. Scraps are counted before coins; a shortfall spends nothing.</summary>
+    /// <summary>Pays for the next level of a weapon or a hull. Scraps are counted first; a shortfall spends nothing.</summary>
     private static bool tryPayForNextLevel(WeaponProperty item)
     {
         var scraps = ScrapPrice.toUpgrade(item);
@@ -83,17 +83,19 @@ public sealed partial class UpgradeUI
         var scraps = ScrapPrice.toUpgrade(weapon);
         confirm.upgradeCostCount.Text = confirm.notHavePieceUpgradeCostCount.Text = $"{weapon.levelUpCost[weapon.level]}";
         hide(scraps.countEach == 0 ? confirm.havePieceParentObj : confirm.notHavePieceParentObj);
-        if (scraps.countEach > 0)
-        {
-            scraps.draw(
-                confirm.upgradeDetailPieceArray, upgradeDetailPieceArrayLight, confirm.upgradeDetailPieceNumber, confirm.upgradeLackPiece);
-        }
+        if (scraps.countEach == 0)
+            return;
+
+        var glows = upgradeDetailPieceArrayLight;
+        scraps.draw(confirm.upgradeDetailPieceArray, glows, confirm.upgradeDetailPieceNumber, confirm.upgradeLackPiece);
     }
 
     private void confirmUpgrade()
     {
         if (myState != STATE.upgrade)
             return;
+
+        playSound(CT_Audio.AUDIO_TYPE.BUTTON_ONE);
 
         // The tutorial lets go whatever the answer: a player who cannot pay would otherwise be held here for good.
         if (isTeachUpgrade)

@@ -115,7 +115,8 @@ public sealed partial class UpgradeUI
     private void slideTabsTo(float x)
     {
         isTargetWeaponDisplay = true;
-        (targetWeaponDisplayStartTime, targetWeaponDisplayStartX, targetWeaponDisplayEndX) = (Clock.Time, tabStrip.LocalPosition.X, x);
+        targetWeaponDisplayStartTime = Clock.Time;
+        (targetWeaponDisplayStartX, targetWeaponDisplayEndX) = (tabStrip.LocalPosition.X, x);
         float distance = MathF.Abs(x - targetWeaponDisplayStartX);
         targetWeaponDisplayAllTime = distance / (distance <= ShortSlide ? ShortSlideSpeed : LongSlideSpeed);
         if (targetWeaponDisplayAllTime >= LongestUnblockedSlide)

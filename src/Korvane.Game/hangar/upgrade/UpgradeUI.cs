@@ -105,7 +105,7 @@ public sealed partial class UpgradeUI : MenuScreen
         };
         close();
 
-        // The store's video button stands where the Battle button would.
+        // Back in the store, its video button has just been shown again and must stay.
         if (left == STATE.seeDetail && fromState != FROM.mission)
             StoreUI.instance.showVideoButton(isPulsing: Platform.g_bAdIsReady);
         else if (MainUI.instance.myState != MainUI.STATE.store)

@@ -3,7 +3,6 @@ namespace Korvane.Game;
 // The twelve steps: what each lifts and where it points.
 public sealed partial class TeachUI
 {
-    private const int ConfirmPanelDepthAdd = 3;
     private const float ClipReadingTime = 1.5f;
 
     private TeachBattleUnit? teachBattleUnit;
@@ -85,7 +84,6 @@ public sealed partial class TeachUI
         blockInput();
         var view = UpgradeUI.instance.upgradeComfirmUnit;
         spotlight.lift(depthAdd, view.teachUpgradeComfirmSprite, view.teachUpgradeComfirmLabel);
-        spotlight.raise(upgradeWeaponConfirmPanel, ConfirmPanelDepthAdd);
         spotlight.lend(upgradePointers.upgradeConfirmObj, UpgradeUI.instance.upgradeDetailParentObj);
         spotlight.show(upgradePointers.upgradeConfirmObj);
     }

@@ -25,9 +25,6 @@ public sealed partial class TeachUI : Component
     /// <summary>The menu's main panel, which holds the mask and the input blocker.</summary>
     public required Panel mainBattlePanel;
 
-    /// <summary>The panel of the upgrade's confirm view.</summary>
-    public required Panel upgradeWeaponConfirmPanel;
-
     /// <summary>The widgets of the main menu's battle button.</summary>
     public required Widget battleBackground, battleSign, battleLabel;
 

@@ -28,7 +28,6 @@ public sealed class TutorialOverlay : IContentPack
             teachBackgroundParent = pointers,
             teachObj = armour,
             mainBattlePanel = root,
-            upgradeWeaponConfirmPanel = hub.upgradeUI.upgradeDetailParentObj.Require<Panel>(),
             battleBackground = battle.Face,
             battleSign = battle.Badge,
             battleLabel = battle.Caption,
@@ -74,7 +73,7 @@ public sealed class TutorialOverlay : IContentPack
     private static Node AmmunitionPointers() => Group(
             "teachLackClipUnit",
             Group("weapon", Pointer("Tap to check weapon").As(out var weaponArrow)).As(out var weapon),
-            Group("buy", Pointer("Tap to buy clips!").As(out var buyArrow)).As(out var buy))
+            Group("buy", Pointer("Tap to buy clips!", AddClipButton).As(out var buyArrow)).As(out var buy))
         .With(new TeachLackClipUnit { lackClipObj = weapon, lackClipArrow = weaponArrow, displayClipObj = buy, displayClipArrow = buyArrow });
 
     private static Node BossPointers() => Group(
@@ -86,6 +85,8 @@ public sealed class TutorialOverlay : IContentPack
             "teachReward",
             Pointer("Tap to claim your rewards.", () => AwardUI.instance.awardButtonParent).As(out var tabs))
         .With(new TeachRewardUnit { rewardObj = tabs });
+
+    private static Node AddClipButton() => UpgradeUI.instance.upgradeEnterUnit.addClipButton;
 
     private static Node NextLevel() => MissionUI.instance.missionUnit.levelUnitArray[FileData.levelPass - 1].mapSprite.Node;
 

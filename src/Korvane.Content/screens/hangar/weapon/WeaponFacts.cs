@@ -64,6 +64,6 @@ internal sealed class WeaponFacts
         "card-gold",
         width,
         height,
-        Icon("star", height * 2 / 3).At(8 - Right, 0),
+        Icon("star", height / 2).At(8 - Right, 0),
         Text(key, 14).Tinted(Palette.Amber).Aligned(Side.Left).Fitted(width - 46).At(24 - Right, 0)).Node;
 }

@@ -11,9 +11,7 @@ internal static class UpgradeConfirmView
         var offer = new NextLevelDialog(
             "UPGRADE", Picture("jiqiang_1", 240, 120).As(out var picture), facts.Node.At(0, 17), facts.Notes.At(0, -68));
         var dialog = offer.Dialog;
-
-        // It keeps the root's depth while the tutorial raises the panel around it, so only the lifted button clears the blocker.
-        return Sheet("upgradeComfirm", 0, dialog).Node.With(new UpgradeComfirmUnit
+        return Group("upgradeComfirm", dialog).With(new UpgradeComfirmUnit
         {
             upgradeDetailTweenAlpha = Adaptors.Fade(dialog.Window),
             upgradeDetailBackgroundTweenAlpha = Adaptors.Fade(dialog.Backing),

@@ -14,9 +14,10 @@ internal static class SolidStars
     {
         var mesh = StarMesh();
         var paints = Ui.Many(Armoury.TopLevel, _ => new Material("star", Shading.Glint));
-        var stars = Ui.Many(paints.Length, i => Placed("star", mesh, paints[i], WeaponDetailView.StarAt(i)).With(new ClipPlayer(Earned)));
+        var stars = Ui.Many(paints.Length, i =>
+            Placed("star", mesh, paints[i], WeaponDetailView.StarAt(i)).With(new ClipPlayer(Earned)));
         var mark = Placed("double damage", DoubleDamageMesh(), new("mark", Shading.Glint), WeaponDetailView.DoubleDamageAt);
-        var root = Ui.Group("modelUI", [.. stars, mark]);
+        var root = Ui.Group("modelUI", [.. stars, mark]).OnLayer(Layers.Interface);
         return root.With(new UpgradeStartUnit
         {
             starModel = stars,

@@ -1,0 +1,33 @@
+namespace Korvane.Tests;
+
+/// <summary>A test that works the hangar by clicks, in the real menu scene.</summary>
+public abstract class HangarTest : HostedTest
+{
+    protected HangarTest() => Visit = new(Host);
+
+    /// <summary>Far into the campaign, with the starter's aircraft.</summary>
+    protected static MenuSetup Player { get; } = new() { LevelPass = 40, Coins = 50_000, Diamonds = 0 };
+
+    protected HangarVisit Visit { get; }
+
+    protected static WeaponPropertyCvsReader.WeaponProperty Weapon(int number) => HangarVisit.Weapon(number);
+
+    protected static int[] Scraps(ScrapPrice price) => [.. price.items.Select(HangarVisit.Scraps)];
+
+    /// <summary>Closes the game and opens it again, as far as the main menu.</summary>
+    protected void Restart()
+    {
+        Host.Restart();
+        Visit.Use(MenuSetup.Boot(Host).startUI.startButton);
+    }
+
+    /// <summary>Clicks the same spot twice in quick succession, whatever has come to lie there after the first click.</summary>
+    protected void DoubleClick(Node control)
+    {
+        Host.Await(() => Picking.CanReach(control), "The control cannot be reached.");
+        var spot = Picking.ScreenPointOf(control) ?? default;
+        Host.Tap(spot);
+        Host.Tap(spot);
+        Host.Run(0.5f);
+    }
+}

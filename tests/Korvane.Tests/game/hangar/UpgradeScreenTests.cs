@@ -1,0 +1,162 @@
+namespace Korvane.Tests;
+
+public sealed class UpgradeScreenTests : HangarTest
+{
+    [Fact]
+    public void Equipping_changes_the_slot_on_every_owned_aircraft()
+    {
+        (Player with { Outfits = [new(0, 0, (103, 0), (201, 0)), new(1, 0, (101, 0), (201, 0), (303, 0))] }).Hangar(Host);
+        Visit.OpenWeapon(102);
+        Visit.Use(Visit.Detail.buyButton);
+        Visit.Use(Visit.Detail.nextWeapon);
+        Assert.False(Visit.Detail.weaponeEquip.IsActive);
+        Visit.Use(Visit.Detail.equipButton);
+        Assert.True(Visit.Detail.weaponeEquip.IsActive);
+
+        Restart();
+        Assert.Equal(["103|201||||", "103|201|303|||", ""], FileData.planeLoadWeaponStr[..3]);
+    }
+
+    [Fact]
+    public void What_was_bought_flies_in_the_next_battle_and_the_page_works_again_afterwards()
+    {
+        (Player with { LevelPass = 6 }).Hangar(Host);
+        Visit.OpenStore(1);
+        Visit.Use(Visit.Store.buyButton);
+        Host.Back();
+        Visit.OpenLoadoutBeforeBattle();
+        Visit.Use(Visit.Page.addHealthButton);
+        Visit.Use(Visit.Page.addHealthComfirmButton);
+        Visit.Use(Visit.Page.weaponTypeUnit[1].weanponPic.Node);
+        Visit.Use(Visit.Detail.nextWeapon);
+        Visit.Use(Visit.Detail.buyButton);
+        Host.Back();
+        Host.Click(Visit.Page.battleButton);
+
+        new BattleSetup(6).TakeOff(Host);
+        Assert.Equal([101, 202, 303], CT_Weapon.instance.ctWeaponList.Select(slot => slot.weaponProperty.weaponIndex));
+        Assert.Equal(Fleet.All[1].HullAt(1), MyPlane.instance.allHealth);
+
+        ApplicationLoadMessage.load(SceneIndex.Menu);
+        Visit.Use(MenuSetup.Arrive(Host).startUI.startButton);
+        Visit.OpenWeapon(202);
+        int coins = FileData.coinCount;
+        Visit.Use(Visit.Detail.addClipButton);
+        Assert.Equal(coins - Weapon(202).clipCost, FileData.coinCount);
+    }
+
+    [Theory]
+    [InlineData(101, 360)]
+    [InlineData(201, 148)]
+    public void The_seventh_star_doubles_a_gun_and_makes_a_pod_unlimited(int number, int damage)
+    {
+        (Player with { Outfits = [new(0, 0, (101, 6), (201, 6))] }).Hangar(Host);
+        HangarVisit.SetScraps(ScrapPrice.toUpgrade(Weapon(number)).items, 6);
+        Visit.OpenWeapon(number);
+        Visit.Use(Visit.Detail.upgradeButton);
+        Visit.Use(Visit.Confirm.upgradeConfirmButton);
+
+        var view = Visit.Detail;
+        Assert.Equal(($"{damage}", damage), (view.weaponDamageLabel.Text, Weapon(number).damage));
+        Assert.True(view.unLimitedPic.IsActive);
+        Assert.False(view.upgradeButton.IsActive || view.addClipButton.IsActive);
+    }
+
+    [Fact]
+    public void A_count_up_does_not_write_into_the_next_weapon()
+    {
+        Player.Hangar(Host);
+        Visit.OpenWeapon(201);
+        Host.Click(Visit.Detail.addClipButton);
+        Visit.Use(Visit.Detail.nextWeapon);
+        Assert.Equal("32/608", Visit.Detail.weaponCapcityLabel.Text);
+    }
+
+    [Fact]
+    public void A_weapon_that_is_none_of_the_tabs_offers_no_way_back_from_the_first()
+    {
+        Player.Hangar(Host);
+        PlaneLoadCvsReader.instance.planeDesList[0].planeLoad[0].Remove("101");
+        Visit.OpenWeapon(101);
+        Assert.False(Visit.Detail.beforeWeapon.IsActive);
+
+        Visit.Use(Visit.Detail.nextWeapon);
+        Assert.Equal(102, Visit.Upgrade.detailChooseWeaponProperty.weaponIndex);
+    }
+
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(199, 0)]
+    public void The_upgrade_tutorial_lets_go_whether_or_not_the_player_can_pay(int coins, int level)
+    {
+        (Player with { LevelPass = 4, Coins = coins }).Hangar(Host);
+        FileData.save();
+        Preferences.Write("haveUpgradeOnce", 0);
+        Restart();
+        Visit.OpenStore(0);
+        Host.Click(Visit.Store.upgradeButton);
+        Host.Click(Visit.Page.weaponTypeUnit[0].weanponPic);
+        Host.Run(1.5f);
+        Assert.False(Picking.CanReach(Visit.Detail.equipButton));
+        Host.Click(Visit.Detail.upgradeButton);
+        Host.Run(1.5f);
+        Assert.False(Picking.CanReach(Visit.Confirm.upgradeCloseButton));
+        Visit.Use(Visit.Confirm.upgradeConfirmButton);
+        Assert.Equal((level, level == 1), (Weapon(101).level, FileData.checkHaveUpgradeWeaponOnce()));
+
+        for (int i = 0; i < 5 && MainUI.instance.myState != MainUI.STATE.store; i++)
+            Host.Back();
+        Assert.Equal(MainUI.STATE.store, MainUI.instance.myState);
+    }
+
+    [Fact]
+    public void The_armour_tutorial_leaves_only_its_button_free_and_ends_in_the_dialog()
+    {
+        Player.Hangar(Host);
+        GameData.isUpgradeHealth = true;
+        Visit.OpenStore(0);
+        Host.Click(Visit.Store.upgradeButton);
+        Assert.False(Picking.CanReach(Visit.Page.weaponTypeUnit[0].weanponPic.Node));
+
+        Visit.Use(Visit.Page.addHealthButton);
+        Visit.Use(Visit.Page.addHealthComfirmButton);
+        Assert.Equal(("1320", false), (Visit.Store.planeHp.Text, GameData.isUpgradeHealth));
+    }
+
+    [Fact]
+    public void An_empty_weapon_holds_up_Battle_once_and_shows_where_clips_are_sold()
+    {
+        (Player with { LevelPass = 3 }).Hangar(Host);
+        FileData.setWeaponClip(Weapon(201).arrayIndex, -588);
+        Restart();
+        Visit.OpenLoadoutBeforeBattle();
+        Assert.Equal("[FF3131]12/0[-]", Visit.Page.weaponTypeUnit[1].clipNumLabel.Text);
+
+        Visit.Use(Visit.Page.battleButton);
+        Host.Click(Visit.Page.addClipOk);
+        Host.Click(Visit.Page.weaponTypeUnit[1].weanponPic);
+        Host.Run(3);
+        Visit.Use(Visit.Detail.addClipButton);
+        Assert.Equal(42, Weapon(201).nowClip);
+
+        Host.Back();
+        Host.Click(Visit.Page.battleButton);
+        Assert.True(Visit.Upgrade.isBattle);
+    }
+
+    [Fact]
+    public void Scrap_icons_are_fitted_and_keep_one_glow_in_the_colour_of_their_quality()
+    {
+        Player.Hangar(Host);
+        Visit.OpenWeapon(104);
+        var icon = Visit.Detail.pieceArray[1];
+        Assert.Equal(Rgba.Bytes(26, 217, 65).WithAlpha(0.8f), Glow().Colour);
+
+        Visit.Use(Visit.Detail.nextWeapon);
+        Visit.Use(Visit.Detail.nextWeapon);
+        Assert.Equal(Rgba.Bytes(26, 113, 217).WithAlpha(0.8f), Glow().Colour);
+        Assert.Equal((30, 43), (icon.Height, Glow().Height));
+
+        Sprite Glow() => Assert.Single(Visit.Detail.pieceButton[1].Children, child => child.Name == "glow").Require<Sprite>();
+    }
+}
