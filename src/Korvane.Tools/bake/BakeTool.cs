@@ -27,8 +27,7 @@ public sealed class BakeTool : ITool
     private static List<string> Faults()
     {
         using var host = new GameHost();
-        var units = new UnitModels();
-        return [.. LevelDesign.All.SelectMany(design => LevelSurvey.Faults(design, units))];
+        return [.. Findings.Of(new SurveyRules())];
     }
 
     private static bool IsStale(string path, string text) => !File.Exists(path) || File.ReadAllText(path) != text;

@@ -27,15 +27,15 @@ public sealed partial class LevelSurvey
             faults = faults.Append("its difficulties share one path line, so their groups must have the same places and routes");
         }
 
-        return faults.Distinct().Select(fault => $"Level {design.Number}: {fault}.");
+        return faults.Distinct();
     }
 
     public static IEnumerable<string> Faults(LevelPlan level, UnitModels units)
     {
         var survey = new LevelSurvey(level, units);
-        return survey.TaskFaults().Concat(survey.WorldFaults()).Concat(level.Groups.SelectMany((group, i) =>
-            survey.GroupFaults(group).Append(survey.PlacementFault(group)).OfType<string>()
-                .Select(fault => $"group {i + 1} {fault}")));
+        var groupFaults = level.Groups.SelectMany((group, i) => survey.GroupFaults(group).Append(survey.PlacementFault(group))
+            .OfType<string>().Select(fault => $"group {i + 1} {fault}"));
+        return survey.TaskFaults().Concat(survey.WorldFaults()).Concat(survey.RoomFaults()).Concat(groupFaults);
     }
 
     private static string? FirstFault(IEnumerable<Spot> spots, Func<Spot, string?> test) =>

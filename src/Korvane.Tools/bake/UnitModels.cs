@@ -8,14 +8,15 @@ public sealed class UnitModels
     private readonly Dictionary<int, string> models = TableRow.readAll("Table/Type").Concat(TableRow.readAll("Table/boss"))
         .ToDictionary(row => row.integer(0), row => row.text(1));
 
-    private readonly HashSet<int> coinDroppers =
-    [
-        .. TableRow.readAll("Table/Type").Where(row => row.integer(DropColumn) == Items.Coin && row.integer(DropColumn + 1) > 0)
-            .Select(row => row.integer(0)),
-    ];
+    private readonly Dictionary<int, (int Item, int Chance)> drops = TableRow.readAll("Table/Type")
+        .ToDictionary(row => row.integer(0), row => (row.integer(DropColumn), row.integer(DropColumn + 1)));
 
     public bool DropsCoins(GroupPlan group) =>
-        !group.IsFriendly && group.Members.Any(member => coinDroppers.Contains(member.Type));
+        !group.IsFriendly && group.Members.Any(member => drops.GetValueOrDefault(member.Type) is (Items.Coin, > 0));
+
+    /// <summary>How many of a group's members are sure to drop a message.</summary>
+    public int Couriers(GroupPlan group) =>
+        group.Members.Count(member => drops.GetValueOrDefault(member.Type) is (Items.Message, >= 100));
 
     /// <summary>Such as "tank2"; empty for a type that the tables lack.</summary>
     public string Of(int type) => models.GetValueOrDefault(type, "");

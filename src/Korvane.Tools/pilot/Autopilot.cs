@@ -29,6 +29,7 @@ public sealed class Autopilot(bool isIdle = false)
     private static bool IsInBattle => MyPlane.instance.Exists();
     private static Controler Hub => MyPlane.instance.controler;
     private static float Health => Hub.plane.nowHealth / Hub.plane.allHealth;
+    private static bool IsFieldClear => Hub.enemyAI.grounpAIList.Count == 0;
     private static bool IsTimeToTap => Clock.FrameCount % FramesBetweenTaps == 0;
 
     /// <summary>Once before each frame.</summary>
@@ -66,7 +67,7 @@ public sealed class Autopilot(bool isIdle = false)
     {
         if (GameData.gameMissionComplete == 1)
             wonAt ??= Clock.Time;
-        if (Clock.Time - wonAt > MoppingUpSeconds || (wonAt is not null && (isIdle || Health < LeastHealthToMopUp)))
+        if (Clock.Time - wonAt > MoppingUpSeconds || (wonAt is not null && (isIdle || IsFieldClear || Health < LeastHealthToMopUp)))
             return Control.Confirm;
         if (isIdle)
             return Control.None;

@@ -1,29 +1,59 @@
 using static Korvane.Content.ChalkCoast;
+using static Korvane.Content.CoastBases;
 using static Korvane.Content.Formation;
 using static Korvane.Content.UnitModel;
 
 namespace Korvane.Content;
 
-/// <summary>In from the sea and over the cliffs to the firing range, where soldiers and light tanks wait in plain view.</summary>
+/// <summary>
+/// In from the sea and over the cliffs to the firing range, where the targets stand among fuel and crates; then up the coast
+/// road, with two friendly tanks, to meet a column from the farm.
+/// </summary>
 public sealed class Level01() : LevelDesign(1)
 {
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("Test Flight", "The First flight, please \n follow instruction.");
-        level.Start(FiringRange + (-190, -730), facing: FiringRange, altitude: 135);
-
-        var (soldier, tank) = (level.Unit(Rifleman), level.Unit(LightTank));
+        level.Start(FiringRange + (-150, -640), facing: FiringRange + (10, -150), altitude: 125);
+        level.UsualReach = 320;
         level.InSequence = true;
         level.DestroyAny("Destroy 6 enemies", 6);
-        level.Destroy("Destroy 5 tanks", 5, tank);
+        level.Destroy("Destroy 5 tanks", 5, level.Unit(LightTank));
 
-        level.Enemy(FiringRange + (10, -130), tank).Facing(180).Engaging(300, 450).Dodging(0, 0);
-        level.Enemy(FiringRange + (-70, -60), Crowd(4, soldier)).Facing(180).Engaging(300, 450);
-        level.Enemy(FiringRange + (90, 0), Crowd(4, soldier)).Roaming(7, 45).Engaging(300, 450);
-        level.Enemy(FiringRange + (-30, 90), tank).Patrolling(12, FiringRange + (110, 120)).Engaging(320, 480);
-        level.Enemy(CoastRoad.Stops[6], Column(2, tank)).Patrolling(16, CoastRoad.Between(6, 3)).Engaging(350, 500).AtStep(1);
-        level.Enemy(Farm + (40, -60), Line(2, tank)).Roaming(12, 70).Engaging(350, 500).AtStep(1);
+        Range(level);
+        Counterattack(level);
+    }
 
-        level.Place(Windsock.Name, FiringRange + (150, -120), heading: 40);
+    private static void Range(LevelPlan level)
+    {
+        var (soldier, tank) = (level.Unit(Rifleman), level.Unit(LightTank));
+        level.Enemy(FiringRange + (10, -150), tank).Facing(200).Dodging(0, 0);
+        level.Enemy(FiringRange + (-75, -120), Crowd(3, soldier)).Facing(190).Dodging(0, 0);
+        level.Enemy(FiringRange + (100, -90), Crowd(3, soldier)).Facing(200).Dodging(0, 0);
+        level.Enemy(FiringRange + (-20, -20), Crowd(3, soldier)).Roaming(7, 30);
+        level.Enemy(CoastRoad.Stops[2], tank).Patrolling(12, CoastRoad.Stops[3]);
+
+        level.Build(Arrangement.Heap(4, (0, 0), 14, Prop.RedDrums, Prop.Crates), FiringRange + (45, -135));
+        level.Build(Arrangement.Heap(3, (0, 0), 14, Prop.RedDrums, Prop.Barrels), FiringRange + (-35, -125));
+        level.Place(Prop.RedFuelTank, FiringRange + (-85, -85), heading: 100);
+        level.Place(Prop.TwinFuelTanks, FiringRange + (105, -50), heading: 110);
+        level.Place(Prop.CratePile, FiringRange + (30, -80));
+        level.Place(Prop.TimberTower, FiringRange + (-150, -90));
+        level.Place(Prop.Helipad, FiringRange + (160, 20));
+        level.Place(Windsock.Name, FiringRange + (170, -70), heading: 40);
+        level.Build(Layouts.Barrier(Prop.Sandbags, (-130, -140), (-60, -165)), FiringRange);
+        level.Build(Layouts.Barrier(Prop.Sandbags, (80, -140), (150, -105)), FiringRange);
+        level.Build(Layouts.Camp, FiringRange + (-50, 130), heading: 340);
+    }
+
+    private static void Counterattack(LevelPlan level)
+    {
+        var tank = level.Unit(LightTank);
+        level.Friend(CoastRoad.Stops[3], Line(2, level.Unit(LightTank, UnitRole.Ally), 26))
+            .Patrolling(14, CoastRoad.Between(4, 5)).Engaging(220, 300).After(6).AtStep(1);
+        level.Enemy(CoastRoad.Stops[6], Line(2, tank, 26)).Patrolling(14, CoastRoad.Stops[5]).AtStep(1);
+        level.Enemy(Farmyard[70, -50], Line(2, tank)).Roaming(12, 55).AtStep(1);
+        level.Enemy(Farmyard[0, 30], Crowd(4, level.Unit(Rifleman))).Facing(170).AtStep(1);
+        level.Furnish(Farmstead);
     }
 }

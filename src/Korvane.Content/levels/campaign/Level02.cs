@@ -1,6 +1,7 @@
 using static Korvane.Content.Formation;
 using static Korvane.Content.RiverValley;
 using static Korvane.Content.UnitModel;
+using static Korvane.Content.ValleyBases;
 
 namespace Korvane.Content;
 
@@ -12,23 +13,25 @@ public sealed class Level02() : LevelDesign(2)
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("Battle Train", "Defeat the enemies in \n valley.");
-        level.Start((260, 350), facing: Sawmill);
+        level.Start((170, 330), facing: Sawmill);
+        level.Furnish(TimberYard, TankPark, HillFort);
 
         var (rifleman, gunner) = (level.Unit(Rifleman), level.Unit(MachineGunner));
         var (tank, tower) = (level.Unit(LightTank), level.Unit(Watchtower));
         level.DestroyAny("kill 15 enemies", 15);
         level.Destroy("Destroy 5 tanks", 5, tank);
 
-        level.Enemy(Sawmill + (70, -60), Crowd(5, rifleman)).Roaming(7, 45);
-        level.Enemy(Sawmill + (-40, -110), tower).Facing(140);
-        level.Enemy(Sawmill + (-30, 20), tank).Patrolling(14, NorthBankRoad.Between(6, 5));
-        level.Place(Windsock.Name, Sawmill + (130, 60));
+        level.Enemy(Mill[0, -110], Crowd(5, rifleman)).Roaming(7, 35);
+        level.Enemy(Mill[-55, -135], tower).Facing(120);
+        level.Enemy(NorthBankRoad.Stops[7], tank).Patrolling(14, NorthBankRoad.Stops[6]);
 
-        level.Enemy(Meadow + (50, 0), Line(2, tank)).Roaming(13, 70);
-        level.Enemy(Meadow + (-60, 70), [.. Crowd(4, rifleman), .. Line(2, gunner, 20).Shifted(0, 30)]).Facing(100);
+        level.Enemy(Pasture[90, 0], Line(2, tank)).Roaming(13, 60);
+        level.Enemy(Pasture[10, -80], [.. Crowd(4, rifleman), .. Line(2, gunner, 20).Shifted(0, 30)]).Facing(80);
+        level.Friend(SouthBankRoad.Stops[5], Line(2, level.Unit(LightTank, UnitRole.Ally), 26))
+            .Patrolling(12, SouthBankRoad.Between(4, 3)).Engaging(240, 320).After(15);
 
-        level.Enemy(UpperCamp + (120, -70), Line(2, tower, 150)).Facing(120);
-        level.Enemy(UpperCamp + (-20, -50), Crowd(4, gunner)).Roaming(7, 40);
-        level.Enemy(UpperCamp, Column(3, tank)).Patrolling(16, NorthBankRoad.Between(3, 5)).After(45).OrWhenNear();
+        level.Enemy(Fort[0, -100], Line(2, tower, 170)).Facing(90);
+        level.Enemy(Fort[-55, -40], Crowd(4, gunner)).Roaming(7, 30);
+        level.Enemy(NorthBankRoad.Stops[2], Column(3, tank)).Patrolling(16, NorthBankRoad.Between(3, 4)).After(45).OrWhenNear();
     }
 }

@@ -68,6 +68,13 @@ public static class Layouts
     public static Piece[] SignalStation =>
         [new(Dish, (-30, 6), 150), new(RadioMast, (4, 20)), new(Guardhouse, (32, 4), 180), new(Jerrycans, (10, -14)), new(Truck, (-8, -26), 80)];
 
+    /// <summary>The stores behind a battery, 110 by 40.</summary>
+    public static Piece[] BatteryStores =>
+    [
+        new(Hut, (-30, 4), 180), new(Tent, (4, 6), 180), new(AmmunitionBoxes, (28, -4)), new(RedDrums, (42, 8)),
+        new(Floodlight, (-52, -8), 160), new(Crates, (44, -12), 30),
+    ];
+
     /// <summary>Astride a road that runs north, 110 wide.</summary>
     public static Piece[] Checkpoint =>
     [

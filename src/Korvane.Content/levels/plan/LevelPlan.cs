@@ -66,6 +66,9 @@ public sealed partial class LevelPlan(int number, int difficulty)
     /// <summary>Puts down a whole layout, turned about its origin.</summary>
     public void Build(IEnumerable<Piece> layout, Spot at, float heading = 0) => scenery.AddRange(layout.Moved(at, heading));
 
+    /// <summary>Puts down scenery that is already in its place on the map.</summary>
+    public void Furnish(params Piece[][] bases) => scenery.AddRange(bases.SelectMany(pieces => pieces));
+
     public Vector3 Resting(Spot spot) => spot.AtHeight(Map.SurfaceAt(spot));
 
     /// <summary>Where a pickup floats: at the map's drop height, or clear of the ground where that is higher.</summary>

@@ -16,6 +16,19 @@ public sealed class BakeTests : HostedTest
         ["but has only 1"] = level => level.DestroyAny("Destroy 6 enemies", 6),
         ["dropped coins"] = level => level.Collect("Collect 1 UAV chip", 1, PickUp.TYPE.smallChip, [Farm]),
         ["no scenery called"] = level => level.Place("castle", Farm),
+        ["is on a road"] = level => level.Place(Prop.Hut, WestBattery),
+        ["runs into"] = level => level.Place(Prop.Warehouse, Headland + (0, 30)),
+        ["less time than the convoy's trip"] = level =>
+        {
+            level.Enemy(SouthSea, level.Unit(Cruiser)).Patrolling(10, WestSea);
+            level.Convoy("Beat transport ships", 1, 60, level.Unit(Cruiser));
+        },
+        ["can be met before its turn"] = level =>
+        {
+            level.InSequence = true;
+            level.Detect("Detect Area", 5, Farm);
+            level.DestroyAny("Destroy 6 enemies", 1);
+        },
     };
 
     public static TheoryData<string> Faults => [.. Blunders.Keys];
@@ -24,11 +37,11 @@ public sealed class BakeTests : HostedTest
     [MemberData(nameof(Faults))]
     public void The_survey_finds_a_blunder(string fault)
     {
-        var level = new LevelPlan(1, 0);
+        var level = new LevelPlan(7, 0);
         level.Start(SouthSea, facing: Headland);
         level.Enemy(Headland, level.Unit(LightTank));
         level.Destroy("Destroy 5 tanks", 1, level.Unit(LightTank));
-        level.Place(Windsock.Name, Farm);
+        level.Place(Windsock.Name, Harbour);
         Assert.Empty(LevelSurvey.Faults(level, new UnitModels()));
 
         Blunders[fault](level);
