@@ -5,14 +5,19 @@ public sealed partial class LevelSurvey
 {
     private const float RoadHalfWidth = 6;
     private const float VehicleRoom = 6;
+    private const float Forecourt = 40;
 
     /// <summary>Things that may be stood on, stood in or passed through.</summary>
     private static readonly string[] Passable = [Prop.Gate, Prop.Helipad, Prop.SandbagRing, Prop.SandbagCorner, Prop.Buoy];
 
+    /// <summary>A road without its two ends, which may lead up to a door.</summary>
+    private static IEnumerable<Spot> Carriageway(Way road) => road.Line.Every(RoadHalfWidth)
+        .Where(spot => spot.DistanceTo(road.Stops[0]) > Forecourt && spot.DistanceTo(road.Stops[^1]) > Forecourt);
+
     private IEnumerable<string> RoomFaults()
     {
         Footprint[] obstacles = Footprint.Of(level.Scenery.Where(piece => !Passable.Contains(piece.Name)));
-        Spot[] roads = [.. map.Ways.Where(way => !way.IsAtSea).SelectMany(way => way.Line.Every(RoadHalfWidth))];
+        Spot[] roads = [.. map.Ways.Where(way => !way.IsAtSea).SelectMany(Carriageway)];
         var onRoads = obstacles.Where(obstacle => roads.Any(spot => obstacle.Covers(spot, RoadHalfWidth)))
             .Select(obstacle => $"{obstacle.Piece.Name} is on a road at {obstacle.Piece.Spot}");
         var inEachOther = obstacles.SelectMany((obstacle, i) => obstacles.Skip(i + 1)

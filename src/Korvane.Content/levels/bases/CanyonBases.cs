@@ -45,7 +45,7 @@ public static class CanyonBases
     ];
 
     public static Piece[] Gatehouse =>
-        [.. Around(85, (265, Camp)), .. Checkpoint.Moved((48, -30), 345), .. Stores((-40, 95)), .. Stores((115, 45))];
+        [.. Around(85, (265, Camp)), .. Checkpoint.Moved((56, -30), 345), .. Stores((-40, 95)), .. Stores((115, 45))];
 
     public static Piece[] Laager =>
         [.. Around(125, (0, Camp), (295, FuelDump), (65, Supplies)), .. Rampart(TankTraps, 135, (150, 210)), .. Stores((20, 40))];

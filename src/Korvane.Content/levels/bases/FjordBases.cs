@@ -32,7 +32,7 @@ public static class FjordBases
     /// <summary>The north and south halves are left free for the big tanks.</summary>
     public static Piece[] Terminal =>
     [
-        .. Around(150, (250, ContainerYard), (295, FuelDump), (105, Supplies)), .. Circle(RedDrums, 6, (0, 0), 62),
+        .. Around(150, (250, ContainerYard), (295, FuelDump), (105, Supplies)), .. Circle(RedDrums, 3, (0, 0), 62),
         .. Rampart(Fence, 225, (80, 255), (285, 406)),
     ];
 
@@ -59,7 +59,7 @@ public static class FjordBases
     public static Piece[] Aerodrome =>
     [
         new(ControlTower, (-215, 30), 90), .. FuelDump.Moved((-240, 110), 270), .. Garrison.Moved((240, 0), 90),
-        .. Stores((-215, -20)), .. Stores((150, 55)), .. Stores((150, -55)), new(Windsock.Name, (55, -170)),
+        .. Stores((-215, -20)), .. Stores((150, 55)), .. Stores((150, -55)), new(Windsock.Name, (55, 270)),
         .. Row(Floodlight, 4, (118, -210), (118, 210), 270),
     ];
 }

@@ -35,7 +35,7 @@ public sealed class Level35() : LevelDesign(35)
         level.Enemy(MainBase + (0, -30), centre).Facing(174);
         level.Fortify(MainBase, 258, turret, 100, 152, 196, 256, 305, 12);
         level.Enemy(MainBase + (10, -150), Line(2, turret, 110)).Facing(174).AtStep(1);
-        level.Enemy(MainBase + (-10, 140), Line(3, level.Unit(ParkedJet), 45)).Facing(180);
+        level.Enemy(MainBase + (5, 140), Line(3, level.Unit(ParkedJet), 36)).Facing(180);
         level.Enemy(MainBase + (10, -205), Crowd(6, level.Unit(Rocketeer), 12)).Facing(174);
         level.Enemy(BaseRoad.Stops[1], Wedge(3, level.Unit(FlakTank), 36)).Patrolling(14, BaseRoad.Between(1, 3)).AtStep(1);
 

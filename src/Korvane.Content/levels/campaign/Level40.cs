@@ -28,7 +28,7 @@ public sealed class Level40() : LevelDesign(40)
         level.Fortify(CanyonGate, 140, pillbox, 120, 185, 215);
         level.Fortify(CanyonGate, 145, flak, 50, 315);
         level.Enemy(CanyonGate + (-15, 40), missile).Facing(170);
-        level.Friend(CanyonRoad.Stops[0], Wedge(3, level.Unit(BattleTank, UnitRole.Ally), 36))
+        level.Friend(CanyonRoad.Stops[0], Line(2, level.Unit(BattleTank, UnitRole.Ally), 24))
             .Patrolling(14, CanyonRoad.Between(0, 7)).After(30);
 
         level.Fortify(CanyonRoad.Stops[4], 38, flak, 100, 280);

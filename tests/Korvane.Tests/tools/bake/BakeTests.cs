@@ -16,7 +16,7 @@ public sealed class BakeTests : HostedTest
         ["but has only 1"] = level => level.DestroyAny("Destroy 6 enemies", 6),
         ["dropped coins"] = level => level.Collect("Collect 1 UAV chip", 1, PickUp.TYPE.smallChip, [Farm]),
         ["no scenery called"] = level => level.Place("castle", Farm),
-        ["is on a road"] = level => level.Place(Prop.Hut, WestBattery),
+        ["is on a road"] = level => level.Place(Prop.Hut, CoastRoad.Stops[12]),
         ["runs into"] = level => level.Place(Prop.Warehouse, Headland + (0, 30)),
         ["less time than the convoy's trip"] = level =>
         {
