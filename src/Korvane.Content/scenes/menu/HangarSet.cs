@@ -3,8 +3,8 @@ namespace Korvane.Content;
 /// <summary>The 3D side of the menu: the hall, the aircraft on their stands and the camera rig that visits them.</summary>
 internal sealed record HangarSet(Node[] Stands, Node[] Models, Camera Camera, Node Scenery)
 {
-    /// <summary>The hall is built to the aircraft's measure and shrunk, so that the rig's fixed speed takes it a bay a second.</summary>
-    public const float Scale = 0.16f;
+    /// <summary>The hall is built to the aircraft's measure and shrunk, since the rig glides at a fixed speed.</summary>
+    public const float Scale = 0.1f;
 
     private const float StandHeading = 332;
     private const float FirstOrbit = 196;
@@ -61,11 +61,11 @@ internal sealed record HangarSet(Node[] Stands, Node[] Models, Camera Camera, No
         {
             IsMain = true,
             FieldOfView = 46,
-            Near = 0.5f,
-            Far = 4000,
+            Near = 0.3f,
+            Far = Lakeland.Visibility,
             LayerMask = GameLayers.WorldMask,
         });
-        camera.Node.LookAt(travel.Position);
+        camera.With(new CameraCrane { Rig = travel }).Node.LookAt(travel.Position);
         return new CameraUI
         {
             planeCameraParentAll = travel,

@@ -22,7 +22,7 @@ public sealed class Lakeland : IContentPack
     private static readonly Lazy<Mesh> Land = new(Terrain), Woods = new(Trees), Water = new(Surface);
 
     /// <summary>The middle of the lake's surface, from the hangar's floor.</summary>
-    public static Vector3 Centre => new(600, -15, 0);
+    public static Vector3 Centre => new(600, -19, 0);
 
     /// <summary>Starts on the meshes, so that they are ready by the time that the menu asks for them.</summary>
     public static void Prepare() => Array.ForEach([Land, Woods], mesh => Task.Run(() => mesh.Value));
@@ -48,20 +48,20 @@ public sealed class Lakeland : IContentPack
     }
 
     /// <summary>Motes that drift through the length of the hall.</summary>
-    private static Node Dust() => new Node("dust") { LocalPosition = new(0, 1.4f, 0) }.With(new ParticleEmitter
+    private static Node Dust() => new Node("dust") { LocalPosition = new(0, 0.9f, 0) }.With(new ParticleEmitter
     {
         Rate = 60,
         Loop = true,
         PlaysWhenShown = true,
-        StartSize = 0.022f,
-        StartSpeed = 0.05f,
+        StartSize = 0.014f,
+        StartSpeed = 0.03f,
         StartLifetime = 7,
         StartColor = Rgba.Hex(0xFFE6B8, 0.6f),
         SharedMaterial = new Material("dust", Shading.Additive),
         Style = new()
         {
             Shape = ParticleShape.Box,
-            BoxSize = new(8, 2.6f, 56),
+            BoxSize = new(5, 1.6f, 35),
             Burst = 200,
             MaxCount = 420,
             SizeJitter = 0.5f,

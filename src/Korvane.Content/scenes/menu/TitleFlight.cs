@@ -6,12 +6,12 @@ namespace Korvane.Content;
 /// </summary>
 internal static class TitleFlight
 {
-    private const float LapSeconds = 120;
+    private const float LapSeconds = 72;
 
     private static readonly Daylight Sundown = new(4, 12, Rgba.Hex(0xFFC488), new Climate
     {
-        Zenith = Rgba.Hex(0x24407E),
-        Horizon = Rgba.Hex(0xF2A078),
+        Zenith = Rgba.Hex(0x1E3C8C),
+        Horizon = Rgba.Hex(0xFF9A66),
         SunGlow = Rgba.Hex(0xFFC060, 0.95f),
         SkyLight = Rgba.Hex(0xD2C2DC),
         GroundLight = Rgba.Hex(0xC09484),
@@ -36,19 +36,19 @@ internal static class TitleFlight
         var formation = new Node("formation") { LocalPosition = new(190, 58, -120) }.Holding(
             camera,
             sun,
-            Flying(6, new(7.4f, 3.2f, 28), bank: 10, sway: 3.1f),
+            Flying(6, new(7.2f, 2.3f, 28), bank: 14, sway: 3.1f),
             Flying(1, new(44, 29, 92), bank: 6, sway: 2.3f),
-            Flying(2, new(3, -9, 130), bank: 8, sway: 2.7f));
+            Flying(2, new(4, -17, 120), bank: 8, sway: 2.7f));
         return new Node("Title flight") { LocalPosition = Lakeland.Centre }
             .Holding(formation)
-            .With(new TurnTween { To = new(0, -360, 0), Duration = LapSeconds, Style = TweenStyle.Loop })
+            .With(new TurnTween { To = new(0, 360, 0), Duration = LapSeconds, Style = TweenStyle.Loop })
             .With(new Replaces { Other = hangarCamera.Node })
             .OnLayer(GameLayers.Plane);
     }
 
     private static Node Flying(int aircraft, Vector3 place, float bank, float sway)
     {
-        var attitude = new Vector3(10, 226, bank);
+        var attitude = new Vector3(15, 226, bank);
         return Helicopters.Display(aircraft, RotorPace.Flying)
             .With(new MoveTween { From = place, To = place + new Vector3(0.3f, 0.6f, 0), Duration = sway, Style = TweenStyle.PingPong, Ease = Ease.InOut })
             .With(new TurnTween { From = attitude, To = attitude + new Vector3(-2, 2, 4), Duration = 1.4f * sway, Style = TweenStyle.PingPong, Ease = Ease.InOut });

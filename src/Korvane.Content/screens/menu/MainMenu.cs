@@ -96,7 +96,7 @@ internal static class MainMenu
 
     private static Node NamePlate() => Group(
             "name plate",
-            Picture("fade-right", 280, 60).Tinted(Palette.Night.WithAlpha(0.78f)).Aligned(Side.Left),
+            Picture("scrim", 300, 60).Aligned(Side.Left),
             Picture("solid", 4, 60).Tinted(Palette.Amber).At(2, 0),
             Value("", 30).Spaced(0.04f).Aligned(Side.Left).Fitted(220).At(16, 9).As(out var name),
             Icon("icon-mouse", 14).Tinted(Palette.Cyan).At(22, -17),

@@ -12,6 +12,10 @@ public sealed class MenuSprites : IContentPack
             .Fill(Figure.Box(0, 40, 16, 8), Ink.Down(Palette.Night.WithAlpha(0.45f), Palette.Night.WithAlpha(0)))
             .Fill(Figure.Box(0, 0, 16, 40), Ink.Down(Palette.Night.WithAlpha(0.94f), Palette.Slate.WithAlpha(0.9f)))
             .Fill(Figure.Box(0, 39.2f, 16, 0.8f), Palette.Edge.WithAlpha(0.4f)));
+        Sprites.Add("scrim", 128, 4, sketch => sketch.Fill(
+            Figure.Box(0, 0, 128, 4),
+            Ink.Across([.. ((float[])[0.86f, 0.84f, 0.78f, 0.66f, 0.42f, 0.14f, 0]).Select(alpha => Palette.Night.WithAlpha(alpha))])));
+        Sprites.Add("icon-full-screen", 48, 48, sketch => sketch.Stroke("M6 20V9H18M30 9H42V20M42 28V39H30M18 39H6V28", Rgba.White, 5));
         Sprites.Add("route-dot", 8, 8, sketch => sketch
             .Fill(Figure.Circle(4, 4, 3.6f), Palette.Night.WithAlpha(0.7f)).Fill(Figure.Circle(4, 4, 2.3f), Palette.Text));
         Sprites.Add("level-flag", 36, 44, sketch => sketch.Shadowed(

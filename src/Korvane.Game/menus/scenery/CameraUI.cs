@@ -49,10 +49,11 @@ public sealed class CameraUI : Component
     private Vector2 leaveSliderVec;
     private float leaveSliderTime;
 
-    /// <summary>Puts the rig at the chosen aircraft at once.</summary>
+    /// <summary>Puts the rig at the chosen aircraft at once, cutting any glide short.</summary>
     public void toMain()
     {
         planeCameraParentAll.Position = planeCameraParent[FileData.choosePlaneIndex].Position;
+        isChangePlane = false;
         isToMain = true;
         sceneCamera.Node.LookAt(lookAtTarget.Position);
     }

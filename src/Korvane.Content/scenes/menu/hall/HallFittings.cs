@@ -21,7 +21,7 @@ internal static class HallFittings
     ];
 
     private static readonly ModelBuilder Bench = Workbench(), Rack = Shelving(), Trolley = MissileTrolley(), Chest = ToolChest();
-    private static readonly ModelBuilder Tree = Plants.Pine(0x2F7A52).Model;
+    private static readonly ModelBuilder Tree = Plants.Pine(0x245F45).Model;
 
     public static void Furnish(ModelBuilder model, int bay)
     {
@@ -54,7 +54,7 @@ internal static class HallFittings
         model.Strut(Tin, new(60, 0, -HalfBay), new(60, 13, -HalfBay), 0.3f).Box(Iron, new(59.4f, 13, -HalfBay), new(1.8f, 0.4f, 0.8f));
         var noise = new Noise(bay);
         model.Each(3, (grove, i) => grove.At(
-            new(noise.Between(68, 84, i), -7, 5 * i + noise.Between(2, 8, i, 1)), Vector3.Zero, new(noise.Between(0.3f, 0.5f, i, 2)), tree => tree.Add(Tree)));
+            new(noise.Between(68, 84, i), -7, 5 * i + noise.Between(2, 8, i, 1)), Vector3.Zero, new(noise.Between(0.34f, 0.56f, i, 2)), tree => tree.Add(Tree)));
     }
 
     private static void Number(ModelBuilder model, int number) => model.At(new(BackWall + 0.5f, 15, 0), sign =>

@@ -24,7 +24,7 @@ internal static class HallFloor
         .ToMesh();
 
     public static Mesh Apron() => new ModelBuilder()
-        .Add(Slabs(0xC4BDB0, DoorLine, ApronEdge))
+        .Add(Slabs(0x948F88, DoorLine, ApronEdge))
         .Add(Stripe(Yellow, new(DoorLine, 0), new(48, 0), 0.5f))
         .Add(Stripe(Yellow, new(48, -HalfBay), new(48, HalfBay), 0.5f))
         .At(new(ApronEdge, 0, 2 - HalfBay), edge => edge.Row(10, new(0, 0, 4), length => length

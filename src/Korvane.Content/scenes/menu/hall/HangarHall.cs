@@ -16,13 +16,13 @@ internal static class HangarHall
 
     private static readonly Daylight Afternoon = new(305, 46, Rgba.Hex(0xFFE9C4), new Climate
     {
-        Zenith = Rgba.Hex(0x2F74C4),
-        Horizon = Rgba.Hex(0xFFDDB4),
+        Zenith = Rgba.Hex(0x1F66C8),
+        Horizon = Rgba.Hex(0xB4DAF2),
         SkyLight = Rgba.Hex(0x93A9CE),
         GroundLight = Rgba.Hex(0x77757C),
         CloudLight = Rgba.Hex(0xFFF3DF),
         CloudCover = 0.42f,
-        FogStart = 150,
+        FogStart = 900,
         FogEnd = Lakeland.Visibility,
     });
 
@@ -52,7 +52,7 @@ internal static class HangarHall
 
         new Node("fittings", hall).Add(new MeshRenderer(Fittings.Value));
         new Node("Sun") { LocalRotation = Rotations.Look(-Afternoon.TowardSun) }.With(new HazyAir())
-            .Add(new Light { Color = Afternoon.SunColor, Climate = Afternoon.Climate, Intensity = 1.2f, ShadowRange = 15 });
+            .Add(new Light { Color = Afternoon.SunColor, Climate = Afternoon.Climate, Intensity = 1.2f, ShadowRange = 95 * HangarSet.Scale });
     }
 
     private static Vector3 BayCentre(int bay) => new(0, 0, ((BayCount - 1) / 2f - bay) * BayWidth);

@@ -2,78 +2,83 @@ using static Korvane.Content.Ui;
 
 namespace Korvane.Content;
 
-/// <summary>A level's orders on the left, and what it pays on the right, over the picture of its map.</summary>
+/// <summary>A level's orders down the left and what it pays along the bottom, over the picture of its map.</summary>
 internal sealed class BriefingScreen
 {
     private const int TaskCount = 3;
     private const int DropCount = 4;
-    private const int OrdersX = -170, OrdersWidth = 464;
-    private const int TextLeft = OrdersX - OrdersWidth / 2 + 24;
-    private const int PayX = 240, PayWidth = 324;
-    private const int PlateY = 22, PlateHeight = 324;
+    private const int Left = -402;
+    private const int OrdersWidth = 340;
+    private const int PayWidth = 540;
 
     public BriefingScreen() => Root = Group(
         "briefing",
         Picture(MapPictures.Name(1), ScreenWidth + 2, ScreenHeight + 1).Hittable().With(new ChosenMapPicture()),
-        Picture("fade-down", ScreenWidth, 150).Turned(180).Tinted(Palette.Night.WithAlpha(0.85f)).At(Side.Bottom, 0, 75),
+        Picture("scrim", 640, ScreenHeight).Aligned(Side.Left).At(Side.Left, 0, 0),
+        Picture("fade-down", ScreenWidth, 170).Turned(180).Tinted(Palette.Night.WithAlpha(0.85f)).At(Side.Bottom, 0, 85),
         Orders(),
-        Rewards().At(PayX, PlateY),
-        Video.At(Side.BottomLeft, 80, 52),
-        Text("Stamina:", 14).Tinted(Palette.Edge).Aligned(Side.Right).At(Side.BottomRight, -366, 52),
-        Icon("stamina", 30).At(Side.BottomRight, -346, 52),
-        Cost.At(Side.BottomRight, -330, 52),
-        Next.At(Side.BottomRight, -148, 52));
+        Plate(220, 64, Row("stars", 50, Stars).At(-20, 0), StarHelp.At(84, 0)).At(Side.TopRight, -134, -86),
+        Video.At(Side.TopRight, -80, -146),
+        Rewards().At(Left + PayWidth / 2, -170),
+        Plate(
+            248,
+            30,
+            Text("Stamina:", 14).Tinted(Palette.Edge).Aligned(Side.Left).At(-108, 0),
+            Icon("stamina", 24).At(62, 0),
+            Cost.At(108, 0)).At(Side.BottomRight, -148, 105),
+        Next.At(Side.BottomRight, -148, 52)).With(new CoversHangar());
 
     public Node Root { get; }
-    public Label Name { get; } = Value("", 30).Aligned(Side.Left).Fitted(OrdersWidth - 48, 56);
-    public Label Description { get; } = Note("", 16).Tinted(Palette.Edge).Aligned(Side.TopLeft).Wrapped(OrdersWidth - 48, 76);
+    public Label Name { get; } = Value("", 36).Aligned(Side.Left).Fitted(500).With(new Reflow());
+    public Label Description { get; } = Note("", 17).Aligned(Side.TopLeft).Wrapped(OrdersWidth, 68).With(new Reflow());
     public Label[] Tasks { get; } = Many(TaskCount, Task);
     public Node[] TaskRows { get; } = Many(TaskCount, TaskRow);
-    public Label Pay { get; } = Value("", 26).Tinted(Palette.Amber).Aligned(Side.Right).Fitted(96);
-    public Label Cost { get; } = Value("", 22).Aligned(Side.Left);
+    public Label Pay { get; } = Value("", 30).Tinted(Palette.Amber).Aligned(Side.Left).Fitted(116);
+    public Label Cost { get; } = Value("", 18).Aligned(Side.Right);
     public StarUnit[] Stars { get; } = Many(3, _ => Star());
-    public Button StarHelp { get; } = IconButton("icon-help", 28).Hittable(6);
-    public Sprite[] Drops { get; } = Many(DropCount, _ => Icon("coin", 52).AtDepth(2).Pressable(4));
-    public Sprite[] DropWells { get; } = Many(DropCount, _ => Well(64, 64));
-    public Sprite[] DropMarks { get; } = Many(DropCount, _ => Picture("brackets", 68, 68).Tinted(Palette.Cyan).Pulsing());
+    public Button StarHelp { get; } = IconButton("icon-help", 30).Hittable(6);
+    public Sprite[] Drops { get; } = Many(DropCount, _ => Icon("coin", 48).AtDepth(2).Pressable(4));
+    public Sprite[] DropWells { get; } = Many(DropCount, _ => Well(68, 56));
+    public Sprite[] DropMarks { get; } = Many(DropCount, _ => Picture("brackets", 70, 58).Tinted(Palette.Cyan).Pulsing());
     public Button Next { get; } = PrimaryButton("NEXT", 248, 64);
     public Button Video { get; } = VideoButton("FREE", 112, 36);
 
-    private static int TaskY(int row) => -24 - 42 * row;
+    private static int TaskY(int row) => 2 - 42 * row;
 
-    private static Label Task(int row) => Note("", 16).Aligned(Side.Left).Fitted(OrdersWidth - 104)
-        .With(new TweenAnthorRelative { from = new(0.04f, 0, 0), Duration = 0.25f + 0.12f * row, Ease = Ease.Out, Enabled = false })
-        .With(new FadeTween { Duration = 0.25f + 0.12f * row, Enabled = false })
-        .Anchored(Side.Centre, TextLeft + 44, TaskY(row), everyFrame: true);
+    private static Label Task(int row)
+    {
+        float seconds = 0.25f + 0.12f * row;
+        return Note("", 16).Aligned(Side.Left).Fitted(OrdersWidth - 56)
+            .With(new TweenAnthorRelative { from = new(0.04f, 0, 0), Duration = seconds, Ease = Ease.Out, Enabled = false })
+            .With(new FadeTween { Duration = seconds, Enabled = false })
+            .Anchored(Side.Centre, Left + 44, TaskY(row), everyFrame: true);
+    }
 
     private static Node TaskRow(int row) =>
-        Card(OrdersWidth - 48, 36, Icon("icon-target", 20).Tinted(Palette.Amber).At(46 - OrdersWidth / 2, 0)).At(OrdersX, TaskY(row)).Node;
+        Card(OrdersWidth, 36, Icon("icon-target", 20).Tinted(Palette.Amber).At(22 - OrdersWidth / 2, 0))
+            .At(Left + OrdersWidth / 2, TaskY(row)).Node;
 
-    private static StarUnit Star() => Group("star", Icon("star-empty", 60).As(out var unlit), Icon("star", 60).As(out var lit))
+    private static StarUnit Star() => Group("star", Icon("star-empty", 46).As(out var unlit), Icon("star", 46).As(out var lit))
         .Add(new StarUnit { starGrayObj = unlit.Node, starLightObj = lit.Node });
 
-    private static Label Caption(string key) => Heading(key, 13).Spaced(0.1f).Tinted(Palette.Cyan).Aligned(Side.Left);
+    private static Label Caption(string key) => Heading(key, 14).Spaced(0.08f).Tinted(Palette.Cyan).Aligned(Side.Left);
 
     private Node Orders() => Group(
         "orders",
-        Plate(OrdersWidth, PlateHeight).At(OrdersX, PlateY),
-        Name.At(TextLeft, 146),
-        Divider(OrdersWidth - 48).At(OrdersX, 114),
-        Description.At(TextLeft, 102),
-        Caption("Objectives").At(TextLeft, 8),
+        Name.At(Left, 164),
+        Picture("solid", 56, 3).Tinted(Palette.Amber).At(Left + 28, 137),
+        Description.At(Left, 124),
+        Caption("Objectives").At(Left, 36),
         Group("rows", TaskRows),
         Group("tasks", Tasks));
 
     private Sprite Rewards() => Plate(
         PayWidth,
-        PlateHeight,
-        Row("stars", 68, Stars).At(0, 106),
-        StarHelp.At(134, 136),
-        Divider(PayWidth - 48).At(0, 56),
-        Caption("Total gold award:").Fitted(140).At(-138, 22),
-        Icon("coin", 30).At(124, 22),
-        Pay.At(104, 22),
-        Divider(PayWidth - 48).At(0, -12),
-        Caption("Chance to get:").At(-138, -40),
-        Row("drops", 71, Many(DropCount, i => Group("drop", DropWells[i], Drops[i], DropMarks[i]))).At(0, -96));
+        100,
+        Caption("Total gold award:").Fitted(168).At(-250, 31),
+        Icon("coin", 44).At(-228, -12),
+        Pay.At(-198, -12),
+        Divider(76).Turned(90).At(-68, 0),
+        Caption("Chance to get:").At(-48, 31),
+        Row("drops", 76, Many(DropCount, i => Group("drop", DropWells[i], Drops[i], DropMarks[i]))).At(100, -12));
 }

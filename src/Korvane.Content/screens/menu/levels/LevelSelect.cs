@@ -47,7 +47,7 @@ internal sealed class LevelSelect
         var strip = Sheet("strip", 0, pictures).OnLayer(GameLayers.MapPictures);
         var camera = Ui.Camera("Camera", GameLayers.MapPictures, BackdropCameraDepth);
         camera.OrthographicSize = UiSpace.Size.Y / UiSpace.Size.X / 2;
-        return Group("missionUI", strip, camera).With(new MissionGUIUnit { allLevelGuiParent = strip.Node });
+        return Group("missionUI", strip, camera).With(new CoversHangar()).With(new MissionGUIUnit { allLevelGuiParent = strip.Node });
     }
 
     private static Node Page(int page)
@@ -77,7 +77,7 @@ internal sealed class LevelSelect
 
     private static Node ChapterPlate(int page) => Group(
         "chapter",
-        Picture("fade-right", 400, 68).Tinted(Palette.Night.WithAlpha(0.85f)).Aligned(Side.Left),
+        Picture("scrim", 440, 68).Aligned(Side.Left),
         Picture("solid", 4, 68).Tinted(Palette.Amber).At(2, 0),
         Value($"{page + 1:00}", 52).Tinted(Palette.Amber).At(48, 0),
         Heading("Chapter", 13).Spaced(0.2f).Tinted(Palette.Edge).Aligned(Side.Left).At(90, 15),

@@ -40,7 +40,7 @@ public sealed class MissionScreens : IContentPack
         216,
         196,
         Glow(200, 150, Palette.Cyan.WithAlpha(0.3f)).At(0, 14),
-        Picture("zhuizongdan_4").At(0, 14),
+        Picture("zhuizongdan_4").Scaled(0.78f).At(0, 14),
         Heading("Tracking missile", 18).Tinted(Palette.Cyan).Fitted(190).At(0, -76));
 
     private static Node Template()

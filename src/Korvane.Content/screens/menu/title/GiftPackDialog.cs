@@ -16,7 +16,7 @@ internal sealed record GiftPackDialog(Dialog Dialog, Node[] Buttons, Label Clock
             Kit("ammo-kit", "Ammunition supply").At(156, 85).As(out var ammunition),
             Kit("repair-kit", "HP recovery").At(156, -17).As(out var repairs),
             Icon("icon-clock", 26).Tinted(Palette.Cyan).At(-248, -106),
-            Text("left time : ", 13).Tinted(Palette.Muted).Aligned(Side.Left).At(-226, -95),
+            Text("Time left", 13).Tinted(Palette.Muted).Aligned(Side.Left).At(-226, -95),
             Value("", 20).Tinted(Palette.Cyan).Aligned(Side.Left).At(-226, -115).As(out var clock),
             OfferCards.BuyButton(StartUI.LiftPrice).At(164, -106).As(out var buy)).Named("gift pack").Hidden();
         dialog.Window.PopsIn();

@@ -18,10 +18,10 @@ public sealed class SettingsDialog : IContentPack
             Line("icon-sound", "Sound", Slider(212).At(98, 0).As(out var sound)).At(0, 28),
             Line(
                 "icon-mouse",
-                "CHOOSE INCLINATION",
+                "Mouse sensitivity",
                 Mode("Low", out var lowMark).At(42, 0).As(out var low),
                 Mode("High", out var highMark).At(156, 0).As(out var high)).At(0, -26),
-            Line("icon-up", "Full screen", KeyCap("F11").At(194, 0)).At(0, -80)).Named("setting");
+            Line("icon-full-screen", "Full screen", KeyCap("F11").At(194, 0)).At(0, -80)).Named("setting");
         dialog.Window.PopsIn();
         return dialog.Node.With(new SettingUnit
         {

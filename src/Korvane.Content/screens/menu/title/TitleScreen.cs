@@ -12,7 +12,7 @@ internal static class TitleScreen
     {
         var logo = Group(
             "logo",
-            Picture("fade-right", 520, ScreenHeight).Tinted(Palette.Night.WithAlpha(0.62f)).Aligned(Side.Left).At(Side.Left, 0, 0),
+            Picture("fade-right", 520, ScreenHeight).Tinted(Palette.Night.WithAlpha(0.5f)).Aligned(Side.Left).At(Side.Left, 0, 0),
             Picture(Logo.Name).At(Side.Left, ColumnX + 12, 128),
             Heading("Attack helicopter", 15).Spaced(0.42f).Tinted(Palette.Amber).Fitted(300).At(Side.Left, ColumnX, 66)).Hidden();
         var buttons = Group(
