@@ -11,9 +11,11 @@ internal sealed class BriefingScreen
     private const int OrdersWidth = 340;
     private const int PayWidth = 540;
 
+    private readonly Label place = Value("", 14).Spaced(0.1f).Tinted(Palette.Amber).Aligned(Side.Left);
+
     public BriefingScreen() => Root = Group(
         "briefing",
-        Picture(MapPictures.Name(1), ScreenWidth + 2, ScreenHeight + 1).Hittable().With(new ChosenMapPicture()),
+        Picture(MapPictures.Name(1), ScreenWidth, ScreenHeight).Hittable().With(new ChosenMapPicture { Place = place }),
         Picture("scrim", 640, ScreenHeight).Aligned(Side.Left).At(Side.Left, 0, 0),
         Picture("fade-down", ScreenWidth, 170).Turned(180).Tinted(Palette.Night.WithAlpha(0.85f)).At(Side.Bottom, 0, 85),
         Orders(),
@@ -65,9 +67,10 @@ internal sealed class BriefingScreen
 
     private Node Orders() => Group(
         "orders",
-        Name.At(Left, 164),
-        Picture("solid", 56, 3).Tinted(Palette.Amber).At(Left + 28, 137),
-        Description.At(Left, 124),
+        Icon("icon-flag", 14).Tinted(Palette.Amber).At(Left + 7, 176),
+        place.At(Left + 20, 176),
+        Name.At(Left, 145),
+        Description.At(Left, 118),
         Caption("Objectives").At(Left, 36),
         Group("rows", TaskRows),
         Group("tasks", Tasks));

@@ -2,7 +2,7 @@ using static Korvane.Content.Ui;
 
 namespace Korvane.Content;
 
-/// <summary>Six pages, each a route of seven levels across the picture of its map.</summary>
+/// <summary>Six pages, each a route of seven levels across the picture of a map.</summary>
 internal sealed class LevelSelect
 {
     private const int LevelPitch = 108;
@@ -11,7 +11,9 @@ internal sealed class LevelSelect
     private const float BadgeClearance = 38;
     private const float BackdropCameraDepth = CameraDepth - 1;
 
-    private static readonly string[] Places = ["Pine Valley", "Coral Isles", "Red Canyon", "Chalk Coast", "Open Sea", "Frozen Fjord"];
+    /// <summary>A chapter ranges over several maps; each is pictured by one of its own.</summary>
+    private static readonly (string Title, int Map)[] Chapters =
+        [("First Flight", 1), ("Supply Lines", 2), ("Black Gold", 5), ("Hold the Line", 3), ("Strike Back", 6), ("Final Assault", 4)];
 
     public LevelSelect() => Root = Group(
         "level select",
@@ -43,7 +45,7 @@ internal sealed class LevelSelect
     public static Node Backdrops()
     {
         var pictures = Many(MissionUI.PAGE_COUNT, page =>
-            Picture(MapPictures.Name(page + 1), ScreenWidth + 2, ScreenHeight + 1).Scaled(1 / UiSpace.Size.X).At(page, 0));
+            Picture(MapPictures.Name(Chapters[page].Map), ScreenWidth, ScreenHeight + 1).Scaled(1f / ScreenWidth).At(page, 0));
         var strip = Sheet("strip", 0, pictures).OnLayer(GameLayers.MapPictures);
         var camera = Ui.Camera("Camera", GameLayers.MapPictures, BackdropCameraDepth);
         camera.OrthographicSize = UiSpace.Size.Y / UiSpace.Size.X / 2;
@@ -81,7 +83,7 @@ internal sealed class LevelSelect
         Picture("solid", 4, 68).Tinted(Palette.Amber).At(2, 0),
         Value($"{page + 1:00}", 52).Tinted(Palette.Amber).At(48, 0),
         Heading("Chapter", 13).Spaced(0.2f).Tinted(Palette.Edge).Aligned(Side.Left).At(90, 15),
-        Heading(Places[page], 27).Aligned(Side.Left).Fitted(220).At(90, -8));
+        Heading(Chapters[page].Title, 27).Aligned(Side.Left).Fitted(220).At(90, -8));
 
     private static Node Level(int level)
     {

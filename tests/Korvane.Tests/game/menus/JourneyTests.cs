@@ -1,0 +1,137 @@
+namespace Korvane.Tests;
+
+public sealed class JourneyTests : MenuTest
+{
+    [Fact]
+    public void A_new_player_is_led_from_an_empty_save_through_two_battles()
+    {
+        MenuSetup.Boot(Host);
+        Host.Click(Title.startButton);
+        FlyAndLeave(level: 1, end => end.successNextLevel);
+
+        Host.Await(() => Title.isBounds, "The login bonus was not offered.");
+        Host.Await(() => BoundsUI.instance.unit.Exists(), "The login bonus did not open.");
+        Host.Click(BoundsUI.instance.unit.closeButton);
+        Host.Click(Title.startButton);
+        Host.Run(2.5f);
+        Host.Click(Main.tipsCloseButton);
+        ClickTheOnlyControl(() => BattleButton);
+        ClickTheOnlyControl(() => LevelButton(2));
+        ClickTheOnlyControl(() => MissionView.missionDestribeNextButton);
+        ClickTheOnlyControl(() => Loadout.startBattleButton.Node);
+        FlyAndLeave(level: 2, end => end.successNextLevel);
+
+        Assert.Equal("3.Sea Patrols", MissionView.missionName.Text);
+        Host.Back();
+        Host.Back();
+        Host.Settle();
+        Assert.Equal(MainUI.STATE.main, Wallet.state);
+        Assert.Superset(Main.mainButton.ToHashSet(), ReachableControls().ToHashSet());
+    }
+
+    [Fact]
+    public void The_kept_level_select_works_on_every_visit_and_shows_what_was_won_meanwhile()
+    {
+        OpenLevels(new MenuSetup { LevelPass = 6 });
+        var kept = MissionView;
+        for (int level = 6; level <= 8; level++)
+        {
+            Host.Click(LevelButton(level));
+            Host.Click(MissionView.missionDestribeNextButton);
+            Host.Click(Loadout.startBattleButton);
+            AwaitBattle();
+            Assert.Equal(level, GameData.level);
+
+            FileData.setLevelStar(level - 1, 0);
+            FileData.levelPass++;
+            GameData.jumpToLevel();
+            ApplicationLoadMessage.load(SceneIndex.Menu);
+            MenuSetup.Arrive(Host);
+            Host.Settle();
+
+            Assert.Same(kept, MissionView);
+            Assert.Same(LevelButton(level + 1), MissionView.redFlag.Parent);
+            Assert.Equal(
+                ["xingxing1", "star-empty", "star-empty"],
+                MissionView.levelUnitArray[level - 1].shineStar.Select(slot => slot.GetAllBelow<Sprite>().Single().Picture));
+            if (level == 7)
+                Host.Click(MissionView.nextLevelPageButton);
+        }
+
+        Host.Back();
+        Assert.True(Camera.Main.Exists(), "The hangar is not drawn again.");
+    }
+
+    [Fact]
+    public void Escape_backs_out_one_screen_at_a_time_and_never_leaves_input_blocked()
+    {
+        OpenLevels(new MenuSetup { LevelPass = 3 });
+        Host.Click(LevelButton(2));
+        foreach (var opener in (Node[])[MissionView.howToGetStarButton, Wallet.bar.enemyAddButton, Wallet.bar.coinAddButton])
+        {
+            Host.Click(opener);
+            Host.Settle();
+            Assert.False(Picking.CanReach(MissionView.missionDestribeNextButton));
+            Host.Back();
+        }
+
+        Host.Click(MissionView.missionDestribeNextButton);
+        foreach (var control in (Node[])[MissionView.missionDestribeNextButton, LevelButton(3), BattleButton, Title.startButton])
+        {
+            Host.Back();
+            Host.Settle();
+            Assert.True(Picking.CanReach(control), control.Path);
+        }
+
+        Assert.Equal([Title.startButton, Title.liftButton, Title.settingButton, Title.limitButton], ReachableControls());
+    }
+
+    [Theory]
+    [InlineData(9, "levels", "LEVEL", 9)]
+    [InlineData(9, "next", "MISSION", 10)]
+    [InlineData(42, "next", "MISSION", 42)]
+    [InlineData(9, "upgrade", "UPGRADE", 9)]
+    [InlineData(109, "levels", "BOSS", 109)]
+    [InlineData(109, "next", "BOSS", 109)]
+    public void A_battle_returns_to_the_screen_that_it_asked_for_and_Escape_leads_on_to_the_title(
+        int level, string request, string title, int chosenLevel)
+    {
+        ReturnFrom(level, new MenuSetup { LevelPass = 42 }, request switch
+        {
+            "levels" => GameData.jumpToLevel,
+            "next" => GameData.jumpToNextLevel,
+            _ => GameData.jumpToUpgrade,
+        });
+        Host.Settle();
+
+        Assert.Equal((title, chosenLevel), (Wallet.bar.destribeStateLabel.Text, GameData.level));
+        Assert.False(GameData.isToLevel || GameData.isToNextLevel || GameData.isToUpgrade);
+        Assert.True(Picking.CanReach(Wallet.bar.backButton));
+        for (int presses = 0; presses < 3 && Wallet.state != MainUI.STATE.start; presses++)
+            Host.Back();
+        Host.Settle();
+        Assert.True(Picking.CanReach(Title.startButton));
+    }
+
+    private void ClickTheOnlyControl(Func<Node> control)
+    {
+        Host.Run(1.5f);
+        Host.Press(Key.Back);
+        Assert.Equal([control()], ReachableControls());
+        Host.Click(control());
+    }
+
+    private void FlyAndLeave(int level, Func<Velt_End, Node> exit)
+    {
+        AwaitBattle();
+        Assert.Equal(level, GameData.level);
+        var pilot = new Autopilot();
+        new Flight(pilot).FlyToTheEnd(Host);
+        Assert.True(pilot.HasWon);
+
+        var end = Velt_Start.instance.controler.veltEnd;
+        Host.Await(() => end.isSuccessDisplayOver, "The result was not counted.");
+        Host.Click(exit(end));
+        MenuSetup.Arrive(Host);
+    }
+}

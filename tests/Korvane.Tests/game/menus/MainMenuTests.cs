@@ -1,0 +1,73 @@
+namespace Korvane.Tests;
+
+public sealed class MainMenuTests : MenuTest
+{
+    private static readonly MenuSetup Collector = new() { Outfits = [new(5, 0, (101, 0)), new(3, 0, (101, 0))] };
+
+    private static CameraUI Rig => CameraUI.instance;
+
+    [Fact]
+    public void The_arrows_visit_only_owned_aircraft_and_the_camera_follows()
+    {
+        Collector.Title(Host);
+        Host.Click(Title.startButton);
+        AssertOnShow(3);
+
+        foreach (var (arrow, aircraft) in ((Node, int)[])[(Main.afterButton, 5), (Main.beforeButton, 3), (Main.beforeButton, 0)])
+        {
+            Host.Click(arrow);
+            Host.Run(2);
+            AssertOnShow(aircraft);
+            Assert.Equal((aircraft != 0, aircraft != 5), (Main.beforeButton.IsActive, Main.afterButton.IsActive));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 348)]
+    [InlineData(-1, 35)]
+    public void Dragging_tilts_the_camera_as_far_as_its_stops_and_it_stays_above_the_floor(int way, float tilt)
+    {
+        Collector.Hangar(Host);
+        for (int drag = 0; drag < 6; drag++)
+            Host.Drag(new(640, 380 - 180 * way), new(640, 380 + 180 * way));
+
+        Assert.Equal(tilt, Rig.sliderCameraParent.LocalEuler.Z, 0.01f);
+        Assert.True(Rig.sceneCamera.Node.Position.Y > 0);
+    }
+
+    [Theory]
+    [InlineData(7, "Complete chapter 1 to unlock BOSS mode.", MainUI.STATE.main)]
+    [InlineData(8, null, MainUI.STATE.boss)]
+    public void Boss_mode_opens_with_the_second_chapter(int levelPass, string? toast, MainUI.STATE screen)
+    {
+        new MenuSetup { LevelPass = levelPass }.Hangar(Host);
+        Host.Click(BossButton);
+        Assert.Equal((toast, screen), (Toast, Main.myState));
+    }
+
+    [Fact]
+    public void Rewards_that_fly_in_together_count_up_without_ever_falling_back()
+    {
+        new MenuSetup { Coins = 50, Diamonds = 0 }.Hangar(Host);
+        Main.setAward(0, GlobalDefine.AWARD_TYPE.COIN, 1007, isSlot: false, fingerId: 0);
+        Main.setAward(0, GlobalDefine.AWARD_TYPE.DIAMOND, 3, isSlot: false, fingerId: 0);
+
+        List<int> shown = [];
+        for (int frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+        {
+            Host.Step();
+            shown.Add(Func.parseStrToInterge(Wallet.bar.coin.label.Text));
+        }
+
+        Assert.Equal((50, 1057, "3"), (shown[0], shown[^1], Wallet.bar.diamond.label.Text));
+        Assert.True(shown.Distinct().Count() > 10);
+        Assert.Equal(shown.Order(), shown);
+    }
+
+    private static void AssertOnShow(int aircraft)
+    {
+        Assert.Equal([Main.planeObj[aircraft]], Main.planeObj.Where(model => model.IsActive));
+        Assert.Equal(aircraft, FileData.choosePlaneIndex);
+        AssertNear(Rig.planeCameraParent[aircraft].Position, Rig.planeCameraParentAll.Position);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Korvane.Tests;
+
+/// <summary>A test in the real menu scene, worked with clicks that must reach their buttons.</summary>
+public abstract class MenuTest : HostedTest
+{
+    protected static StartUI Title => StartUI.instance;
+    protected static MainUI Main => MainUI.instance;
+    protected static MissionUI Missions => MissionUI.instance;
+    protected static MissionUnit MissionView => Missions.missionUnit;
+    protected static ItemUI Wallet => ItemUI.instance;
+    protected static UpgradeChooseWeaponTypeUnit Loadout => UpgradeUI.instance.upgradeChooseWeaponTypeUnit;
+
+    protected static Node StoreButton => Main.mainButton[1];
+    protected static Node BossButton => Main.mainButton[2];
+    protected static Node BattleButton => Main.mainButton[3];
+
+    protected static string? Toast => Wallet.isEasyTipsShow ? Wallet.easyTipDestribe.Text : null;
+
+    protected static Node LevelButton(int level) => MissionView.levelUnitArray[level - 1].mapSprite.Node;
+
+    protected static Node[] ReachableControls() =>
+        [.. Main.controler.veltCamera.Node.Root.GetAllBelow<ButtonLook>().Nodes().Where(Picking.CanReach)];
+
+    protected void OpenLevels(MenuSetup player)
+    {
+        player.Hangar(Host);
+        Host.Click(BattleButton);
+        Host.Settle();
+    }
+
+    /// <summary>Opens the menu as the battle of a level leaves it to.</summary>
+    protected void ReturnFrom(int level, MenuSetup player, Action request)
+    {
+        player.Prepare();
+        GameData.level = level;
+        request();
+        MenuSetup.Boot(Host);
+    }
+
+    protected void AwaitBattle() => Host.Await(
+        () => Scenes.Current == SceneIndex.Battle && Velt_Start.instance.canTouchCount, "The battle did not begin.");
+}
