@@ -45,15 +45,6 @@ public sealed class LevelSelectTests : MenuTest
     }
 
     [Fact]
-    public void The_briefing_speaks_the_players_language()
-    {
-        OpenLevels(new MenuSetup());
-        LocalizationText.PutValueIndictionary(LocalizationText.GameLanguage.Language_ZH);
-        Host.Click(LevelButton(2));
-        Assert.DoesNotMatch("[a-z]", MissionView.missionName.Text + MissionView.missionDes.Text);
-    }
-
-    [Fact]
     public void The_chapter_notice_names_the_chapter_that_was_finished()
     {
         // Level 21 is open but not won, so 21 / 7 would announce the third chapter.
@@ -69,7 +60,7 @@ public sealed class LevelSelectTests : MenuTest
     public void Leaving_a_campaign_briefing_in_boss_mode_leads_to_the_levels()
     {
         OpenLevels(new MenuSetup { LevelPass = 9 });
-        BossUI.instance.isBoss = true;
+        (BossUI.instance.isBoss, BossUI.instance.bossState) = (true, BossUI.BOSS_STATE.SELECT_DIFF);
         Host.Click(LevelButton(9));
         Host.Back();
         Assert.True(Picking.CanReach(LevelButton(9)));

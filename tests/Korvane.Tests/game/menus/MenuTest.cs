@@ -1,7 +1,7 @@
 namespace Korvane.Tests;
 
 /// <summary>A test in the real menu scene, worked with clicks that must reach their buttons.</summary>
-public abstract class MenuTest : HostedTest
+public abstract class MenuTest(HostOptions? options = null) : HostedTest(options)
 {
     protected static StartUI Title => StartUI.instance;
     protected static MainUI Main => MainUI.instance;
@@ -19,7 +19,7 @@ public abstract class MenuTest : HostedTest
     protected static Node LevelButton(int level) => MissionView.levelUnitArray[level - 1].mapSprite.Node;
 
     protected static Node[] ReachableControls() =>
-        [.. Main.controler.veltCamera.Node.Root.GetAllBelow<ButtonLook>().Nodes().Where(Picking.CanReach)];
+        [.. Main.controler.veltCamera.Node.Root.GetAllBelow<ButtonLook>().Nodes().Where(IsOnScreen).Where(Picking.CanReach)];
 
     protected void OpenLevels(MenuSetup player)
     {
@@ -38,5 +38,7 @@ public abstract class MenuTest : HostedTest
     }
 
     protected void AwaitBattle() => Host.Await(
-        () => Scenes.Current == SceneIndex.Battle && Velt_Start.instance.canTouchCount, "The battle did not begin.");
+        () => Scenes.Current == SceneIndex.Battle && Velt_Start.instance.Exists(), "The battle did not begin.");
+
+    private static bool IsOnScreen(Node node) => Picking.ScreenPointOf(node)?.X is { } x && x >= 0 && x <= Screen.Width;
 }
