@@ -24,9 +24,8 @@ internal sealed class BossCard
     public BossCard(int kind)
     {
         // The rules hide the label while the boss is away, and the button's face with it.
-        Chances = Value("", 16).Tinted(Palette.Text).Fitted(Width - 56).AtDepth(1)
-            .Holding(Picture("card-gold", Width - 24, 44)).At(0, -150);
-        CountDown = Value("", 22).Aligned(Side.Left).At(0, 0);
+        Chances = Value("", 16).Fitted(Width - 56).AtDepth(1).Holding(Picture("card-gold", Width - 24, 44)).At(0, -150);
+        CountDown = Value("", 22).Aligned(Side.Left);
         CountDownPlate = Well(
             Width - 24,
             44,

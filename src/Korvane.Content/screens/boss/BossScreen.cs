@@ -57,8 +57,8 @@ public sealed class BossScreen : IContentPack
         416,
         Group("chosen boss", Many(BossUI.TYPE_COUNT, kind => BossCard.Poster(kind, 320))).With(new ChosenBoss()).At(0, 72),
         Fact(Icon("icon-target", 20).Tinted(Palette.Cyan), chances = Note("", 16)).At(0, -86),
-        Fact(Icon("star", 24), Text("Stars", 16)).Holding(stars = Value("", 20).Tinted(Palette.Amber).Aligned(Side.Right).At(142, 0))
-            .At(0, -130),
+        Fact(Icon("star", 24), Text("Stars", 16))
+            .Holding(stars = Value("", 20).Tinted(Palette.Amber).Aligned(Side.Right).At(142, 0)).At(0, -130),
         Fact(Icon("stamina", 24), Text("Stamina:", 16))
             .Holding(Value($"-{GlobalDefine.BOSS_ENERGY_COUNT}", 20).Aligned(Side.Right).At(142, 0)).At(0, -174));
 

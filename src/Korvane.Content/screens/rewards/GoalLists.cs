@@ -9,8 +9,8 @@ internal static class GoalLists
     private const int RowWidth = RewardsHub.ListWidth - 8, RowHeight = 43, RowPitch = 47;
     private const int ButtonWidth = 108, ButtonHeight = 31, ButtonX = 327;
 
-    public static Node DailyTasks() =>
-        Group("daily tasks", Many(FileData.dailyMissionData.Length, i => GoalRow<DailyMissionUnit>(i, Func.getDailyTaskSignName(i))));
+    public static Node DailyTasks() => Group(
+        "daily tasks", Many(FileData.dailyMissionData.Length, i => GoalRow<DailyMissionUnit>(i, Func.getDailyTaskSignName(i))));
 
     public static Node Achievements() => Group("achievements", Many(FileData.achievementStage.Length, i =>
     {
@@ -30,7 +30,7 @@ internal static class GoalLists
             Icon(badge, 40).At(26 - RowWidth / 2, 0),
             Note("", 16).Aligned(Side.Left).Fitted(270).At(54 - RowWidth / 2, 0).As(out var goal),
             Bar((int)AwardRowUnit.barWidth, 6, Palette.Cyan, out var filling).At(48, -10),
-            Value("", 13).Fitted(180).At(48, 7).As(out var progress),
+            Value("", 15).Fitted(180).At(48, 7).As(out var progress),
             Well(100, 35).At(216, 0),
             FittedIcon(1).At(185, 0).As(out var icon),
             Value("", 16).Fitted(56).At(233, 0).As(out var count),

@@ -57,15 +57,16 @@ internal static class PrizeWheel
 
     private static Node Highlight() => Group(
         "highlight",
-        Glow(2 * CellSize, 2 * CellSize, Palette.Amber),
-        Icon("ring", CellSize + 6).Tinted(Palette.Amber));
+        Glow(3 * CellSize, 3 * CellSize, Palette.Amber),
+        Icon("disc", CellSize + 6).Tinted(Palette.Amber.WithAlpha(0.55f)),
+        Icon("ring", CellSize + 10));
 
     private static FadeTween Twinkle() => new() { From = 0.25f, Duration = 0.7f, Style = TweenStyle.PingPong, Ease = Ease.InOut };
 
     /// <summary>Covers the gift in the wheel's middle from the first spin on.</summary>
     private static Node Prize(out Sprite icon, out Label count) => Group(
         "prize",
-        Picture("prize-wheel-boss"),
+        Picture("prize-wheel-hub"),
         Rays(170, 0.55f),
         icon = FittedIcon(1.7f).At(0, 14),
         count = Value("", 26).Outlined().AtDepth(OverIcon).At(0, -42));
@@ -88,7 +89,8 @@ internal static class PrizeWheel
         paid = Face(
             "button-primary",
             Caption("SPIN", 120).At(-52, 0),
-            Well(96, 40, Icon("diamond", 28).At(-24, 0), Value($"{GlobalDefine.SLOT_SPEND_DIAMOND_COUNT}", 22).At(16, 0)).At(70, 0)),
+            Well(96, 40, Icon("diamond", 28).At(-24, 0), Value($"{GlobalDefine.SLOT_SPEND_DIAMOND_COUNT}", 22).At(16, 0))
+                .At(70, 0)),
         spinning = Face("button-secondary", Caption("STOP", 230).Tinted(Palette.Text))).Pressable();
 
     private static Sprite Face(string face, params SceneObject[] children) => Picture(face, ButtonWidth, ButtonHeight, children);

@@ -23,7 +23,7 @@ internal static class RewardsHub
         var screen = Sheet(
             "screen",
             MenuDepths.Rewards,
-            Backing(0.62f),
+            Backing(0.8f),
             Plate(PlateWidth, PlateHeight).At(0, PlateY),
             Box("tabs", tabs.Length * TabPitch, TabHeight, Row("row", TabPitch, [.. tabs.Select(tab => tab.Face)]))
                 .At(-27, TabY).As(out var tabBar),

@@ -6,7 +6,7 @@ namespace Korvane.Content;
 public sealed class PrizeSprites : IContentPack
 {
     private const int WheelSize = 368, Middle = WheelSize / 2;
-    private const int CellRadius = 143, BossRadius = 76;
+    private const int CellRadius = 143, HubRadius = 76;
     private const float CellAngle = 360f / SlotUI.CELL_COUNT;
 
     /// <summary>Each pile's stacks from the back to the front: where they stand, and how many coins high.</summary>
@@ -28,7 +28,7 @@ public sealed class PrizeSprites : IContentPack
     {
         Sprites.Add("prize-wheel", WheelSize, WheelSize, Wheel);
         Sprites.Add("prize-wheel-lamps", WheelSize, WheelSize, Lamps);
-        Sprites.Add("prize-wheel-boss", 2 * BossRadius, 2 * BossRadius, sketch => Boss(sketch, BossRadius));
+        Sprites.Add("prize-wheel-hub", 2 * HubRadius, 2 * HubRadius, sketch => Hub(sketch, HubRadius));
         foreach (var (size, stacks) in Piles.Index())
             Sprites.Add(CoinPile(size), 108, 100, sketch => Pile(sketch, stacks));
     }
@@ -42,11 +42,11 @@ public sealed class PrizeSprites : IContentPack
         for (int cell = 0; cell < SlotUI.CELL_COUNT; cell++)
             Segment(sketch, cell);
 
-        sketch.Fill(Circle(Middle, Middle, 116), Ink.Outward(Palette.Night, Palette.Night.WithAlpha(0.75f), Palette.Night.WithAlpha(0.4f)))
+        sketch.Fill(Circle(Middle, Middle, 116), Ink.Outward(Palette.Night, Palette.Night.WithAlpha(0.45f)))
             .Stroke(Circle(Middle, Middle, 116), Palette.Cyan.WithAlpha(0.6f), 1.2f)
             .Fill(Gear(Middle, Middle, 94, 86, SlotUI.CELL_COUNT), Ink.Down(0x4A647A, 0x1A2836))
             .Edge(Gear(Middle, Middle, 94, 86, SlotUI.CELL_COUNT), Palette.Edge.WithAlpha(0.45f));
-        Boss(sketch, Middle);
+        Hub(sketch, Middle);
     }
 
     private static void Segment(Sketch sketch, int cell)
@@ -57,16 +57,16 @@ public sealed class PrizeSprites : IContentPack
             .Stroke(Polygon(middle, from), Palette.Edge.WithAlpha(0.3f), 0.8f));
     }
 
-    private static void Boss(Sketch sketch, float middle) => sketch
-        .Fill(Circle(middle, middle, BossRadius), Ink.Slant(0xFFE08A, 0xB87418))
-        .Fill(Circle(middle, middle, BossRadius - 2.5f), Ink.Outward(Rgba.Hex(0x2C5674), Rgba.Hex(0x0E1A26)));
+    private static void Hub(Sketch sketch, float middle) => sketch
+        .Fill(Circle(middle, middle, HubRadius), Ink.Slant(0xFFE08A, 0xB87418))
+        .Fill(Circle(middle, middle, HubRadius - 2.5f), Ink.Outward(Rgba.Hex(0x2C5674), Rgba.Hex(0x0E1A26)));
 
     private static void Lamps(Sketch sketch)
     {
         for (float cell = 0; cell < SlotUI.CELL_COUNT; cell += 0.5f)
         {
-            var (x, y) = (OnRim(176, cell).X, OnRim(176, cell).Y);
-            sketch.Blur(Circle(x, y, 3.6f), Palette.Amber, 1.6f).Fill(Circle(x, y, 2.2f), 0xFFF6D8);
+            var lamp = OnRim(176, cell);
+            sketch.Blur(Circle(lamp.X, lamp.Y, 3.6f), Palette.Amber, 1.6f).Fill(Circle(lamp.X, lamp.Y, 2.2f), 0xFFF6D8);
         }
     }
 

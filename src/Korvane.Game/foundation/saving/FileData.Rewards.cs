@@ -45,10 +45,10 @@ public static partial class FileData
 
     public static void setLinkNetTime() => Preferences.Write(LINK_NET_TIME, linkNetTime = Func.getNowTimeStr());
 
-    /// <summary>Records the day of a launch, and tells whether it is the first on that day.</summary>
+    /// <summary>Records the day of a launch, and tells whether it is later than any before.</summary>
     public static bool checkLoadGameTime(int time)
     {
-        if (lastLoadTime != 0 && lastLoadTime == time)
+        if (lastLoadTime != 0 && time <= lastLoadTime)
             return false;
 
         Preferences.Write(LAST_LOAD_TIME, lastLoadTime = time);

@@ -190,8 +190,9 @@ public sealed partial class MainUI : MenuScreen
             TeachUI.instance.teachBossEnd();
         }
 
+        // Midnight may have passed in the hangar, and the count-downs must agree with the chances that were dealt.
         if (isNetCheckDue)
-            Platform.getServerTime();
+            initServerTime();
         GameData.checkNetLinkTime = Clock.RealTime;
 
         myState = STATE.boss;

@@ -1,0 +1,49 @@
+namespace Korvane.Tests;
+
+/// <summary>A test in the real menu, which starts on a Monday at nine and can be closed and opened again at any time.</summary>
+public abstract class RewardsTest : HostedTest
+{
+    private const int RewardsButton = 0;
+
+    protected static AwardUI Hub => AwardUI.instance;
+
+    /// <summary>Closes the game, moves the clock either way, and starts it as far as the title.</summary>
+    protected void RestartAtTitle(double days = 0, double minutes = 0)
+    {
+        Host.Restart();
+        Host.WallClock.Now += TimeSpan.FromDays(days) + TimeSpan.FromMinutes(minutes);
+        MenuSetup.Boot(Host);
+    }
+
+    /// <summary>Goes on to the main menu, past the login bonus if one is due.</summary>
+    protected void Restart(double days = 0, double minutes = 0)
+    {
+        RestartAtTitle(days, minutes);
+        Host.Settle();
+        if (StartUI.instance.isBounds)
+            Host.Click(BoundsUI.instance.unit.closeButton);
+        Click(StartUI.instance.startButton);
+    }
+
+    protected void Click(Node control)
+    {
+        Host.Click(control);
+        Host.Settle();
+    }
+
+    protected void Open(AwardUI.AwardState tab)
+    {
+        if (MainUI.instance.myState != MainUI.STATE.award)
+            Click(MainUI.instance.mainButton[RewardsButton]);
+        Click(Hub.awardTypeArray[(int)tab + 1]);
+    }
+
+    /// <summary>Two clicks on one spot, whatever the first one puts there.</summary>
+    protected void DoubleClick(Node control)
+    {
+        var spot = Assert.NotNull(Picking.ScreenPointOf(control));
+        Host.Click(control);
+        Host.Tap(spot);
+        Host.Settle();
+    }
+}
