@@ -15,17 +15,17 @@ public sealed class WiringRules : IRuleSet
         FileData.init();
         GameData.init();
         foreach (int index in Scenes.Registered)
-            CheckTrees(findings, $"Scene {index}", () => Scenes.Draft(index));
+            CheckTrees(findings, $"Scene {index}", () => Scenes.Draft(index), hasHub: true);
         foreach (string path in Resources.PathsOf<Node>().ToList())
-            CheckTrees(findings, $"Template \"{path}\"", () => [Resources.Require<Node>(path)]);
+            CheckTrees(findings, $"Template \"{path}\"", () => [Resources.Require<Node>(path)], hasHub: false);
     }
 
-    private static void CheckTrees(Findings findings, string name, Func<Node[]> build)
+    private static void CheckTrees(Findings findings, string name, Func<Node[]> build, bool hasHub)
     {
         try
         {
             foreach (var component in build().SelectMany(root => root.GetAllBelow<Component>(includeInactive: true)))
-                CheckComponent(findings.At($"{name}, {component.Node.Path}"), component);
+                CheckComponent(findings.At($"{name}, {component.Node.Path}"), component, hasHub);
         }
         catch (Exception fault)
         {
@@ -33,7 +33,7 @@ public sealed class WiringRules : IRuleSet
         }
     }
 
-    private static void CheckComponent(Findings.Place place, Component component)
+    private static void CheckComponent(Findings.Place place, Component component, bool hasHub)
     {
         if (component is Sprite { Picture: not "" } sprite)
             place.Expect(sprite.Shape is not null, $"the sprite \"{sprite.Picture}\" must exist in its atlas");
@@ -43,10 +43,13 @@ public sealed class WiringRules : IRuleSet
             place.Expect(component.Node.Get<Label>().Exists(), "a translated node needs a label");
         }
 
+        // A menu screen in a template is handed the scene's hub when it is loaded.
+        bool getsHubLater = !hasHub && component is MenuScreen;
         foreach (var member in WiredMembers(component.GetType()))
         {
             object? value = member is FieldInfo field ? field.GetValue(component) : ((PropertyInfo)member).GetValue(component);
             bool isSet = value is IList items ? !items.Contains(null) : value is not null;
+            isSet |= getsHubLater && member.Name == nameof(MenuScreen.controler);
             place.Expect(isSet, $"{component.GetType().Name}.{member.Name} must be wired");
         }
     }

@@ -9,6 +9,8 @@ public static class MenuViews
     {
         var view = load(path);
         Func.veltLoadSetCommon(parent, view);
+        foreach (var screen in view.GetAllBelow<MenuScreen>(includeInactive: true))
+            screen.controler = MainUI.instance.controler;
         return view;
     }
 

@@ -133,6 +133,27 @@ public sealed class GoalListTests : RewardsTest
         Assert.True(Picking.CanReach(today) && FileData.checkHaveReward());
     }
 
+    [Fact]
+    public void Every_page_and_boss_mode_work_again_in_a_reloaded_menu()
+    {
+        for (int visit = 1; visit <= 2; visit++)
+        {
+            Click(MainUI.instance.mainButton[2]);
+            Assert.True(Picking.CanReach(BossUI.instance.bossUnit.bossTypeButton[0]));
+            Host.Back();
+            foreach (var tab in (Tab[])[Tab.slot, Tab.dailyMission, Tab.sign])
+                Open(tab);
+
+            CT_Achievement.instance.checkAch(Feat.PASS_MAP);
+            Open(Tab.achievement);
+            Click(Row(Chapters).recive);
+            Assert.Equal(visit, FileData.achievementStage[Chapters]);
+
+            ApplicationLoadMessage.load(SceneIndex.Menu);
+            Click(MenuSetup.Arrive(Host).startUI.startButton);
+        }
+    }
+
     private static void Count(TaskType type, int times)
     {
         for (int i = 0; i < times; i++)
