@@ -67,7 +67,7 @@ public sealed class Autopilot(bool isIdle = false)
     {
         if (GameData.gameMissionComplete == 1)
             wonAt ??= Clock.Time;
-        if (Clock.Time - wonAt > MoppingUpSeconds || (wonAt is not null && (isIdle || IsFieldClear || Health < LeastHealthToMopUp)))
+        if (wonAt is not null && (isIdle || IsFieldClear || Health < LeastHealthToMopUp || Clock.Time - wonAt > MoppingUpSeconds))
             return Control.Confirm;
         if (isIdle)
             return Control.None;

@@ -49,8 +49,8 @@ public static class IsleBases
 
     public static Piece[] ListeningPost =>
     [
-        .. SignalStation.Moved(AtollPost + (-60, 0), 270), new(Tent, AtollPost + (0, 85), 150), new(Jetty, AtollPost + (175, 0), 90),
-        .. Heap(4, AtollPost + (0, -80), 16, GreenDrums, Crates),
+        .. SignalStation.Moved(AtollPost + (-60, 0), 270), new(Tent, AtollPost + (0, 85), 150),
+        new(Jetty, AtollPost + (175, 0), 90), .. Heap(4, AtollPost + (0, -80), 16, GreenDrums, Crates),
     ];
 
     public static Piece[] CayDepot =>

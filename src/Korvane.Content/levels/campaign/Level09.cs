@@ -14,7 +14,7 @@ public sealed class Level09() : LevelDesign(9)
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("Clear Sea", "Eliminate naval forces.");
-        level.Start((-1750, -330), facing: Anchorage, altitude: 80);
+        level.Start((-1850, -300), facing: Anchorage, altitude: 80);
         level.Furnish(Dockyard, SkerryPost);
         level.Furnish(Arrangement.Row(Prop.Buoy, 4, (-1400, -120), (-600, -140)));
         level.UsualReach = 440;

@@ -19,7 +19,8 @@ public sealed class Level13() : LevelDesign(13)
         level.UsualReach = 450;
         level.InSequence = true;
 
-        var (turret, hangar, scout) = (level.Unit(FlakTurret), level.Unit(Hangar, UnitRole.Target, -1), level.Unit(ScoutHelicopter));
+        var (turret, hangar, scout) =
+            (level.Unit(FlakTurret), level.Unit(Hangar, UnitRole.Target, -1), level.Unit(ScoutHelicopter));
         var pillbox = level.Unit(Pillbox);
         level.DestroyAny("Destroy 8 turrets", 8, turret, pillbox, level.Unit(GunNest));
         level.Destroy("Destroy air base", 2, hangar);
@@ -37,7 +38,8 @@ public sealed class Level13() : LevelDesign(13)
         level.Enemy(Field[92, 100], Crowd(6, level.Unit(MachineGunner))).Roaming(7, 30);
 
         level.Enemy(Field[-245, -20], Line(2, hangar, 150)).Facing(160);
-        level.Enemy(AirBaseRoad.Stops[4], Line(2, level.Unit(RocketTank), 30)).Patrolling(18, AirBaseRoad.Between(5, 6)).After(8).AtStep(1);
+        level.Enemy(AirBaseRoad.Stops[4], Line(2, level.Unit(RocketTank), 30))
+            .Patrolling(18, AirBaseRoad.Between(5, 6)).After(8).AtStep(1);
         level.Enemy(Field[0, -250], scout).Flying(110, 60, Field[0, 300]).AtStep(1);
         level.Enemy(Field[90, -200], scout).Flying(130, 60, Field[90, 300]).After(10).AtStep(1);
         level.Enemy(Crossroads, scout).Flying(150, 65, AirBaseRoad.Between(2, 7)).AtStep(2);

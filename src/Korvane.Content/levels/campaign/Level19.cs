@@ -16,9 +16,9 @@ public sealed class Level19() : LevelDesign(19)
         (level.Title, level.Briefing) = ("First Hit", "The first hit to enemy's \n main base.");
         level.Start((-1900, 60), facing: Plantation, altitude: 85);
         level.Furnish(PlanterHouses, Dockyard, BeachCamp);
-        (level.UsualRole, level.UsualReach) = (UnitRole.NoCoins, 480);
+        (level.UsualRole, level.UsualReach) = (UnitRole.NoCoins, 440);
         level.InSequence = true;
-        level.TimeLimit = 480;
+        level.TimeLimit = 300;
 
         var (tower, light, battle) = (level.Unit(Watchtower), level.Unit(LightTank), level.Unit(BattleTank));
         var (flak, rocket, missile) = (level.Unit(FlakTank), level.Unit(RocketTank), level.Unit(MissileTank));
@@ -36,12 +36,12 @@ public sealed class Level19() : LevelDesign(19)
         level.Enemy(Port[200, 0], Line(2, tower, 270)).Facing(140);
         level.Enemy(Port[205, 0], level.Unit(MissileTurret)).Facing(140);
         level.Enemy(Port[25, 10], [battle, battle, flak]).Roaming(12, 55);
-        level.Enemy(Port[0, 100], Crowd(6, level.Unit(MachineGunner), 13)).Facing(230);
+        level.Enemy(Port[0, 100], Crowd(6, level.Unit(Rifleman), 13)).Facing(230);
         level.Enemy(Anchorage + (0, 150), level.Unit(Cruiser)).Patrolling(9, Anchorage + (-230, 60));
 
         level.Enemy(RingRoad.Stops[7], Line(2, battle, 30)).Patrolling(18, RingRoad.Between(6, 5)).AtStep(1);
         level.Enemy(RingRoad.Stops[8], Line(2, rocket, 30)).Patrolling(16, RingRoad.Between(7, 5)).AtStep(1);
-        level.Enemy(Beach[70, 0], [missile, missile, flak]).Roaming(11, 50).AtStep(1);
+        level.Enemy(Beach[70, 0], [missile, light, light]).Roaming(11, 50).AtStep(1);
         level.Enemy(Skerry, level.Unit(Gunship)).Flying(130, 60, NavalBase).After(12).AtStep(1);
         level.Enemy(NorthPassage, level.Unit(Gunship)).Flying(130, 60, (-250, 900)).AtStep(2);
         level.Enemy(MainChannel.Stops[8], level.Unit(PatrolBoat)).Patrolling(26, MainChannel.Between(7, 6)).AtStep(2);

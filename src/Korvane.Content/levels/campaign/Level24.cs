@@ -16,8 +16,8 @@ public sealed class Level24() : LevelDesign(24)
         (level.Title, level.Briefing) = ("Air Base", "Destroy enemy's air base \n at sea.");
         level.Start((330, -1980), facing: Airstrip);
         level.Furnish(AirStation, CayDepot);
-        level.UsualReach = 500;
-        level.TimeLimit = 420;
+        level.UsualReach = 460;
+        level.TimeLimit = 300;
 
         var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone));
         var (hangar, carrier) = (level.Unit(Hangar, gradeShift: -1), level.Unit(Supercarrier, gradeShift: -1));
@@ -35,16 +35,17 @@ public sealed class Level24() : LevelDesign(24)
 
         level.Enemy(Strip[-240, 0], Line(3, hangar, 115)).Facing(168);
         level.Enemy(Strip[-120, 0], Line(5, level.Unit(ParkedJet), 62)).Facing(168);
-        level.Enemy(Strip[150, -215], [level.Unit(FlakTurret), .. Line(4, level.Unit(Rocketeer), 14).Shifted(0, -34)]).Facing(220);
+        level.Enemy(Strip[150, -215], [level.Unit(FlakTurret), .. Line(4, level.Unit(Rocketeer), 14).Shifted(0, -34)])
+            .Facing(220);
         level.Enemy(Strip[150, 230], level.Unit(MissileTurret)).Facing(170);
-        level.Enemy(Strip[-115, -265], level.Unit(MissileTurret)).Facing(250);
+        level.Enemy(Strip[-115, -265], level.Unit(Pillbox)).Facing(250);
         level.Enemy(Strip[0, -200], Line(2, level.Unit(FlakTank), 30)).Patrolling(15, Strip[0, 200]);
         level.Enemy(Strip[92, 200], level.Unit(RocketTank)).Patrolling(13, Strip[92, -150]);
         level.Enemy(Strip[0, 280], drone).Flying(100, 70, Strip[0, -400]).After(35);
         level.Enemy(Strip[0, 220], gunship).Flying(140, 60, Strip[100, -400]).After(55);
 
-        level.Enemy(EastSea + (150, 0), [carrier, .. Column(2, gunship, 70).Shifted(-10, -30), new(drone, (-10, 80))])
-            .Patrolling(10, EastChannel.Between(3, 4)).After(50);
-        level.Enemy(EastSea + (-100, 170), level.Unit(PatrolBoat)).Patrolling(20, (850, 80)).After(60);
+        level.Enemy(EastSea + (150, 0), [carrier, .. Column(2, scout, 70).Shifted(-10, -30), new(gunship, (-10, 80))])
+            .Patrolling(10, EastChannel.Between(3, 4)).After(75);
+        level.Enemy(EastSea + (-100, 170), level.Unit(PatrolBoat)).Patrolling(20, (850, 80)).After(75);
     }
 }

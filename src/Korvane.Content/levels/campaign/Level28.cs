@@ -15,7 +15,7 @@ public sealed class Level28() : LevelDesign(28)
     {
         (level.Title, level.Briefing) = ("Air Defense", "Air force of enemy threat \n our army, prior to attack.");
         level.Start(Crossroads + (220, -130), facing: SouthBankRoad.Stops[4]);
-        level.Furnish(RoadPost, TimberYard);
+        level.Furnish(RoadPost, TimberYard, Aerodrome);
         level.UsualReach = 340;
 
         var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone));
@@ -35,7 +35,8 @@ public sealed class Level28() : LevelDesign(28)
         Raid(level, from: (-1000, -1030), after: 120, drone, gunship, drone, gunship);
 
         level.Enemy(SouthBankRoad.Stops[4], Line(2, level.Unit(FlakTank), 30)).Patrolling(12, SouthBankRoad.Between(5, 6));
-        level.Enemy(SouthBankRoad.Stops[10], Line(2, level.Unit(RocketTank), 30)).Patrolling(16, SouthBankRoad.Between(9, 7)).After(50);
+        level.Enemy(SouthBankRoad.Stops[10], Line(2, level.Unit(RocketTank), 30))
+            .Patrolling(16, SouthBankRoad.Between(9, 7)).After(50);
         level.Enemy(AirBaseRoad.Stops[4], level.Unit(SiegeTank)).Patrolling(12, AirBaseRoad.Between(3, 1)).After(100);
     }
 

@@ -22,9 +22,9 @@ public sealed class Level31() : LevelDesign(31)
         (level.Title, level.Briefing) = ("Sea Spy", "Detect the small-scale navy \n base of enemy.");
         level.Start((820, -1780), facing: Cay, altitude: 75);
         level.Furnish(CayDepot, ListeningPost, Moorings);
-        (level.UsualRole, level.UsualReach) = (UnitRole.NoCoins, 540);
+        (level.UsualRole, level.UsualReach) = (UnitRole.NoCoins, 500);
         level.InSequence = true;
-        level.TimeLimit = 420;
+        level.TimeLimit = 330;
         level.Detect("Detect ABC Area", 8, Cay, Lagoon, AtollPost);
         level.Collect("Get 3 intelligences", 3, PickUp.TYPE.message);
 
@@ -38,7 +38,7 @@ public sealed class Level31() : LevelDesign(31)
 
         level.Enemy(Lagoon + (-20, -60), level.Unit(Cruiser)).Facing(60);
         level.Enemy(Lagoon + (-70, 70), [level.Unit(LandingShip), .. Column(2, level.Unit(ScoutHelicopter), 55)]).Facing(60);
-        level.Enemy(AtollPost + (60, 0), Line(2, missiles, 130)).Facing(90);
+        level.Enemy(AtollPost + (60, 0), Line(2, flak, 130)).Facing(90);
         level.Enemy(AtollPost + (20, 0), Crowd(5, level.Unit(MachineGunner), 13)).Facing(90);
         level.Enemy((-1500, -700), level.Unit(Drone)).Flying(140, 60, (-800, -1200), (-1400, -1600));
 

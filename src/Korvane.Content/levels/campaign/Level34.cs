@@ -13,17 +13,20 @@ public sealed class Level34() : LevelDesign(34)
 {
     protected override void Compose(LevelPlan level)
     {
-        (level.Title, level.Briefing) = ("Cover Duty", "Enemy barricade the strait, \n cover our battleships to \n pass the strait.");
-        level.Start((1250, -1800), facing: Strait.Stops[2]);
+        (level.Title, level.Briefing) =
+            ("Cover Duty", "Enemy barricade the strait, \n cover our battleships to \n pass the strait.");
+        level.Start((1290, -1850), facing: Strait.Stops[2]);
         level.UsualReach = 540;
 
         var flagship = level.Unit(Cruiser, UnitRole.Ward);
-        level.Convoy("Protect allied ships", 1, 330, flagship);
+        level.Convoy("Protect allied ships", 1, 300, flagship);
         level.DestroyAny("Destroy 10 turrets", 10, level.Unit(FlakTurret), level.Unit(MissileTurret));
 
-        level.Friend((1330, -1560), flagship).Patrolling(17, Strait.Between(2, 8));
-        level.Friend((1230, -1480), level.Unit(PatrolBoat, UnitRole.Ally)).Patrolling(17, (1340, -900), (1290, -200), (1390, 800));
-        level.Friend((1440, -1640), level.Unit(PatrolBoat, UnitRole.Ally)).Patrolling(17, (1510, -900), (1460, -200), (1540, 800));
+        level.Friend((1330, -1560), flagship).Patrolling(20, Strait.Between(2, 8));
+        level.Friend((1230, -1480), level.Unit(PatrolBoat, UnitRole.Ally))
+            .Patrolling(20, (1340, -900), (1290, -200), (1390, 800));
+        level.Friend((1440, -1640), level.Unit(PatrolBoat, UnitRole.Ally))
+            .Patrolling(20, (1510, -900), (1460, -200), (1540, 800));
 
         Shores(level);
         Blockade(level);
@@ -58,6 +61,8 @@ public sealed class Level34() : LevelDesign(34)
         level.Enemy(Crossroads, level.Unit(Gunship)).Flying(130, 60, RiverMouth, (1400, 300)).After(60);
         level.Enemy((1560, 600), cruiser).Patrolling(8, (1520, 300));
         level.Enemy(NorthMouth, level.Unit(Drone)).Flying(140, 60, (1400, 400)).After(110);
+        level.Enemy(NorthMouth + (0, 200), [level.Unit(LandingShip), .. Column(2, level.Unit(Gunship), 55)])
+            .Patrolling(10, NorthMouth + (30, -250)).After(120);
         level.Enemy(NorthMouth + (-120, 0), cruiser).Patrolling(8, (1370, 1250));
         level.Enemy(NorthMouth + (140, 0), cruiser).Patrolling(8, (1580, 1350));
         level.Furnish(Arrangement.Row(Prop.Buoy, 6, (1180, -830), (1680, -870)));

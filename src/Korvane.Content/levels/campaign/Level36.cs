@@ -6,8 +6,8 @@ using static Korvane.Content.UnitModel;
 namespace Korvane.Content;
 
 /// <summary>
-/// The citadel, ring by ring: the cruisers that circle it, the turrets on its walls, and the command centre, which siege tanks
-/// come out to defend.
+/// The citadel, ring by ring: the cruisers that circle it, then its walls and the command centre, which a siege tank comes
+/// out to defend. When the centre falls, every aircraft in the isles comes for revenge.
 /// </summary>
 public sealed class Level36() : LevelDesign(36)
 {
@@ -18,15 +18,16 @@ public sealed class Level36() : LevelDesign(36)
         level.Furnish(Fortress, SkerryPost);
         level.UsualReach = 560;
         level.InSequence = true;
-        level.TimeLimit = 480;
+        level.TimeLimit = 330;
 
         level.Destroy("Destroy 5 cruisers", 5, level.Unit(Cruiser, gradeShift: -1));
-        level.DestroyAny("Destroy 8 turrets", 8, level.Unit(FlakTurret), level.Unit(MissileTurret));
         level.Destroy("Destroy center", 1, level.Unit(Headquarters, UnitRole.Target));
+        level.DestroyAny("Destroy 4 vortans", 4, level.Unit(Gunship), level.Unit(Drone));
 
         Pickets(level);
         Walls(level);
         Centre(level);
+        Revenge(level);
     }
 
     private static void Pickets(LevelPlan level)
@@ -51,16 +52,21 @@ public sealed class Level36() : LevelDesign(36)
         level.Enemy(Keep[-90, 175], flak).Facing(330);
         level.Enemy(Keep[215, 10], flak).Facing(140);
         level.Enemy(Keep[190, 130], missiles).Facing(110);
-        level.Enemy(Skerry, level.Unit(Gunship)).Flying(140, 60, Citadel).AtStep(1);
-        level.Enemy(NorthBeach, level.Unit(Gunship)).Flying(150, 60, Citadel).After(10).AtStep(1);
     }
 
     private static void Centre(LevelPlan level)
     {
         level.Enemy(Keep[105, 30], level.Unit(Headquarters, UnitRole.Target)).Facing(227);
         level.Enemy(Keep[90, -80], Line(2, level.Unit(FlakTank))).Roaming(12, 40);
-        level.Enemy(CitadelRoad.Stops[5], level.Unit(SiegeTank)).Patrolling(14, CitadelRoad.Between(4, 2)).AtStep(2);
-        level.Enemy(CitadelRoad.Stops[7], Line(2, level.Unit(MissileTank), 30)).Patrolling(16, CitadelRoad.Between(6, 3)).AtStep(2);
+        level.Enemy(CitadelRoad.Stops[5], level.Unit(SiegeTank)).Patrolling(14, CitadelRoad.Between(4, 2)).AtStep(1);
+        level.Enemy(CitadelRoad.Stops[7], Line(2, level.Unit(MissileTank), 30))
+            .Patrolling(16, CitadelRoad.Between(6, 3)).AtStep(1);
+    }
+
+    private static void Revenge(LevelPlan level)
+    {
+        level.Enemy(Skerry, level.Unit(Gunship)).Flying(140, 60, Citadel).AtStep(2);
+        level.Enemy(NorthBeach, level.Unit(Gunship)).Flying(150, 60, Citadel).After(10).AtStep(2);
         level.Enemy(NorthPassage, level.Unit(Drone)).Flying(150, 70, Citadel).AtStep(2);
         level.Enemy(EastSea, level.Unit(Drone)).Flying(130, 70, Citadel).AtStep(2);
     }

@@ -16,8 +16,8 @@ public sealed class Level38() : LevelDesign(38)
         (level.Title, level.Briefing) = ("The Barrier", "Enemy barricade the strait,\n pierce through the enemy's \n lines.");
         level.Start((200, -1550), facing: Strait.Stops[3], altitude: 80);
         level.Furnish(HeadlandPost, Batteries);
-        level.UsualReach = 580;
-        level.TimeLimit = 420;
+        level.UsualReach = 540;
+        level.TimeLimit = 330;
 
         var (boat, cruiser) = (level.Unit(PatrolBoat), level.Unit(Cruiser));
         var (flak, missiles) = (level.Unit(FlakTurret), level.Unit(MissileTurret));
@@ -42,7 +42,8 @@ public sealed class Level38() : LevelDesign(38)
         level.Enemy(WestBattery + (45, -30), battery).Facing(120);
         level.Enemy(EastBattery + (-45, 30), battery).Facing(300);
         level.Enemy(NorthBattery + (50, -30), battery).Facing(120);
-        level.Enemy(Headland + (20, -70), [level.Unit(MissileTank), level.Unit(FlakTank), level.Unit(RocketTank)]).Roaming(12, 50);
+        level.Enemy(Headland + (20, -70), [level.Unit(MissileTank), level.Unit(FlakTank), level.Unit(RocketTank)])
+            .Roaming(12, 50);
         level.Enemy(IslandCamp, level.Unit(Gunship)).Flying(150, 60, Strait.Stops[5]).After(30);
         level.Enemy(Airfield, level.Unit(Drone)).Flying(160, 70, Narrows).After(60);
         level.Enemy(Airfield + (100, 0), level.Unit(Drone)).Flying(180, 70, Strait.Stops[9]).After(90);

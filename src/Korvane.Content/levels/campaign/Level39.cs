@@ -13,10 +13,11 @@ public sealed class Level39() : LevelDesign(39)
 {
     protected override void Compose(LevelPlan level)
     {
-        (level.Title, level.Briefing) = ("The Barrier", "Enemy rebuilt the barrier, \n support our battleships to \n pierce through.");
-        level.Start((2010, 1960), facing: NorthSound, altitude: 110);
+        (level.Title, level.Briefing) =
+            ("The Barrier", "Enemy rebuilt the barrier, \n support our battleships to \n pierce through.");
+        level.Start((2030, 1970), facing: NorthSound, altitude: 110);
         level.Furnish(Batteries, HeadlandPost, IslandGarrison);
-        level.UsualReach = 580;
+        level.UsualReach = 540;
 
         var (ward, carrier) = (level.Unit(Cruiser, UnitRole.Ward), level.Unit(Supercarrier, gradeShift: -1));
         level.Destroy("Destroy 2 carriers", 2, carrier);
@@ -29,7 +30,8 @@ public sealed class Level39() : LevelDesign(39)
         var (boat, gunship, drone) = (level.Unit(PatrolBoat), level.Unit(Gunship), level.Unit(Drone));
         level.Enemy(Strait.Stops[9], boat).Patrolling(20, Strait.Stops[8]);
         level.Enemy(Strait.Stops[7], boat).Patrolling(22, Strait.Stops[8]);
-        level.Enemy(NorthBattery + (55, -30), [level.Unit(RocketTank), level.Unit(MissileTank), level.Unit(FlakTank)]).Roaming(12, 50);
+        level.Enemy(NorthBattery + (55, -30), [level.Unit(RocketTank), level.Unit(MissileTank), level.Unit(FlakTank)])
+            .Roaming(12, 50);
         level.Enemy(WestBattery + (50, -30), level.Unit(SiegeTank)).Facing(90);
         level.Enemy(EastBattery + (-55, 35), Line(2, level.Unit(MissileTurret), 90)).Facing(320);
         level.Enemy(IslandRoad.Stops[4], Line(2, level.Unit(BattleTank), 30)).Patrolling(16, IslandRoad.Between(3, 1)).After(50);
@@ -38,8 +40,9 @@ public sealed class Level39() : LevelDesign(39)
         level.Enemy(Strait.Stops[4], level.Unit(Cruiser)).Patrolling(8, Strait.Stops[5]);
         level.Enemy(Headland + (30, -70), Line(2, level.Unit(FlakTurret), 80)).Facing(110);
 
-        level.Enemy((330, -1250), [carrier, .. Column(2, gunship, 80).Shifted(-10, 0)]).Patrolling(7, (500, -900));
-        level.Enemy((-150, -1150), [carrier, .. Column(2, drone, 80).Shifted(-10, 0)]).Patrolling(7, (150, -1020));
-        level.Furnish(Arrangement.Row(Prop.Pontoon, 3, (880, 150), (950, 110), 30), Arrangement.Row(Prop.Pontoon, 3, (1130, 10), (1190, -25), 30));
+        level.Enemy((330, -1250), [carrier, .. Column(2, gunship, 80).Shifted(-10, 0)]).Patrolling(7, (500, -900)).After(75);
+        level.Enemy((-150, -1150), [carrier, .. Column(2, drone, 80).Shifted(-10, 0)]).Patrolling(7, (150, -1020)).After(110);
+        level.Furnish(Arrangement.Row(Prop.Pontoon, 3, (880, 150), (950, 110), 30));
+        level.Furnish(Arrangement.Row(Prop.Pontoon, 3, (1130, 10), (1190, -25), 30));
     }
 }
