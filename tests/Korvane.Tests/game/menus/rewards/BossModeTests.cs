@@ -2,8 +2,6 @@ namespace Korvane.Tests;
 
 public sealed class BossModeTests : RewardsTest
 {
-    private const int BossButton = 2;
-
     private static BossUnit View => BossUI.instance.bossUnit;
 
     [Fact]
@@ -26,7 +24,7 @@ public sealed class BossModeTests : RewardsTest
         Host.WallClock.Now = Host.WallClock.Now.Date.AddDays(1).AddSeconds(-40);
         Start();
         Host.Click(View.bossTypeButton[1]);
-        Assert.True(ItemUI.instance.isEasyTipsShow && View.bossTypeParent.IsActive);
+        Assert.True(Wallet.isEasyTipsShow && View.bossTypeParent.IsActive);
 
         Host.Run(60);
         Assert.Equal([true, false, true], View.lockBossTypeObj.Select(mark => mark.IsActive));
@@ -70,7 +68,7 @@ public sealed class BossModeTests : RewardsTest
         Assert.Equal(level is null, difficulty > 0 && View.bossDiffLock[difficulty - 1].IsActive);
 
         Click(View.bossDiffButton[difficulty]);
-        Assert.Equal(level, MainUI.instance.myState == MainUI.STATE.battle ? GameData.level : null);
+        Assert.Equal(level, Main.myState == MainUI.STATE.battle ? GameData.level : null);
     }
 
     [Fact]
@@ -85,7 +83,7 @@ public sealed class BossModeTests : RewardsTest
             OpenBosses();
             Click(View.bossTypeButton[0]);
             Click(View.bossDiffButton[0]);
-            Assert.Equal(MainUI.STATE.boss, MainUI.instance.myState);
+            Assert.Equal(MainUI.STATE.boss, Main.myState);
         }
 
         Host.Run(1);
@@ -102,7 +100,7 @@ public sealed class BossModeTests : RewardsTest
         Start();
         Click(View.bossTypeButton[0]);
         Click(View.bossDiffButton[0]);
-        foreach (var screen in (Node[])[View.bossDifficultyParent, View.bossTypeParent, MainUI.instance.mainParentObj])
+        foreach (var screen in (Node[])[View.bossDifficultyParent, View.bossTypeParent, Main.mainParentObj])
         {
             Assert.False(screen.IsActive);
             Host.Back();
@@ -119,5 +117,5 @@ public sealed class BossModeTests : RewardsTest
         OpenBosses();
     }
 
-    private void OpenBosses() => Click(MainUI.instance.mainButton[BossButton]);
+    private void OpenBosses() => Click(BossButton);
 }

@@ -15,7 +15,7 @@ public sealed class GiftPackTests : RewardsTest
         RestartAtTitle();
         Assert.Equal((isSold ? 0 : diamonds, kits), (FileData.diamondCount, FileData.resumeHealthCount));
         Assert.Equal(isSold, FileData.checkThisPlaneBuy(StartUI.LiftPlane));
-        Assert.Equal(!isSold, StartUI.instance.limitButton.IsActive);
+        Assert.Equal(!isSold, Title.limitButton.IsActive);
     }
 
     [Fact]
@@ -23,13 +23,13 @@ public sealed class GiftPackTests : RewardsTest
     {
         new MenuSetup().Prepare();
         RestartAtTitle(days: 2, minutes: -1);
-        Assert.True(StartUI.instance.limitButton.IsActive);
+        Assert.True(Title.limitButton.IsActive);
 
         Host.WallClock.Now += TimeSpan.FromMinutes(1);
         Host.Run(1);
-        Assert.False(StartUI.instance.limitButton.IsActive);
+        Assert.False(Title.limitButton.IsActive);
 
         RestartAtTitle(days: -1);
-        Assert.False(StartUI.instance.limitButton.IsActive);
+        Assert.False(Title.limitButton.IsActive);
     }
 }

@@ -115,7 +115,7 @@ public sealed class GoalListTests : RewardsTest
             Hub.scrollView.Progress = 1;
         Click(Row(row).go);
 
-        Assert.Equal((screen, screen), (MainUI.instance.myState, ItemUI.instance.state));
+        Assert.Equal((screen, screen), (Main.myState, Wallet.state));
         Assert.Equal(screen == MainUI.STATE.award, Hub.monthSignParentObj.IsActive);
         Assert.Equal(screen == MainUI.STATE.award, Hub.awardParentObj.IsActive);
     }
@@ -124,7 +124,7 @@ public sealed class GoalListTests : RewardsTest
     public void The_first_visit_holds_the_player_until_a_tab_is_clicked()
     {
         FileData.teachHaveReward = 0;
-        Host.Click(MainUI.instance.mainButton[0]);
+        Host.Click(RewardsButton);
         Host.Run(2);
         var today = Hub.monthSignParentObj.Child(0);
         Assert.False(Picking.CanReach(today));
@@ -138,7 +138,7 @@ public sealed class GoalListTests : RewardsTest
     {
         for (int visit = 1; visit <= 2; visit++)
         {
-            Click(MainUI.instance.mainButton[2]);
+            Click(BossButton);
             Assert.True(Picking.CanReach(BossUI.instance.bossUnit.bossTypeButton[0]));
             Host.Back();
             foreach (var tab in (Tab[])[Tab.slot, Tab.dailyMission, Tab.sign])

@@ -27,7 +27,7 @@ public sealed class LoginBonusTests : RewardsTest
         Host.Back();
         Assert.False(panel.upVelt.IsActive);
 
-        Host.Click(StartUI.instance.liftButton);
+        Host.Click(Title.liftButton);
         Host.Run(3);
         Assert.Equal(1000, FileData.coinCount);
         Assert.Equal([true, false, false, false, false], panel.awardObj.Select(stamp => stamp.Node.IsActive));

@@ -1,10 +1,9 @@
 namespace Korvane.Tests;
 
 /// <summary>A test in the real menu, which starts on a Monday at nine and can be closed and opened again at any time.</summary>
-public abstract class RewardsTest : HostedTest
+public abstract class RewardsTest : MenuTest
 {
-    private const int RewardsButton = 0;
-
+    protected static Node RewardsButton => Main.mainButton[0];
     protected static AwardUI Hub => AwardUI.instance;
 
     /// <summary>Closes the game, moves the clock either way, and starts it as far as the title.</summary>
@@ -20,9 +19,9 @@ public abstract class RewardsTest : HostedTest
     {
         RestartAtTitle(days, minutes);
         Host.Settle();
-        if (StartUI.instance.isBounds)
+        if (Title.isBounds)
             Host.Click(BoundsUI.instance.unit.closeButton);
-        Click(StartUI.instance.startButton);
+        Click(Title.startButton);
     }
 
     protected void Click(Node control)
@@ -33,8 +32,8 @@ public abstract class RewardsTest : HostedTest
 
     protected void Open(AwardUI.AwardState tab)
     {
-        if (MainUI.instance.myState != MainUI.STATE.award)
-            Click(MainUI.instance.mainButton[RewardsButton]);
+        if (Main.myState != MainUI.STATE.award)
+            Click(RewardsButton);
         Click(Hub.awardTypeArray[(int)tab + 1]);
     }
 

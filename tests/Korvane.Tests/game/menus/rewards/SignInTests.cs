@@ -48,7 +48,7 @@ public sealed class SignInTests : RewardsTest
         Click(Hub.monthSignParentObj.Child(cell));
 
         int paid = AwardInfo.held(row.awardIndex, row.awardType) - before;
-        Assert.Equal(paid == 0 ? MainUI.STATE.tips : MainUI.STATE.award, ItemUI.instance.state);
+        Assert.Equal(paid == 0 ? MainUI.STATE.tips : MainUI.STATE.award, Wallet.state);
         if (paid == 0)
         {
             Host.Back();

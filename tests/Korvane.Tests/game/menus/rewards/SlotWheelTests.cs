@@ -28,7 +28,7 @@ public sealed class SlotWheelTests : RewardsTest
         OpenWheel(diamonds);
         FileData.haveSlot();
         DoubleClick(Wheel.startButton);
-        Assert.Equal((left, onTop), (FileData.diamondCount, ItemUI.instance.state));
+        Assert.Equal((left, onTop), (FileData.diamondCount, Wallet.state));
         Assert.Equal(left == diamonds, Wheel.slotIsNotStart());
     }
 
@@ -65,16 +65,16 @@ public sealed class SlotWheelTests : RewardsTest
     {
         OpenWheel(diamonds: 0);
         Host.Click(Wheel.startButton);
-        var bar = ItemUI.instance.bar;
+        var bar = Wallet.bar;
         Node[] exits = [bar.backButton, bar.enemyAddButton, bar.coinAddButton, Wheel.slotArray[3].destribe];
         foreach (var exit in exits.Concat(Hub.awardTypeArray))
             Host.Click(exit);
         Host.Back();
-        Assert.Equal((MainUI.STATE.award, true), (ItemUI.instance.state, Wheel.sloting.IsActive));
+        Assert.Equal((MainUI.STATE.award, true), (Wallet.state, Wheel.sloting.IsActive));
 
         AwaitPrize();
         Host.Back();
-        Assert.Equal(MainUI.STATE.main, MainUI.instance.myState);
+        Assert.Equal(MainUI.STATE.main, Main.myState);
     }
 
     private void OpenWheel(int diamonds)

@@ -8,7 +8,7 @@ public sealed class StaminaTests : RewardsTest
         FileData.saveEnemy(-50, isCanOut: false);
     }
 
-    private static EnemyItemUnit Dialog => ItemUI.instance.enemyDialog;
+    private static EnemyItemUnit Dialog => Wallet.enemyDialog;
 
     [Fact]
     public void A_point_grows_every_ten_minutes_also_while_the_game_is_closed()
@@ -18,7 +18,7 @@ public sealed class StaminaTests : RewardsTest
         {
             Restart(minutes: minutes);
             Host.Run(2);
-            Assert.Equal($"{stamina}/60", ItemUI.instance.bar.enemy.Text);
+            Assert.Equal($"{stamina}/60", Wallet.bar.enemy.Text);
         }
     }
 
@@ -26,7 +26,7 @@ public sealed class StaminaTests : RewardsTest
     public void The_countdown_tells_the_true_time_to_the_next_point()
     {
         Host.WallClock.Now = ItemUI.getLastAddEnemyTime(FileData.lastAddEnemyTime).AddSeconds(590);
-        Click(ItemUI.instance.bar.enemyAddButton);
+        Click(Wallet.bar.enemyAddButton);
         Host.Run(5);
         Assert.Equal(("Next point 00:04", 10), (Dialog.enemyFreshTime?.Text, FileData.enemyCount));
 
@@ -53,7 +53,7 @@ public sealed class StaminaTests : RewardsTest
     private int Buy()
     {
         int before = FileData.diamondCount;
-        Click(ItemUI.instance.bar.enemyAddButton);
+        Click(Wallet.bar.enemyAddButton);
         DoubleClick(Dialog.okButton);
         return before - FileData.diamondCount;
     }
