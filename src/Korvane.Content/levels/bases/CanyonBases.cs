@@ -6,15 +6,15 @@ using static Korvane.Content.Prop;
 namespace Korvane.Content;
 
 /// <summary>
-/// What stands on the sites of <see cref="RedCanyon"/>, each about its site's middle. The middle, the roads and a ring just inside
-/// the rampart are left free for units.
+/// What stands on the sites of <see cref="RedCanyon"/>, each about its site's middle. The middle, the roads and a ring just
+/// inside the rampart are left free for units.
 /// </summary>
 public static class CanyonBases
 {
     public static Piece[] Outpost =>
     [
         .. Around(135, (45, Garrison), (298, Camp), (180, FuelDump)), .. Stores((95, -115)), .. Stores((-100, -115)),
-        new(WaterTower, (10, 175)), new(Helipad, (140, 20)), .. Rampart(Sandbags, 235, (0, 88), (118, 242), (272, 330)),
+        new(WaterTower, (10, 175)), new(Helipad, (150, 5)), .. Rampart(Sandbags, 235, (0, 88), (118, 242), (272, 330)),
         .. Rampart(TankTraps, 255, (60, 88), (118, 146), (214, 242), (0, 28)),
     ];
 
@@ -34,25 +34,26 @@ public static class CanyonBases
     public static Piece[] Fortress =>
     [
         .. Around(160, (305, Garrison), (110, FuelDump), (210, Camp), (55, Supplies)), new(Dish, (0, 205), 180),
-        .. Stores((75, 0)), .. Stores((-60, 75)), .. Rampart(Wall, 265, (180, 241), (267, 514)), .. Circle(Floodlight, 3, (0, 0), 68),
-        new(Gate, new Spot().Toward(254, 265), 74), new(Gate, new Spot().Toward(167, 265), 347),
+        .. Stores((75, 0)), .. Stores((-60, 75)), .. Rampart(Wall, 265, (180, 241), (267, 514)),
+        .. Circle(Floodlight, 3, (0, 0), 68), new(Gate, new Spot().Toward(254, 265), 74),
+        new(Gate, new Spot().Toward(167, 265), 347),
     ];
 
     public static Piece[] Oasis =>
     [
-        .. Around(145, (335, Hamlet), (262, Camp), (40, Camp), (145, Supplies)), new(WaterTower, (-70, -90)),
-        .. Rampart(Sandbags, 215, (10, 80), (115, 172), (208, 240)),
+        .. Around(145, (335, Hamlet), (262, Camp), (40, Camp)), .. Supplies.Moved((115, -130)),
+        .. Rampart(Sandbags, 215, (10, 80), (115, 172), (215, 245)),
     ];
 
     public static Piece[] Gatehouse =>
-        [.. Around(85, (265, Camp)), .. Checkpoint.Moved((56, -30), 345), .. Stores((-40, 95)), .. Stores((115, 45))];
+        [.. Around(85, (265, Camp)), .. Checkpoint.Moved((56, 5), 347), .. Stores((-40, 95)), .. Stores((130, 50))];
 
     public static Piece[] Laager =>
         [.. Around(125, (0, Camp), (295, FuelDump), (65, Supplies)), .. Rampart(TankTraps, 135, (150, 210)), .. Stores((20, 40))];
 
     public static Piece[] ForwardBase =>
     [
-        .. Around(145, (320, Garrison), (30, Camp), (100, FuelDump), (165, Camp)), new(Helipad, (20, 10)), .. Stores((-50, 50)),
+        .. Around(145, (320, Garrison), (30, Camp), (100, FuelDump), (165, Camp)), new(Helipad, (40, 0)), .. Stores((-50, 50)),
         .. Rampart(Sandbags, 225, (185, 222), (255, 290)),
     ];
 

@@ -6,7 +6,7 @@ namespace Korvane.Content;
 /// <summary>Ways to lay out a round base about its middle, by compass bearings.</summary>
 public static class Compound
 {
-    private const float DegreesPerRun = 1750;
+    private const float BarrierRun = 30;
 
     /// <summary>Clusters at one distance from the middle, each on its bearing and facing inward.</summary>
     public static Piece[] Around(float radius, params (float Bearing, Piece[] Layout)[] clusters) =>
@@ -17,9 +17,9 @@ public static class Compound
     [
         .. arcs.SelectMany(arc =>
         {
-            int runs = Math.Max(1, (int)MathF.Round((arc.To - arc.From) * radius / DegreesPerRun));
-            return Layouts.Barrier(name,
-                [.. Enumerable.Range(0, runs + 1).Select(i => new Spot().Toward(float.Lerp(arc.From, arc.To, (float)i / runs), radius))]);
+            int runs = Math.Max(1, (int)MathF.Round(float.DegreesToRadians(arc.To - arc.From) * radius / BarrierRun));
+            var bearings = Enumerable.Range(0, runs + 1).Select(i => float.Lerp(arc.From, arc.To, (float)i / runs));
+            return Layouts.Barrier(name, [.. bearings.Select(bearing => new Spot().Toward(bearing, radius))]);
         }),
     ];
 

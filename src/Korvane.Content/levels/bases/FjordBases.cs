@@ -6,8 +6,8 @@ using static Korvane.Content.Prop;
 namespace Korvane.Content;
 
 /// <summary>
-/// What stands on the sites of <see cref="Fjord"/>, each about its site's middle. The middle, the roads and a ring just inside the
-/// rampart are left free for units.
+/// What stands on the sites of <see cref="Fjord"/>, each about its site's middle. The middle, the roads and a ring just inside
+/// the rampart are left free for units.
 /// </summary>
 public static class FjordBases
 {
@@ -18,15 +18,16 @@ public static class FjordBases
 
     public static Piece[] Magazine =>
     [
-        .. Around(150, (205, Supplies), (270, Garrison), (335, FuelDump), (95, Supplies)), .. Stores((-30, 75)), .. Stores((-30, -75)),
-        .. Rampart(Wall, 228, (160, 392), (66, 126)),
+        .. Around(150, (205, Supplies), (270, Garrison), (335, FuelDump), (95, Supplies)),
+        .. Stores((-30, 75)), .. Stores((-30, -75)), .. Rampart(Wall, 228, (160, 392), (66, 126)),
     ];
 
     /// <summary>Half built: gaps in the fence, materials in heaps, and the crews still under canvas.</summary>
     public static Piece[] BuildingSite =>
     [
         .. Around(125, (15, Factory), (165, Camp), (120, ContainerYard)), .. Heap(6, (-15, -55), 20, CoveredCrates, Barrels),
-        .. Stores((110, 50)), .. Rampart(BrokenFence, 198, (150, 215)), .. Rampart(Wall, 198, (340, 375)), new(Truck, (165, 5), 90),
+        .. Stores((110, 50)), .. Rampart(BrokenFence, 198, (150, 215)), .. Rampart(Wall, 198, (340, 375)),
+        new(Truck, (165, 5), 90),
     ];
 
     /// <summary>The north and south halves are left free for the big tanks.</summary>

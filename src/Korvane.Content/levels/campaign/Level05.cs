@@ -21,6 +21,7 @@ public sealed class Level05() : LevelDesign(5)
         level.Destroy("Destroy center", 1, arsenal);
         level.Destroy("Destroy 5 tanks", 5, tank);
 
+        level.UsualReach = 360;
         level.Build(FjordBases.Landing, Beachhead);
         level.Fortify(Beachhead, 150, tower, 145, 225);
         level.Enemy(Beachhead + (10, -30), Crowd(4, rifleman)).Roaming(6, 35);

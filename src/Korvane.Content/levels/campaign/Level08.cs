@@ -14,16 +14,18 @@ public sealed class Level08() : LevelDesign(8)
         (level.Title, level.Briefing) = ("Hold On", "Hold on and wait for \n reinforcements.");
         level.Start(Outpost + (-190, -10), facing: Highway.Stops[5]);
 
-        var (mast, light, heavy) = (level.Unit(RadarMast, UnitRole.Ward), level.Unit(LightTank), level.Unit(BattleTank, gradeShift: -1));
+        var mast = level.Unit(RadarMast, UnitRole.Ward);
+        var (light, heavy) = (level.Unit(LightTank), level.Unit(BattleTank, gradeShift: -1));
         var (flak, scout) = (level.Unit(FlakTank), level.Unit(ScoutHelicopter));
         level.Protect("Base defense", losses: 1, seconds: 180, mast);
 
         level.Build(CanyonBases.Outpost, Outpost);
-        level.Friend(Outpost + (35, 25), mast);
-        level.Friend(Outpost + (195, -5), level.Unit(GunNest, UnitRole.Ally)).Facing(100);
+        level.Friend(Outpost + (55, 5), mast);
+        level.Friend(Outpost + (205, -10), level.Unit(GunNest, UnitRole.Ally)).Facing(100);
         level.Friend(Outpost + (-95, 180), level.Unit(GunNest, UnitRole.Ally)).Facing(345);
         level.Friend(Outpost + (-30, -75), Crowd(4, level.Unit(Rifleman, UnitRole.Ally))).Facing(100);
-        level.Friend(Highway.Stops[0], Column(3, level.Unit(BattleTank, UnitRole.Ally), 34)).Patrolling(20, Highway.Between(0, 4)).After(85);
+        level.Friend(Highway.Stops[0], Column(3, level.Unit(BattleTank, UnitRole.Ally), 34))
+            .Patrolling(20, Highway.Between(0, 4)).After(70);
 
         level.UsualReach = 350;
         Spot[] fromEast = Highway.Between(5, 3), fromNorth = BasinTrack.Between(3, 0);

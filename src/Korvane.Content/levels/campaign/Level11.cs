@@ -13,9 +13,10 @@ public sealed class Level11() : LevelDesign(11)
     {
         (level.Title, level.Briefing) = ("Rob Sources", "Rob sources of enemy base \n to supply ourselves.");
         level.Start(SouthCamp + (-720, 160), facing: SouthCamp, altitude: 100);
-        (level.UsualRole, level.UsualReach) = (UnitRole.NoCoins, 450);
+        (level.UsualRole, level.UsualReach) = (UnitRole.NoCoins, 400);
 
-        var (light, heavy, flak, rocket) = (level.Unit(LightTank), level.Unit(BattleTank), level.Unit(FlakTank), level.Unit(RocketTank));
+        var (light, heavy) = (level.Unit(LightTank), level.Unit(BattleTank));
+        var (flak, rocket) = (level.Unit(FlakTank), level.Unit(RocketTank));
         level.Collect("Collect 5 supplies", 5, PickUp.TYPE.oilBox,
             [SouthCamp + (90, -70)], [Highway.Stops[9]], [Depot + (-100, 120)], [Depot + (150, 55)], [Depot + (40, -150)]);
         level.DestroyAny("Destroy 12 tanks", 12, light, heavy, flak, rocket);

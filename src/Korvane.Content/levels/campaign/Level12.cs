@@ -13,7 +13,7 @@ public sealed class Level12() : LevelDesign(12)
     {
         (level.Title, level.Briefing) = ("Hit Base", "Strike enemy under \n construction base.");
         level.Start((130, -1080), facing: (-160, -200));
-        level.UsualReach = 450;
+        (level.UsualReach, level.TimeLimit) = (370, 300);
 
         var (rifleman, gunner, rocketeer) = (level.Unit(Rifleman), level.Unit(MachineGunner), level.Unit(Rocketeer));
         var (transport, boat) = (level.Unit(LandingShip, UnitRole.Transport), level.Unit(PatrolBoat));
@@ -31,7 +31,8 @@ public sealed class Level12() : LevelDesign(12)
         level.Fortify(Works, 172, level.Unit(GunNest), 208, 275, 330);
         level.Enemy(Works + (40, 0), Crowd(8, rifleman)).Roaming(7, 40);
         level.Enemy(Works + (-35, 25), Crowd(6, gunner)).Roaming(7, 32);
-        level.Enemy(WestRoad.Stops[8], Crowd(6, rocketeer, 13)).Patrolling(7, WestRoad.Stops[7]);
+        level.Enemy(WestRoad.Stops[8], [.. Crowd(3, rocketeer, 13), .. Line(3, rifleman, 13).Shifted(0, 22)])
+            .Patrolling(7, WestRoad.Stops[7]);
         level.Enemy(WestRoad.Stops[10], Crowd(6, gunner, 13)).Patrolling(8, WestRoad.Stops[9]);
         level.Enemy(WestRoad.Stops[11], Column(2, level.Unit(BattleTank), 34)).Patrolling(16, WestRoad.Between(11, 9)).After(35);
         level.Enemy(WestRoad.Stops[6], Column(2, level.Unit(FlakTank), 34)).Patrolling(18, WestRoad.Between(6, 8)).After(50);

@@ -13,7 +13,7 @@ public sealed class Level18() : LevelDesign(18)
     {
         (level.Title, level.Briefing) = ("Crude Oil", "Bomb enemy's crude oil base.");
         level.Start(WestArm, facing: Basin);
-        level.UsualReach = 480;
+        level.UsualReach = 420;
 
         var (tanks, tower) = (level.Unit(UnitModel.OilDepot), level.Unit(Watchtower));
         var (tanker, boat) = (level.Unit(LandingShip, UnitRole.Transport), level.Unit(PatrolBoat));
@@ -36,7 +36,7 @@ public sealed class Level18() : LevelDesign(18)
         level.Build(Compound.Around(120, (330, Layouts.OilField), (120, Layouts.OilField), (45, Layouts.FuelDump)), Command);
         level.Enemy(Command, Line(2, tanks, 80)).Facing(223);
         level.Fortify(Command, 170, tower, 200, 246);
-        level.Fortify(Command, 130, level.Unit(MissileTurret), 175, 272);
+        level.Fortify(Command, 130, level.Unit(Pillbox), 175, 272);
         level.Enemy(EastRoad.Stops[11], Column(3, level.Unit(FlakTank), 34)).Patrolling(14, EastRoad.Between(11, 9));
         level.Enemy(EastAirfield, level.Unit(Gunship)).Flying(150, 70, EastRoad.Stops[7], Refinery).After(60);
     }

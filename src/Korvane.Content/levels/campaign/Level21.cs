@@ -14,7 +14,7 @@ public sealed class Level21() : LevelDesign(21)
     {
         (level.Title, level.Briefing) = ("Clear All", "Eliminate the sea \n reinforcements of enemy.");
         level.Start((40, -640), facing: Offing);
-        level.UsualReach = 460;
+        (level.UsualReach, level.TimeLimit) = (460, 300);
 
         var (boat, cruiser, carrier) = (level.Unit(PatrolBoat), level.Unit(Cruiser), level.Unit(Supercarrier));
         level.InSequence = true;
@@ -37,7 +37,8 @@ public sealed class Level21() : LevelDesign(21)
         level.Enemy((-600, -1980), boat).Patrolling(26, (-150, -1850), (50, -1450)).After(50);
         level.Enemy((650, -1990), boat).Patrolling(26, (350, -1700), (150, -1400)).After(55);
 
-        Member[] airWing = [.. Column(2, level.Unit(ScoutHelicopter), 50).Shifted(0, 60), .. Column(2, level.Unit(Gunship), 50).Shifted(0, -50)];
+        Member[] airWing =
+            [.. Column(2, level.Unit(ScoutHelicopter), 50).Shifted(0, 60), .. Column(2, level.Unit(Gunship), 50).Shifted(0, -50)];
         level.Enemy((1050, -1960), [carrier, .. airWing]).Patrolling(14, (250, -1850), (-500, -1930)).AtStep(1);
     }
 }

@@ -30,16 +30,17 @@ public sealed class Level22() : LevelDesign(22)
         (int Type, int Stop, float Delay)[] raids =
         [
             (scout, 9, 0), (scout, 8, 0), (gunship, 7, 14), (gunship, 8, 20), (scout, 13, 34), (gunship, 6, 40), (drone, 5, 48),
-            (gunship, 10, 60), (scout, 4, 64), (gunship, 4, 78), (drone, 3, 84), (gunship, 8, 92), (drone, 2, 100), (gunship, 1, 104),
+            (gunship, 10, 60), (scout, 4, 64), (gunship, 4, 78), (drone, 3, 84), (gunship, 8, 92),
+            (drone, 2, 100), (gunship, 1, 104), (scout, 3, 112), (gunship, 5, 120),
         ];
         foreach (var (type, stop, delay) in raids)
         {
             level.Enemy(CanyonRoad.Stops[stop], type).Flying(190, 70, CanyonRoad.Between(stop, stop < 8 ? 9 : 7)).After(delay);
         }
 
-        level.Enemy(CanyonRoad.Stops[9] + (-60, 20), Crowd(5, level.Unit(Rocketeer), 12)).Facing(70);
+        level.Enemy(CanyonRoad.Stops[9] + (-20, 55), Crowd(5, level.Unit(Rocketeer), 12)).Facing(70);
         level.Enemy(CanyonBend + (-45, 20), Line(2, level.Unit(RocketTank))).Facing(110);
-        level.Enemy(CanyonRoad.Stops[5], Line(2, level.Unit(FlakTank))).Facing(55);
-        level.Enemy(CanyonRoad.Stops[4], Line(3, level.Unit(LightTank), 28)).Facing(10);
+        level.Enemy(CanyonRoad.Stops[5], Line(2, level.Unit(FlakTank), 100)).Facing(55);
+        level.Enemy(CanyonRoad.Stops[4], Line(2, level.Unit(BattleTank), 100)).Facing(10);
     }
 }

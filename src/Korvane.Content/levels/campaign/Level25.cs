@@ -19,20 +19,22 @@ public sealed class Level25() : LevelDesign(25)
         var (light, heavy, flak) = (level.Unit(LightTank), level.Unit(BattleTank), level.Unit(FlakTank));
         var (rocket, missile) = (level.Unit(RocketTank), level.Unit(MissileTank));
         var (fuel, mast) = (level.Unit(OilDepot, UnitRole.Ward), level.Unit(RadarMast, UnitRole.Ward));
-        level.Protect("Base defense", losses: 2, seconds: 210, fuel, mast);
+        var store = level.Unit(Hangar, UnitRole.Ward);
+        level.Protect("Base defense", losses: 3, seconds: 210, fuel, mast, store);
         level.DestroyAny("Destroy 20 tanks", 20, light, heavy, flak, rocket, missile);
 
         level.Build(CanyonBases.Oasis, Wells);
-        level.Friend(Wells + (-40, 10), fuel);
+        level.Friend(Wells + (-45, 20), fuel);
+        level.Friend(Wells + (-65, -75), store).Facing(100);
         level.Friend(Wells + (30, 45), mast);
         level.Friend(Wells + (175, 35), level.Unit(Pillbox, UnitRole.Ally)).Facing(90);
-        level.Friend(Wells + (-95, -155), level.Unit(FlakTurret, UnitRole.Ally)).Facing(190);
+        level.Friend(Wells + (-105, -160), level.Unit(FlakTurret, UnitRole.Ally)).Facing(190);
 
         Spot[] fromEast = BasinTrack.Between(7, 5), fromSouth = BasinTrack.Between(2, 4);
-        level.Enemy(BasinTrack.Stops[6], Line(2, rocket)).Facing(Wells).Engaging(560, 700);
-        level.Enemy(BasinTrack.Stops[6] + (-130, 20), Line(3, light, 28)).Facing(Wells);
+        level.Enemy(BasinTrack.Stops[6], Line(2, rocket, 110)).Facing(Wells).Engaging(560, 700);
+        level.Enemy(BasinTrack.Stops[6] + (-130, 20), Line(2, light, 110)).Facing(Wells);
         level.Enemy(BasinTrack.Stops[3], Wedge(3, heavy, 36)).Patrolling(10, BasinTrack.Stops[4]);
-        level.Enemy(BasinTrack.Stops[4], Crowd(6, level.Unit(Rocketeer), 12)).Facing(Wells);
+        level.Enemy(Wells + (50, -205), Crowd(6, level.Unit(Rocketeer), 12)).Facing(Wells);
         level.Enemy(BasinTrack.Stops[1], Wedge(3, flak, 36)).Patrolling(22, fromSouth).After(22);
         level.Enemy(Wells + (-150, 620), level.Unit(Gunship)).Flying(220, 70, Wells).After(30);
         level.Enemy(BasinTrack.Stops[8], Wedge(3, heavy, 36)).Patrolling(24, fromEast).After(36);

@@ -23,7 +23,8 @@ public sealed class Level26() : LevelDesign(26)
         level.Build(CanyonBases.TruckStop, SouthCamp);
         var ally = level.Unit(BattleTank, UnitRole.Ally);
         level.Friend(SouthTrack.Stops[2], Wedge(3, ally, 36)).Patrolling(18, SouthTrack.Between(2, 5));
-        level.Friend(SouthTrack.Stops[1], Wedge(3, level.Unit(RocketTank, UnitRole.Ally), 36)).Patrolling(18, SouthTrack.Between(1, 4));
+        level.Friend(SouthTrack.Stops[1], Wedge(3, level.Unit(RocketTank, UnitRole.Ally), 36))
+            .Patrolling(18, SouthTrack.Between(1, 4));
         level.Friend(BasinTrack.Stops[6], Wedge(3, ally, 36)).Patrolling(20, BasinTrack.Between(6, 9)).After(35);
         level.Friend(SouthCamp, level.Unit(Gunship, UnitRole.Ally)).Flying(130, 65, Arena).After(12);
 
@@ -31,6 +32,8 @@ public sealed class Level26() : LevelDesign(26)
         level.Enemy(Arena + (-130, -260), Line(4, heavy)).Patrolling(8, Arena + (-130, -380));
         level.Enemy(Arena + (190, -230), Line(4, light)).Patrolling(10, Arena + (190, -350));
         level.Build(CanyonBases.Entrenchment, Arena + (20, -130), 185);
+        level.Build(CanyonBases.Entrenchment, Arena + (-330, -170), 215);
+        level.Build(CanyonBases.Entrenchment, Arena + (335, -110), 160);
         level.Enemy(Arena + (-160, -30), Line(3, rocket)).Facing(180);
         level.Enemy(Arena + (170, -20), Line(3, flak)).Facing(190);
 

@@ -34,7 +34,7 @@ public sealed class Level27() : LevelDesign(27)
             .Patrolling(10, EastRoad.Between(6, 8));
 
         level.Build(FjordBases.Bunker, Command);
-        level.Place(Prop.Offices, Command, 223);
+        level.Place(Prop.Offices, Command + (25, 25), 223);
         level.Fortify(Command, 150, level.Unit(MissileTurret), 185, 262);
         level.Enemy(EastRoad.Stops[12], Wedge(3, flak, 36)).Patrolling(14, EastRoad.Between(12, 10)).AtStep(1);
         level.Enemy(EastRoad.Stops[11], Line(2, missile)).Patrolling(10, EastRoad.Stops[12]).AtStep(1);

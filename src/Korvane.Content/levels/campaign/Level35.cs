@@ -13,7 +13,7 @@ public sealed class Level35() : LevelDesign(35)
     {
         (level.Title, level.Briefing) = ("Strike Back 2", "Found the main base \n of enemy, destroy it.");
         level.Start((60, -560), facing: MainBase);
-        (level.UsualReach, level.TimeLimit) = (540, 270);
+        (level.UsualReach, level.TimeLimit) = (470, 270);
 
         var (boat, cruiser) = (level.Unit(PatrolBoat), level.Unit(Cruiser));
         var (turret, centre) = (level.Unit(MissileTurret), level.Unit(Headquarters, UnitRole.Target));

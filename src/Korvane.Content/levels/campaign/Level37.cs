@@ -12,9 +12,10 @@ public sealed class Level37() : LevelDesign(37)
 {
     protected override void Compose(LevelPlan level)
     {
-        (level.Title, level.Briefing) = ("Air Strike", "Enemy is retreating, take \n the air superiority to \n eliminate them all.");
+        (level.Title, level.Briefing) =
+            ("Air Strike", "Enemy is retreating, take \n the air superiority to \n eliminate them all.");
         level.Start((150, -130), facing: Works, altitude: 120);
-        level.UsualReach = 560;
+        level.UsualReach = 520;
 
         var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone));
         var (jet, column) = (level.Unit(ParkedJet), level.Unit(BattleTank, UnitRole.Target));
@@ -24,8 +25,8 @@ public sealed class Level37() : LevelDesign(37)
         level.Build(FjordBases.BuildingSite, Works);
         level.Build(FjordBases.Magazine, Arsenal);
         level.Fortify(Works, 180, level.Unit(MissileTurret), 68, 208);
-        level.Enemy(WestRoad.Stops[10], Ring(5, column, 28)).Patrolling(20, WestRoad.Between(10, 0));
-        level.Enemy(WestRoad.Stops[11], Wedge(3, level.Unit(FlakTank), 36)).Patrolling(18, WestRoad.Between(11, 6));
+        level.Enemy(WestRoad.Stops[10], Ring(5, column, 28)).Patrolling(16, WestRoad.Between(10, 0));
+        level.Enemy(WestRoad.Stops[11], Wedge(3, level.Unit(FlakTank), 36)).Patrolling(15, WestRoad.Between(11, 6));
         level.Friend((120, 20), level.Unit(Gunship, UnitRole.Ally)).Flying(130, 70, Works, WestRoad.Stops[11]);
         level.Friend((120, -280), level.Unit(Gunship, UnitRole.Ally)).Flying(150, 70, Works, WestRoad.Stops[11]);
 
@@ -34,15 +35,15 @@ public sealed class Level37() : LevelDesign(37)
         level.Enemy(WestAirfield.Toward(runway - 90, 125), Line(6, jet, 58)).Facing(runway + 90);
         level.Enemy(WestAirfield.Toward(runway + 90, 92), Column(3, jet, 70)).Facing(runway);
         level.Fortify(WestAirfield, 230, level.Unit(Hangar), runway + 135);
-        level.Fortify(WestAirfield, 260, level.Unit(MissileTurret), runway + 40, runway - 35, runway - 140);
+        level.Fortify(WestAirfield, 260, level.Unit(FlakTurret), runway + 40, runway - 35, runway - 140);
 
         level.Enemy(Works, scout).Flying(140, 75, WestRoad.Stops[10]);
         level.Enemy(WestRoad.Stops[10], gunship).Flying(160, 75, Works);
-        int[] scramble = [scout, gunship, drone, scout, gunship, drone, gunship, drone, drone];
+        int[] scramble = [scout, gunship, drone, scout, gunship, drone, gunship, drone, gunship];
         for (var i = 0; i < scramble.Length; i++)
         {
-            level.Enemy(WestAirfield.Toward(runway, i % 3 * -90), scramble[i]).Flying(120 + i % 3 * 25, 80, WestRoad.Between(11, 9))
-                .After(12 + 7 * i);
+            level.Enemy(WestAirfield.Toward(runway, i % 3 * -90), scramble[i])
+                .Flying(120 + i % 3 * 25, 80, WestRoad.Between(11, 9)).After(12 + 7 * i);
         }
     }
 }
