@@ -22,6 +22,9 @@ public static class GameLayers
     /// <summary>The pictures behind the level select.</summary>
     public const int MapPictures = 24;
 
+    /// <summary>The overlays of a developer's run.</summary>
+    public const int Developer = 29;
+
     /// <summary>What the native layer shows over the game: the reward clip's stage, and its own widgets.</summary>
     public const int NativeStage = 30, NativeInterface = 31;
 

@@ -10,6 +10,8 @@ public sealed class PoseClip(string name, params IEnumerable<PoseTrack> tracks)
     public float Length { get; } = tracks.Select(track => track.Length).DefaultIfEmpty().Max();
     public bool Loops { get; init; }
 
+    public PoseClip Renamed(string newName) => new(newName, tracks) { Loops = Loops };
+
     /// <summary>Poses a tree as the clip has it at a time, or part of the way there from its present pose.</summary>
     public void Apply(Node root, float time, float weight = 1)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane.Content;
 
 /// <summary>The pictures of what does not burn, pale so that an effect can tint them. What burns is painted by a hue.</summary>
@@ -97,6 +99,6 @@ internal static class EffectTextures
         return Rgba.Lerp(shade, Rgba.White, Terraced(light, 4)).WithAlpha(cover);
     });
 
-    private static Texture Draw(int size, Func<Vector2, Rgba> colorAt) =>
-        Texture.Paint(size, size, (u, v) => colorAt(Centred(u, v)));
+    private static Texture Draw(int size, Func<Vector2, Rgba> colorAt, [CallerMemberName] string name = "") =>
+        Texture.Paint(size, size, (u, v) => colorAt(Centred(u, v)), name: name);
 }

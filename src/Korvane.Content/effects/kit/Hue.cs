@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane.Content;
 
 /// <summary>The colours of something burning, from its dull rim to its white heart, and the pictures painted in them.</summary>
@@ -42,9 +44,10 @@ public sealed class Hue
         return rising[level * rising.Length / levels];
     }
 
-    private Texture Burn(int size, Func<Vector2, (float Heat, float Cover)> shape) => Texture.Paint(size, size, (u, v) =>
-    {
-        var (warmth, cover) = shape(EffectTextures.Centred(u, v));
-        return heat.At(warmth).WithAlpha(cover);
-    });
+    private Texture Burn(int size, Func<Vector2, (float Heat, float Cover)> shape, [CallerMemberName] string name = "") =>
+        Texture.Paint(size, size, name: name, colorAt: (u, v) =>
+        {
+            var (warmth, cover) = shape(EffectTextures.Centred(u, v));
+            return heat.At(warmth).WithAlpha(cover);
+        });
 }

@@ -15,6 +15,7 @@ public sealed class BattleScene : IContentPack
         Forces.Build(hub);
         WeaponPools.Build(hub);
         BattleScreens.Build(hub);
+        DeveloperOverlays.AddToBattle(hub);
 
         FlightRig.Wire(hub);
         Forces.Wire(hub);

@@ -21,6 +21,7 @@ public sealed class MenuScene : IContentPack
         TitleScreen.Build(hub, root, hangar);
         MissionScreens.Build(hub, root);
         TutorialOverlay.Build(hub, root, battleButton, bossButton);
+        DeveloperOverlays.AddToMenu(hub);
 
         // Last, so that every screen has started when the start-up runs.
         hub.Node.Add<JumpStartUI>();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvane.Engine;
 
 /// <summary>A picture that never changes: RGBA bytes with the top row first and colours premultiplied by alpha.</summary>
@@ -5,19 +7,26 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
+    private static readonly ConditionalWeakTable<Texture, object?> made = [];
     private static int madeCount;
 
     private readonly byte[] pixels;
 
     /// <summary>A texture that keeps the given array; the caller leaves it alone afterwards.</summary>
-    public Texture(int width, int height, byte[] premultipliedPixels, bool repeats = false)
+    public Texture(int width, int height, byte[] premultipliedPixels, bool repeats = false, [CallerMemberName] string name = "")
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(premultipliedPixels.Length, width * height * BytesPerPixel);
         Width = width;
         Height = height;
         Repeats = repeats;
+        Name = name;
+        Levels = int.Log2(Math.Max(width, height)) + 1;
         pixels = premultipliedPixels;
+        made.Add(this, null);
     }
+
+    /// <summary>Every texture that has not been collected yet, in the order of making.</summary>
+    public static IEnumerable<Texture> Live => made.Select(entry => entry.Key).OrderBy(texture => texture.Serial);
 
     public static Texture White { get; } = new(1, 1, [255, 255, 255, 255]);
 
@@ -31,6 +40,12 @@ public sealed class Texture
     /// <summary>Rises in the order of making: a way to sort by texture that is the same on every run.</summary>
     public int Serial { get; } = Interlocked.Increment(ref madeCount);
 
+    /// <summary>For developers' lists: the member that made it, unless it was given another.</summary>
+    public string Name { get; }
+
+    /// <summary>How many sizes the graphics card keeps of it, each half the one before.</summary>
+    public int Levels { get; internal init; }
+
     public int Width { get; }
     public int Height { get; }
 
@@ -40,7 +55,8 @@ public sealed class Texture
     public ReadOnlySpan<byte> Pixels => pixels;
 
     /// <summary>Asks for the plain, not premultiplied, colour at the centre (u, v) of every pixel.</summary>
-    public static Texture Paint(int width, int height, Func<float, float, Rgba> colorAt, bool repeats = false)
+    public static Texture Paint(
+        int width, int height, Func<float, float, Rgba> colorAt, bool repeats = false, [CallerMemberName] string name = "")
     {
         var bytes = new byte[width * height * BytesPerPixel];
         for (int i = 0; i < width * height; i++)
@@ -54,7 +70,7 @@ public sealed class Texture
             pixel[3] = ToByte(1, alpha);
         }
 
-        return new Texture(width, height, bytes, repeats);
+        return new Texture(width, height, bytes, repeats, name);
     }
 
     private static byte ToByte(float channel, float alpha) => (byte)(Math.Clamp(channel, 0, 1) * alpha * 255 + 0.5f);

@@ -13,6 +13,7 @@ public sealed class AtlasPage
         Size = size;
         HoldsLargePictures = holdsLargePictures;
         pixels = new byte[size * size * Texture.BytesPerPixel];
+        Listing = new Texture(size, size, pixels, name: "Interface page") { Levels = 1 };
     }
 
     public int Size { get; }
@@ -24,6 +25,9 @@ public sealed class AtlasPage
     public int Version { get; private set; }
 
     internal bool HoldsLargePictures { get; }
+
+    /// <summary>Stands for the page in <see cref="Texture.Live"/>.</summary>
+    private Texture Listing { get; }
 
     /// <summary>The band of rows that a copy of an earlier version lacks.</summary>
     public (int Top, int Height) RowsChangedSince(int version)

@@ -8,6 +8,15 @@ public sealed class CT_Health : Component
 {
     public required Controler controler;
 
+    /// <summary>Templates of a health bar's parts.</summary>
+    public required ScreenPicture allHealthBackground, nowEnemyHealth, nowFriendHealth;
+
+    public ScreenPicture cloneAllHealthBackground() => copyOf(allHealthBackground);
+
+    public ScreenPicture cloneEnemyNowHealth() => copyOf(nowEnemyHealth);
+
+    public ScreenPicture cloneFriendNowHealth() => copyOf(nowFriendHealth);
+
     public void checkInView()
     {
         const float Reach = GlobalDefine.AI_DISPLAY_DISTANCE;
@@ -25,4 +34,6 @@ public sealed class CT_Health : Component
     }
 
     protected override void OnFrame() => checkInView();
+
+    private static ScreenPicture copyOf(ScreenPicture picture) => picture.Node.Clone().Require<ScreenPicture>();
 }

@@ -5,15 +5,14 @@ public sealed class CT_GrounpStateDisplay : Component
 {
     private const float MaxDistance = 720f;
 
-    /// <summary>The viewport point that the interface centres on, lowered so that the texts float above their groups.</summary>
-    private static readonly Vector2 TextOrigin = new(0.5f, 0.4f);
+    private static readonly Vector3 Lift = new(0, 0.1f, 0);
 
     [Wired, Late] public CT_Camera ct_camera;
 
     public readonly List<GrounpAI> listAI = [];
 
     /// <summary>One text for each group of <see cref="listAI"/>.</summary>
-    public readonly List<Label> textList = [];
+    public readonly List<ScreenText> textList = [];
 
     public void addGrounp(GrounpAI ai) { }
 
@@ -25,14 +24,19 @@ public sealed class CT_GrounpStateDisplay : Component
             show(listAI[i], textList[i]);
     }
 
-    private void show(GrounpAI grounp, Label text)
+    private void show(GrounpAI grounp, ScreenText text)
     {
+        if (!grounp.hasCore)
+        {
+            text.Node.SetActive(false);
+            return;
+        }
+
         var camera = ct_camera.myCamera;
         var core = grounp.coreAI.tran.Position;
         var view = camera.WorldToViewport(core);
         text.Node.SetActive(view.Z >= 0 && Vector3.Distance(camera.Node.Position, core) <= MaxDistance);
-        var interfaceSize = new Vector2(Func.getInterfaceWidth(), GlobalDefine.DESIGN_HEIGHT);
-        text.Node.LocalPosition = new Vector3((view.XY - TextOrigin) * interfaceSize, 0);
+        text.Node.Position = view + Lift;
 
         var states = grounp.myGrounpFight.stateAI;
         text.Text = states.attackStateAI.checkIsStart() ? "attack!" : states.prepareStateAI.checkIsStart() ? "prepare!" : "wait!";

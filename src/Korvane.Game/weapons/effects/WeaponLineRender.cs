@@ -73,14 +73,6 @@ public sealed class WeaponLineRender : Component
             refillMesh();
     }
 
-    /// <summary>The two of so many evenly spread keys that a share from 0 to 1 lies between, and how far.</summary>
-    private static (int low, int high, float percent) between(int keys, float share)
-    {
-        float place = share * (keys - 1);
-        int low = Math.Min((int)place, keys - 1);
-        return (low, Math.Min(low + 1, keys - 1), place - low);
-    }
-
     private void followMarkers()
     {
         bool hasMoved = Func.getDis(_lastPosition, Node.Position) > _minVertexDistance * _minVertexDistance;
@@ -102,7 +94,7 @@ public sealed class WeaponLineRender : Component
         Span<Vector2> uvs = stackalloc Vector2[2 * POINT_LENGTH];
         for (int section = 0; section < POINT_LENGTH; section++)
         {
-            var (low, high, percent) = between(points.Count, section / (POINT_LENGTH - 1f));
+            var (low, high, percent) = LifeKeys.between(points.Count, section / (POINT_LENGTH - 1f));
             var (older, newer) = (widened(points[low]), widened(points[high]));
             int atBase = 2 * section, atTip = atBase + 1;
             float u = (low + percent) / points.Count;
@@ -117,19 +109,13 @@ public sealed class WeaponLineRender : Component
 
     private Point widened(Point point)
     {
-        if (_sizes.Length == 0)
-            return point;
-
-        var (low, high, percent) = between(_sizes.Length, point.age / _lifeTime);
-        var margin = (point.tipPosition - point.basePosition) * float.Lerp(_sizes[low], _sizes[high], percent) / 2;
+        var margin = (point.tipPosition - point.basePosition) * LifeKeys.sizeAt(_sizes, point.age / _lifeTime) / 2;
         return point with { basePosition = point.basePosition - margin, tipPosition = point.tipPosition + margin };
     }
 
     private Rgba colorOf(Point point)
     {
-        ReadOnlySpan<Rgba> keys = _colors.Length > 0 ? _colors : stackalloc[] { Rgba.White, Rgba.Clear };
-        var (low, high, percent) = between(keys.Length, point.age / _lifeTime);
-        var color = Rgba.Lerp(keys[low], keys[high], percent);
+        var color = LifeKeys.colorAt(_colors, point.age / _lifeTime);
         return isAlphaChange ? color : color.WithAlpha(1);
     }
 
