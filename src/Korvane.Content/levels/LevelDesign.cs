@@ -10,9 +10,9 @@ public abstract class LevelDesign(int number)
     /// <summary>In order of number, which is also the order of the lines in the start and path files.</summary>
     public static IReadOnlyList<LevelDesign> All { get; } =
     [
-        .. Skirmish.FillGaps(typeof(LevelDesign).Assembly.GetTypes()
+        .. typeof(LevelDesign).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(LevelDesign)) && type.GetConstructor([]) is not null)
-            .Select(Activator.CreateInstance).OfType<LevelDesign>()).OrderBy(design => design.Number),
+            .Select(Activator.CreateInstance).OfType<LevelDesign>().OrderBy(design => design.Number),
     ];
 
     public int Number => number;

@@ -18,23 +18,23 @@ public static class Bosses
     private static readonly Design[] Designs =
     [
         // Guns, then the main battery, then rocket barrages, then everything behind homing missiles.
-        new(UnitModel.SiegeTank, 8000, 3.2f,
-            [(Bullets(6), 54), (Shells(2, 2), 84), (Rockets(4, 2), 112), (Homing(2), 64)],
+        new(UnitModel.SiegeTank, 16500, 3.6f,
+            [(Bullets(6), 36), (Shells(2, 2), 52), (Rockets(4, 2), 72), (Homing(2), 32)],
             ["001", "110", "2021", "32312"]),
 
         // A flak screen, then broadsides, then missile waves, then a last stand of rockets and missiles.
-        new(UnitModel.Supercarrier, 11000, 3.4f,
-            [(Bullets(4, 2), 64), (Shells(4), 88), (Rockets(3, 3), 117), (Homing(3), 78)],
+        new(UnitModel.Supercarrier, 16000, 3.6f,
+            [(Bullets(4, 2), 40), (Shells(4), 56), (Rockets(3, 3), 72), (Homing(3), 39)],
             ["0", "101", "3031", "2321"]),
 
         // Strafing, then rocket runs, then hunting with missiles, then its cannon between the two.
-        new(UnitModel.Drone, 4800, 2.6f,
-            [(Bullets(7), 63), (Shells(3), 75), (Rockets(3, 2), 96), (Homing(1, 2), 60)],
+        new(UnitModel.Drone, 13500, 2.6f,
+            [(Bullets(7), 49), (Shells(3), 57), (Rockets(3, 2), 72), (Homing(1, 2), 40)],
             ["0", "220", "303", "1312"]),
     ];
 
     /// <summary>For each difficulty, about the chapter in which a player has the stars to unlock it.</summary>
-    private static readonly float[] Grades = [1.8f, 2.4f, 3.1f, 3.9f, 4.6f, 5.3f, 6f, 7f];
+    private static readonly float[] Grades = [1.8f, 2.4f, 3.1f, 3.9f, 4.6f, 5.3f, 5.9f, 6.4f];
 
     /// <summary>A phase begins at this percentage of health, or after this many seconds if that comes first.</summary>
     private static readonly object[] PhaseHealth = [100, 75, 50, 25], PhaseTime = [0, 45, 90, 135];

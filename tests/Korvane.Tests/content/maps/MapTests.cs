@@ -10,8 +10,10 @@ public sealed class MapTests : WorldTest
     public void Baked_heights_agree_with_rays_on_every_site_and_road(int level)
     {
         var (heights, map) = (LoadWorld(level).heightManager, MapDesign.OfLevel(level));
+        var scenery = LevelDesign.All.Single(design => design.Number == level).Plan().Scenery;
 
-        foreach (var spot in Places(map, atSea: false))
+        // A ray that meets a building finds no ground.
+        foreach (var spot in Places(map, atSea: false).Where(spot => scenery.All(piece => piece.Spot.DistanceTo(spot) > 50)))
         {
             var point = spot.AtHeight(0);
             float hit = Func.setGroundPosition(point);

@@ -80,6 +80,7 @@ public sealed class FlightTests : AircraftTest
     {
         new BattleSetup(PlainLevel).Start(Host);
         Aircraft.nowHealth = Aircraft.allHealth = 1e6f;
+        (Rig.Position, Rig.Rotation) = (new Vector3(0, 200, MapDesign.PlayReach - 400), Quaternion.Identity);
         for (int i = 0; i < 300 && !Hub.ct_scene.boundsObj.IsActive; i++)
             Fly(Control.Forward, 0.2f);
         Assert.True(Hub.ct_scene.boundsObj.IsActive);
