@@ -12,13 +12,17 @@ internal sealed record HangarSet(Node[] Stands, Node[] Models, Camera Camera, No
 
     private static readonly Vector3 Eye = new(22.5f, 2.4f, 0);
 
+    /// <summary>Starts on the meshes in the background, so that they are ready when the menu is built.</summary>
+    public static void Prepare()
+    {
+        foreach (var mesh in HangarHall.Meshes.Concat(Lakeland.Meshes))
+            Task.Run(() => mesh.Value);
+        foreach (int index in Enumerable.Range(0, Helicopters.Count))
+            Task.Run(() => Helicopters.BodyBounds(index));
+    }
+
     public static HangarSet Build(Controler hub)
     {
-        Lakeland.Prepare();
-
-        // Drawing an airframe takes a while, and the eight have nothing to do with each other.
-        Parallel.For(0, Helicopters.Count, index => Helicopters.BodyBounds(index));
-
         var hall = new Node("Hangar") { LocalScale = new(Scale) };
         HangarHall.Build(hall);
         var stands = Ui.Many(Helicopters.Count, index => Stand(hall, index));

@@ -24,8 +24,7 @@ public sealed class Lakeland : IContentPack
     /// <summary>The middle of the lake's surface, from the hangar's floor.</summary>
     public static Vector3 Centre => new(600, -19, 0);
 
-    /// <summary>Starts on the meshes, so that they are ready by the time that the menu asks for them.</summary>
-    public static void Prepare() => Array.ForEach([Land, Woods], mesh => Task.Run(() => mesh.Value));
+    public static Lazy<Mesh>[] Meshes => [Land, Woods, Water];
 
     public void Register()
     {

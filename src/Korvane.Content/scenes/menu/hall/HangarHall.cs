@@ -29,12 +29,12 @@ internal static class HangarHall
     private static readonly Lazy<Mesh> Shell = new(HallShell.Bay), Floor = new(HallFloor.Bay), Apron = new(HallFloor.Apron);
     private static readonly Lazy<Mesh> EndWall = new(HallShell.EndWall), Haze = new(HallShell.Haze), Fittings = new(FitOut);
 
+    public static Lazy<Mesh>[] Meshes => [Fittings, Shell, Floor, Apron, EndWall, Haze];
+
     public static Vector3 PadTop(int index) => BayCentre(index + 1) + Vector3.Up * PadHeight;
 
     public static void Build(Node hall)
     {
-        Parallel.ForEach([Shell, Floor, Apron, EndWall, Haze, Fittings], mesh => _ = mesh.Value);
-
         var lampLight = new Material("lamp light", Shading.Additive);
         for (int index = 0; index < BayCount; index++)
         {
