@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Korvane.Content;
@@ -64,6 +65,8 @@ internal sealed class Film(int width, int height, Area frame)
         return new Vector4(texel[0], texel[1], texel[2], texel[3]) / 255;
     }
 
+    // Pictures are taken in the first seconds of a run, before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Corner a, Corner b, Corner c, Texture? texture, bool isSeeThrough)
     {
         var (p, q, r) = (Project(a), Project(b), Project(c));
