@@ -50,6 +50,14 @@ public sealed class MenuViewSet : IViewSet
             shoot.SnapAt(0.3f, 0.7f);
         }),
         new("menu-tutorial", Tutorial),
+        new("menu-tutorial-later", LaterTutorials),
+        new("menu-hangar-glide", shoot =>
+        {
+            var menu = Veteran.Hangar(shoot.Host).mainUI;
+            shoot.Host.Run(11);
+            shoot.Host.Click(menu.afterButton);
+            shoot.SnapAt(0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1.3f);
+        }),
     ];
 
     private static View AtTitle(string name, Action<GameHost, Controler> play) => Played(name, Veteran.Title, play);
@@ -101,5 +109,30 @@ public sealed class MenuViewSet : IViewSet
         }
 
         shoot.SnapAt(1.5f);
+    }
+
+    private static void LaterTutorials(Shoot shoot)
+    {
+        var hub = (Veteran with { ShowsTutorials = true }).Title(shoot.Host);
+        FileData.passBattleUI();
+        shoot.Host.Click(hub.startUI.startButton);
+        Follow(hub.mainUI.mainButton[2]);
+        shoot.Host.Back();
+        shoot.Host.Click(hub.mainUI.mainButton[0]);
+        shoot.Host.Run(1.5f);
+        Follow(AwardUI.instance.awardTypeArray[1]);
+        shoot.Host.Back();
+
+        shoot.Host.Settle();
+        hub.mainUI.upgrade();
+        Follow(hub.upgradeUI.upgradeChooseWeaponTypeUnit.weaponTypeUnit[0].weanponPic.Node);
+        Follow(hub.upgradeUI.upgradeEnterUnit.teachUpgradeClickSprite.Node);
+        shoot.SnapAt(1);
+
+        void Follow(Node control)
+        {
+            shoot.SnapAt(2.5f);
+            shoot.Host.Tap(Picking.ScreenPointOf(control) ?? default);
+        }
     }
 }

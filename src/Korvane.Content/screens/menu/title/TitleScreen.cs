@@ -30,13 +30,17 @@ internal static class TitleScreen
         var quit = QuitDialog(out var yes, out var no);
         var topLayer = Sheet("top layer", 0).OnLayer(GameLayers.UpestVelt);
         topLayer.Holding(Sheet("cover", MenuDepths.Loading, Blocker("top blocker").Hidden().As(out var topBlocker)));
+
+        // The screens that are laid out behind it need not be painted yet, which would only hold up the title.
+        var loading = Sheet("loading", MenuDepths.Loading, LoadingView.Whole(out var progress))
+            .OnLayer(GameLayers.UpestVelt).With(new Replaces { Other = hub.veltCamera.Node });
         root.Holding(
             Sheet("title", MenuDepths.Title, logo, buttons),
             gift.Dialog,
             quit,
             Sheet("login bonus", MenuDepths.LoginBonus).As(out var loginBonus),
             Group("settings").As(out var settingsHolder),
-            Sheet("loading", MenuDepths.Loading, LoadingView.Whole(out var progress)).As(out var loading),
+            loading,
             topLayer);
 
         hub.notAllowClickUI.upestUiCollider = topBlocker.Node;
