@@ -27,7 +27,8 @@ public static class ContentLibrary
     private static void RegisterDataFiles()
     {
         string suffix = Language == Language.Chinese ? ".zh" : ".en";
-        foreach (string name in Home.GetManifestResourceNames().Where(name => name.StartsWith(DataFolder, StringComparison.Ordinal)))
+        string[] names = Home.GetManifestResourceNames();
+        foreach (string name in names.Where(name => name.StartsWith(DataFolder, StringComparison.Ordinal)))
         {
             string path = name.Replace('\\', '/')[DataFolder.Length..];
             Resources.Register(path.EndsWith(suffix, StringComparison.Ordinal) ? path[..^suffix.Length] : path, () => Read(name));

@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>Lifts the hangar's camera while its rig travels, so that it passes over the parked aircraft and not through them.</summary>
+/// <summary>Lifts the hangar's camera while its rig travels, so that it clears the parked aircraft.</summary>
 public sealed class CameraCrane : Component
 {
     private const float Lift = 7 * HangarSet.Scale;

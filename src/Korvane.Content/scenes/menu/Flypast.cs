@@ -3,16 +3,19 @@ namespace Korvane.Content;
 /// <summary>The aircraft that cross the lake beyond the hangar's doors, and their routes.</summary>
 public sealed class Flypast : IContentPack
 {
-    private const float HalfLength = 520;
+    /// <summary>Half a route, in its distances from the hangar: enough to put its ends behind the doorposts.</summary>
+    private const float Reach = 2.8f;
+
     private const float NoseDown = 9;
 
     /// <summary>How far out and how high each route runs. The near three are flown with one of the far three.</summary>
-    private static readonly (float Distance, float Height)[] Lanes = [(120, 16), (170, 30), (95, 13), (260, 42), (330, 64), (220, 24)];
+    private static readonly (float Distance, float Height)[] Lanes =
+        [(120, 10), (170, 19), (95, 7), (260, 26), (330, 38), (220, 12)];
 
     public static Node Routes() => Ui.Group("Routes", [.. Lanes.Select(lane => Ui.Group(
         "route",
-        new Node("south") { LocalPosition = new(lane.Distance, lane.Height, -HalfLength) },
-        new Node("north") { LocalPosition = new(lane.Distance, lane.Height, HalfLength) }))]);
+        new Node("south") { LocalPosition = new(lane.Distance, lane.Height, -Reach * lane.Distance) },
+        new Node("north") { LocalPosition = new(lane.Distance, lane.Height, Reach * lane.Distance) }))]);
 
     public void Register() => Resources.Register("Velt/UIScene/planeFlyObj", () =>
     {

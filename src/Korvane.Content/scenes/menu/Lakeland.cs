@@ -17,7 +17,9 @@ public sealed class Lakeland : IContentPack
         [(-20, 40, 150, 34), (210, -380, 170, 44), (60, 470, 150, 36), (-250, -430, 110, 26), (470, 120, 120, 30)];
 
     private static readonly Lazy<Vector3[]> Corners = new(() =>
-        [.. Enumerable.Range(0, Spokes * (Rings + 1)).Select(Plan).Select(point => new Vector3(point.X, HeightAt(point), point.Y))]);
+    [
+        .. Enumerable.Range(0, Spokes * (Rings + 1)).Select(Plan).Select(point => new Vector3(point.X, HeightAt(point), point.Y)),
+    ]);
 
     private static readonly Lazy<Mesh> Land = new(Terrain), Woods = new(Trees), Water = new(Surface);
 
@@ -36,11 +38,13 @@ public sealed class Lakeland : IContentPack
 
     private static Node Placed(string name, Mesh mesh, Material? material = null) => Ui.Group(
         name,
-        new Node(name) { LocalPosition = Centre }.With(new MeshRenderer(mesh, material) { CastsShadow = false })).OnLayer(GameLayers.Vista);
+        new Node(name) { LocalPosition = Centre }.With(new MeshRenderer(mesh, material) { CastsShadow = false }))
+            .OnLayer(GameLayers.Vista);
 
     private static Node Lake()
     {
-        var water = new Material("lake", Shading.Water) { Color = Rgba.Hex(0x14628C) }.SetColor(Material.ShallowColor, Rgba.Hex(0x46B4B8));
+        var water = new Material("lake", Shading.Water) { Color = Rgba.Hex(0x14628C) }
+            .SetColor(Material.ShallowColor, Rgba.Hex(0x46B4B8));
         var lake = Placed("lake", Water.Value, water);
         lake.Child(0).Add(new WaveMove { speed = 0.25f });
         return lake;
@@ -70,7 +74,8 @@ public sealed class Lakeland : IContentPack
 
     private static Vector2 Plan(int corner)
     {
-        float share = (float)(corner / Spokes) / Rings, turn = (corner % Spokes + corner / Spokes % 2 * 0.5f) * MathF.Tau / Spokes;
+        float share = (float)(corner / Spokes) / Rings;
+        float turn = (corner % Spokes + corner / Spokes % 2 * 0.5f) * MathF.Tau / Spokes;
         float radius = corner < Spokes ? 0 : InnerRadius + (OuterRadius - InnerRadius) * share * (0.45f + 0.55f * share * share);
         return new Vector2(MathF.Sin(turn), MathF.Cos(turn)) * radius;
     }
@@ -81,7 +86,8 @@ public sealed class Lakeland : IContentPack
         float inland = warped.Length() - ShoreRadius - Step(-200, 600, point.X) * 160;
         float hills = Step(0, 260, inland) * (8 + Noise.Ridged(point, 520) * 46);
         float mountains = Step(500, 1500, inland) * MathF.Pow(Noise.Ridged(point + new Vector2(900), 900, 4), 2.4f) * 330;
-        return MathF.Max(MathF.Min(SeaBed(inland, 0.2f), 5) + hills + mountains, Peaks(Noise.Warp(point, 90, 26), Islets) * 1.9f - 26);
+        float islets = Peaks(Noise.Warp(point, 90, 26), Islets) * 1.9f - 26;
+        return MathF.Max(MathF.Min(SeaBed(inland, 0.2f), 5) + hills + mountains, islets);
     }
 
     private static IEnumerable<(int A, int B, int C)> Triangles()
@@ -122,7 +128,8 @@ public sealed class Lakeland : IContentPack
     {
         Plant[] kinds = [Plants.Pine(0x2C7350), Plants.Pine(0x3B8550), Plants.Pine(0x24655A), Plants.Broadleaf(0xD9A93E, 2)];
         var (model, corners) = (new ModelBuilder(), Corners.Value);
-        var wooded = Triangles().Where(t => MathF.Min(corners[t.A].Y, MathF.Min(corners[t.B].Y, corners[t.C].Y)) is > 1 and < 52).ToArray();
+        var wooded = Triangles().Where(t => MathF.Min(corners[t.A].Y, MathF.Min(corners[t.B].Y, corners[t.C].Y)) is > 1 and < 52)
+            .ToArray();
         for (int i = 0; i < TreeTries; i++)
         {
             var (a, b, c) = wooded[(int)(Noise.Pick(i) * wooded.Length)];

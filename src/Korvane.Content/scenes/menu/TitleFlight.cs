@@ -50,7 +50,13 @@ internal static class TitleFlight
     {
         var attitude = new Vector3(15, 226, bank);
         return Helicopters.Display(aircraft, RotorPace.Flying)
-            .With(new MoveTween { From = place, To = place + new Vector3(0.3f, 0.6f, 0), Duration = sway, Style = TweenStyle.PingPong, Ease = Ease.InOut })
-            .With(new TurnTween { From = attitude, To = attitude + new Vector3(-2, 2, 4), Duration = 1.4f * sway, Style = TweenStyle.PingPong, Ease = Ease.InOut });
+            .With(Swaying(new MoveTween { From = place, To = place + new Vector3(0.3f, 0.6f, 0) }, sway))
+            .With(Swaying(new TurnTween { From = attitude, To = attitude + new Vector3(-2, 2, 4) }, 1.4f * sway));
+    }
+
+    private static Tween Swaying(Tween tween, float seconds)
+    {
+        (tween.Duration, tween.Style, tween.Ease) = (seconds, TweenStyle.PingPong, Ease.InOut);
+        return tween;
     }
 }

@@ -12,7 +12,8 @@ internal static class MainMenu
     /// <summary>Gives the two buttons that tutorials point at.</summary>
     public static (Tile Battle, Tile Boss) Build(Controler hub, Panel root, HangarSet hangar)
     {
-        Tile[] tiles = [SideTile("REWARD", "gift", 0), SideTile("STORE", "menu-store", 1), SideTile("BOSS", "menu-boss", 2), BattleTile()];
+        Tile[] tiles =
+            [SideTile("REWARD", "gift", 0), SideTile("STORE", "menu-store", 1), SideTile("BOSS", "menu-boss", 2), BattleTile()];
         var row = Group("buttons", [.. tiles.Select(tile => tile.Face)]);
         var screen = Group(
             "main menu",

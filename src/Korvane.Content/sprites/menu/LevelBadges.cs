@@ -20,9 +20,11 @@ public sealed class LevelBadges : IContentPack
         foreach (int level in Enumerable.Range(1, MissionUI.LEVEL_COUNT))
         {
             Sprites.Add(Name(level, Look.Won), Size, Size, sketch =>
-                Shield(sketch, Ink.Down(0x2C6486, 0x0F2334), Palette.Cyan).Lettering($"{level}", Middle, Middle - 1, 27, Palette.Text));
+                Shield(sketch, Ink.Down(0x2C6486, 0x0F2334), Palette.Cyan)
+                    .Lettering($"{level}", Middle, Middle - 1, 27, Palette.Text));
             Sprites.Add(Name(level, Look.Next), Size, Size, sketch =>
-                Shield(sketch, Ink.Down(0xFFD067, 0xF08A12), 0xFFF4CC).Lettering($"{level}", Middle, Middle - 1, 27, Palette.OnAmber));
+                Shield(sketch, Ink.Down(0xFFD067, 0xF08A12), 0xFFF4CC)
+                    .Lettering($"{level}", Middle, Middle - 1, 27, Palette.OnAmber));
             Sprites.Add(Name(level, Look.Locked), Size, Size, sketch => Shield(sketch, Ink.Down(0x3A4A5A, 0x19222C), 0x8FA3B3)
                 .Lettering($"{level}", Middle, Middle - 7, 20, 0xD5E2EA)
                 .Stamp("icon-lock", Middle - 8, Middle + 4, 16, 16, 0xB5C6D2));

@@ -28,6 +28,12 @@ public sealed class MenuViewSet : IViewSet
             Veteran.Hangar(shoot.Host);
             shoot.SnapAt(6, 15, 24, 33, 42, 51);
         }),
+        new("menu-hangar-flypast", shoot =>
+        {
+            var rig = Veteran.Hangar(shoot.Host).cameraUI;
+            rig.pressCamera();
+            shoot.SnapAt(7, 9, 11, 13);
+        }),
         new("menu-hangar-fleet", Fleet),
         InHangar("menu-store-panel", (host, hub) => host.Click(hub.itemUI.bar.coinAddButton)),
         InHangar("menu-levels", OpenLevels),
@@ -116,23 +122,22 @@ public sealed class MenuViewSet : IViewSet
         var hub = (Veteran with { ShowsTutorials = true }).Title(shoot.Host);
         FileData.passBattleUI();
         shoot.Host.Click(hub.startUI.startButton);
-        Follow(hub.mainUI.mainButton[2]);
+        Follow(() => hub.mainUI.mainButton[2]);
         shoot.Host.Back();
         shoot.Host.Click(hub.mainUI.mainButton[0]);
-        shoot.Host.Run(1.5f);
-        Follow(AwardUI.instance.awardTypeArray[1]);
+        Follow(() => AwardUI.instance.awardTypeArray[1]);
         shoot.Host.Back();
 
         shoot.Host.Settle();
         hub.mainUI.upgrade();
-        Follow(hub.upgradeUI.upgradeChooseWeaponTypeUnit.weaponTypeUnit[0].weanponPic.Node);
-        Follow(hub.upgradeUI.upgradeEnterUnit.teachUpgradeClickSprite.Node);
-        shoot.SnapAt(1);
+        Follow(() => hub.upgradeUI.upgradeChooseWeaponTypeUnit.weaponTypeUnit[0].weanponPic.Node);
+        Follow(() => hub.upgradeUI.upgradeEnterUnit.teachUpgradeClickSprite.Node);
+        shoot.SnapAt(2);
 
-        void Follow(Node control)
+        void Follow(Func<Node> control)
         {
             shoot.SnapAt(2.5f);
-            shoot.Host.Tap(Picking.ScreenPointOf(control) ?? default);
+            shoot.Host.Tap(Picking.ScreenPointOf(control()) ?? default);
         }
     }
 }

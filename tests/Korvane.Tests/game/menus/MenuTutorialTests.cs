@@ -14,7 +14,8 @@ public sealed class MenuTutorialTests : MenuTest
         Host.Click(LevelButton(9));
         Host.Click(MissionView.missionDestribeNextButton);
         Host.Click(Loadout.startBattleButton);
-        Widget[] lifted = [LevelButton(9).Require<Widget>(), MissionView.startButton, MissionView.startLabel, Loadout.startBattleButton];
+        Widget[] lifted =
+            [LevelButton(9).Require<Widget>(), MissionView.startButton, MissionView.startLabel, Loadout.startBattleButton];
         Assert.All(lifted, widget => Assert.True(widget.Depth < SharedScreens.BlockerDepth));
         Assert.Equal(0, TeachUI.instance.mainBattlePanel.Depth);
     }

@@ -3,15 +3,16 @@ using static Korvane.Content.SceneryPaints;
 
 namespace Korvane.Content;
 
-/// <summary>What stands about in the bays. It keeps to the walls and corners, outside the circle that the camera sweeps.</summary>
+/// <summary>What stands about in the bays, outside the circle that the camera sweeps.</summary>
 internal static class HallFittings
 {
     /// <summary>The battlefield's stores are oversized, to be seen from the air.</summary>
     private const float StoreScale = 0.42f;
 
+    private static readonly Paint Numerals = Paint.Hex(0xFFB229).Glowing;
     private static readonly Vector3 Indoors = new(0.74f, 0.76f, 0.84f);
 
-    /// <summary>The lit bars of the digits 1 to 8: top, upper right, lower right, bottom, lower left, upper left, middle.</summary>
+    /// <summary>The lit bars of the digits 1 to 8: a to f run clockwise from the top, and g is the middle one.</summary>
     private static readonly string[] Digits = ["bc", "abged", "abgcd", "fgbc", "afgcd", "afgedc", "abc", "abcdefg"];
 
     private static readonly ModelBuilder[] Stores =
@@ -51,10 +52,11 @@ internal static class HallFittings
         else if (bay % 3 == 1)
             Put(model, StoreModels.Container(bay % 2 == 0 ? Blue : Red), 57, 16, 0, 0.42f);
 
-        model.Strut(Tin, new(60, 0, -HalfBay), new(60, 13, -HalfBay), 0.3f).Box(Iron, new(59.4f, 13, -HalfBay), new(1.8f, 0.4f, 0.8f));
+        model.Strut(Tin, new(60, 0, -HalfBay), new(60, 13, -HalfBay), 0.3f)
+            .Box(Iron, new(59.4f, 13, -HalfBay), new(1.8f, 0.4f, 0.8f));
         var noise = new Noise(bay);
-        model.Each(3, (grove, i) => grove.At(
-            new(noise.Between(68, 84, i), -7, 5 * i + noise.Between(2, 8, i, 1)), Vector3.Zero, new(noise.Between(0.34f, 0.56f, i, 2)), tree => tree.Add(Tree)));
+        model.At(Vector3.Up * -7, slope => slope.Each(3, (grove, i) =>
+            Put(grove, Tree, noise.Between(68, 84, i), 5 * i + noise.Between(2, 8, i, 1), 0, noise.Between(0.34f, 0.56f, i, 2))));
     }
 
     private static void Number(ModelBuilder model, int number) => model.At(new(BackWall + 0.5f, 15, 0), sign =>
@@ -67,16 +69,19 @@ internal static class HallFittings
     private static void Digit(ModelBuilder sign, string bars, float z)
     {
         (float Y, float Z)[] places = [(2.2f, 0), (1.1f, 1.1f), (-1.1f, 1.1f), (-2.2f, 0), (-1.1f, -1.1f), (1.1f, -1.1f), (0, 0)];
+        Vector3 level = new(0.1f, 0.6f, 2.8f), upright = new(0.1f, 2.8f, 0.6f);
         foreach (var place in bars.Select(bar => places[bar - 'a']))
-            sign.Box(Paint.Hex(0xFFB229).Glowing, new(0.2f, place.Y, z + place.Z), place.Z == 0 ? new(0.1f, 0.6f, 2.8f) : new(0.1f, 2.8f, 0.6f));
+            sign.Box(Numerals, new(0.2f, place.Y, z + place.Z), place.Z == 0 ? level : upright);
     }
 
     private static ModelBuilder Workbench() => new ModelBuilder()
         .Block(PaleTimber, new(0, 2, 0), new(2.6f, 0.3f, 10))
         .Each(2, (bench, i) => bench.Block(Blue, new(0, 0, 7 * i - 3.5f), new(2.3f, 2, 2.6f)))
         .Block(Iron, new(-1.3f, 3.2f, 0), new(0.2f, 3.2f, 9.4f))
-        .Each(7, (board, i) => board.Block(i % 3 == 0 ? Amber : Tin, new(-1.1f, 4.2f + i % 2 * 0.4f, 0.6f * i - 4), new(0.15f, 1.7f - i % 3 * 0.3f, 0.22f)))
-        .Each(2, (board, i) => board.Box(Paint.Hex(i == 0 ? 0x4FD6FF : 0x64E08A).Glowing, new(-1, 4.9f, 1.4f + 2 * i), new(0.1f, 1.3f, 1.8f)))
+        .Each(7, (board, i) => board.Block(
+            i % 3 == 0 ? Amber : Tin, new(-1.1f, 4.2f + i % 2 * 0.4f, 0.6f * i - 4), new(0.15f, 1.7f - i % 3 * 0.3f, 0.22f)))
+        .Each(2, (board, i) =>
+            board.Box(Paint.Hex(i == 0 ? 0x4FD6FF : 0x64E08A).Glowing, new(-1, 4.9f, 1.4f + 2 * i), new(0.1f, 1.3f, 1.8f)))
         .Block(Red, new(0.2f, 2.3f, -2), new(0.9f, 0.7f, 1.7f))
         .Cylinder(Steel, new(0.2f, 2.9f, 1), new(0.2f, 2.9f, 3.6f), 0.6f);
 
@@ -97,7 +102,8 @@ internal static class HallFittings
 
     private static ModelBuilder MissileTrolley() => new ModelBuilder()
         .Block(Amber, new(0, 0.7f, 0), new(2.8f, 0.3f, 4.6f))
-        .Mirrored(side => side.Row(2, new(0, 0, 3.2f), wheel => wheel.Cylinder(Shadow, new(1.2f, 0.5f, -1.6f), new(1.6f, 0.5f, -1.6f), 0.5f)))
+        .Mirrored(side =>
+            side.Row(2, new(0, 0, 3.2f), wheel => wheel.Cylinder(Shadow, new(1.2f, 0.5f, -1.6f), new(1.6f, 0.5f, -1.6f), 0.5f)))
         .Each(5, (load, i) => load.Lathe(
             face => face.Span == 1 ? Amber : face.Span > 2 ? Red : White,
             new(i < 3 ? 0.9f * i - 0.9f : 0.9f * i - 3.15f, 1.4f + i / 3 * 0.72f, -2.8f),

@@ -39,7 +39,8 @@ internal static class HallFloor
         float pool = Maths.SmoothStep(21, 5, new Vector2(place.X, place.Z).Length());
         float door = Maths.SmoothStep(12, DoorLine, place.X) * Maths.SmoothStep(21, 12, MathF.Abs(place.Z));
         float bench = Maths.SmoothStep(-22, BackWall, place.X) * Maths.SmoothStep(10, 0, MathF.Abs(MathF.Abs(place.Z) - 10));
-        return new Vector3(0.44f, 0.5f, 0.62f) + new Vector3(0.72f, 0.64f, 0.5f) * (pool + 0.6f * bench) + new Vector3(0.62f) * door;
+        return new Vector3(0.44f, 0.5f, 0.62f) + new Vector3(0.72f, 0.64f, 0.5f) * (pool + 0.6f * bench)
+            + new Vector3(0.62f) * door;
     }
 
     private static ModelBuilder Slabs(Paint paint, float west, float east)
@@ -57,11 +58,13 @@ internal static class HallFloor
         .Add(Stripe(Yellow, new(PadRadius + 2, 0), new(DoorLine, 0), 0.5f))
         .Add(Stripe(Chalk, new(-23, -HalfBay), new(-23, HalfBay), 0.3f))
         .Add(Stripe(Yellow, new(-24, -HalfBay), new(-24, HalfBay), 0.3f))
-        .Each(12, (floor, i) => floor.Add(Stripe(Chalk, new(-20 + 4 * i, 0.2f - HalfBay), new(-17.6f + 4 * i, 0.2f - HalfBay), 0.35f)))
+        .Each(12, (floor, i) =>
+            floor.Add(Stripe(Chalk, new(-20 + 4 * i, 0.2f - HalfBay), new(-17.6f + 4 * i, 0.2f - HalfBay), 0.35f)))
         .Each(3, (floor, i) => floor
             .Add(Stripe(Chalk, new(16 + 3 * i, -3), new(18 + 3 * i, -1), 0.6f))
             .Add(Stripe(Chalk, new(16 + 3 * i, 3), new(18 + 3 * i, 1), 0.6f)))
-        .Each(15, (sill, i) => sill.Add(Stripe(Yellow, new(DoorLine - 2.4f, 2 * i - 15), new(DoorLine - 0.6f, 2 * i - 13.4f), 0.7f)));
+        .Each(15, (sill, i) =>
+            sill.Add(Stripe(Yellow, new(DoorLine - 2.4f, 2 * i - 15), new(DoorLine - 0.6f, 2 * i - 13.4f), 0.7f)));
 
     private static ModelBuilder Pad() => new ModelBuilder()
         .Add(Band(_ => Deck with { Finish = Polish }, 0, 5, PadHeight, PadHeight))
@@ -77,7 +80,8 @@ internal static class HallFloor
             .Cone(Soot, new(0, 0, 13.6f), new(0, 0.16f, 13.6f), 0.42f, 0.34f)
             .Dome(Paint.Hex(0xFFD27A).Glowing, new(0, 0.16f, 13.6f), new(0.26f, 0.16f, 0.26f), 6)));
 
-    private static ModelBuilder Band(Func<int, Paint?> painter, float inner, float outer, float innerY, float outerY, float twist = 0) =>
+    private static ModelBuilder Band(
+        Func<int, Paint?> painter, float inner, float outer, float innerY, float outerY, float twist = 0) =>
         new ModelBuilder().Each(Round, (band, side) =>
         {
             if (painter(side) is { } paint)

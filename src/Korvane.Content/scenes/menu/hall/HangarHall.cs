@@ -11,6 +11,8 @@ internal static class HangarHall
     public const float Eaves = 21, DoorHeight = 15.5f;
     public const float PadHeight = 0.4f;
 
+    private const float ShadowRange = 95 * HangarSet.Scale;
+
     /// <summary>The aircraft's bays, and an empty one at either end.</summary>
     private const int BayCount = 10;
 
@@ -52,11 +54,12 @@ internal static class HangarHall
 
         new Node("fittings", hall).Add(new MeshRenderer(Fittings.Value));
         new Node("Sun") { LocalRotation = Rotations.Look(-Afternoon.TowardSun) }.With(new HazyAir())
-            .Add(new Light { Color = Afternoon.SunColor, Climate = Afternoon.Climate, Intensity = 1.2f, ShadowRange = 95 * HangarSet.Scale });
+            .Add(new Light { Color = Afternoon.SunColor, Climate = Afternoon.Climate, Intensity = 1.2f, ShadowRange = ShadowRange });
     }
 
     private static Vector3 BayCentre(int bay) => new(0, 0, ((BayCount - 1) / 2f - bay) * BayWidth);
 
     private static Mesh FitOut() =>
-        new ModelBuilder().Each(BayCount, (hall, bay) => hall.At(BayCentre(bay), place => HallFittings.Furnish(place, bay))).ToMesh();
+        new ModelBuilder().Each(BayCount, (hall, bay) => hall.At(BayCentre(bay), place => HallFittings.Furnish(place, bay)))
+            .ToMesh();
 }

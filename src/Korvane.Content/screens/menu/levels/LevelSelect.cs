@@ -13,7 +13,10 @@ internal sealed class LevelSelect
 
     /// <summary>A chapter ranges over several maps; each is pictured by one of its own.</summary>
     private static readonly (string Title, int Map)[] Chapters =
-        [("First Flight", 1), ("Supply Lines", 2), ("Black Gold", 5), ("Hold the Line", 3), ("Strike Back", 6), ("Final Assault", 4)];
+    [
+        ("First Flight", 1), ("Supply Lines", 2), ("Black Gold", 5),
+        ("Hold the Line", 3), ("Strike Back", 6), ("Final Assault", 4),
+    ];
 
     public LevelSelect() => Root = Group(
         "level select",
@@ -49,7 +52,8 @@ internal sealed class LevelSelect
         var strip = Sheet("strip", 0, pictures).OnLayer(GameLayers.MapPictures);
         var camera = Ui.Camera("Camera", GameLayers.MapPictures, BackdropCameraDepth);
         camera.OrthographicSize = UiSpace.Size.Y / UiSpace.Size.X / 2;
-        return Group("missionUI", strip, camera).With(new CoversHangar()).With(new MissionGUIUnit { allLevelGuiParent = strip.Node });
+        return Group("missionUI", strip, camera).With(new CoversHangar())
+            .With(new MissionGUIUnit { allLevelGuiParent = strip.Node });
     }
 
     private static Node Page(int page)
@@ -87,10 +91,11 @@ internal sealed class LevelSelect
 
     private static Node Level(int level)
     {
-        var badge = Picture(LevelBadges.Name(level, LevelBadges.Look.Locked)).Pressable();
+        var badge = Picture(LevelBadges.Name(level, LevelBadges.Look.Locked)).Named("badge").Pressable();
         var slots = Many(3, i => Group("star").At((i - 1) * 19, i == 1 ? -32 : -27));
         var name = Note("", 12).Fitted(92);
-        return Group($"{level}", badge, Group("stars", slots), Picture("plate", 100, 18).Tinted(Palette.Night.WithAlpha(0.78f)).At(0, -54), name.At(0, -54))
+        var plate = Picture("plate", 100, 18).Tinted(Palette.Night.WithAlpha(0.78f));
+        return Group($"{level}", badge, Group("stars", slots), Group("name", plate, name).At(0, -54))
             .With(new LevelUnit { mapSprite = badge, shineStar = slots })
             .With(new LevelLook { Level = level, Badge = badge, Name = name });
     }

@@ -19,7 +19,8 @@ public sealed class TutorialOverlay : IContentPack
     internal static void Build(Controler hub, Panel root, MainMenu.Tile battle, MainMenu.Tile boss)
     {
         var mask = Backing(0.66f).AtDepth(MenuDepths.TutorialMask).Hidden();
-        var armour = Pointer("Tap to upgrade your helicopter.", () => Armoury.upgradeChooseWeaponTypeUnit.addHealthButton).Hidden();
+        var armour = Pointer("Tap to upgrade your helicopter.", () => Armoury.upgradeChooseWeaponTypeUnit.addHealthButton)
+            .Hidden();
         root.Holding(Group("tutorial", Group("pointers", mask, armour).As(out var pointers)).As(out var overlay));
         hub.Node.Add(new TeachUI
         {
@@ -45,7 +46,8 @@ public sealed class TutorialOverlay : IContentPack
                 "level",
                 Pointer("Select level for battle. ", NextLevel).As(out var first),
                 Pointer("The battle is beginning.", NextLevel).As(out var later)).As(out var level),
-            Pointer("Confirm information of battle.", () => MissionUI.instance.missionUnit.missionDestribeNextButton).As(out var next),
+            Pointer("Confirm information of battle.", () => MissionUI.instance.missionUnit.missionDestribeNextButton)
+                .As(out var next),
             Pointer("Let's begin the battle.", () => Armoury.upgradeChooseWeaponTypeUnit.startBattleButton.Node).As(out var fly))
         .With(new TeachBattleUnit
         {
@@ -60,8 +62,10 @@ public sealed class TutorialOverlay : IContentPack
     private static Node UpgradePointers() => Group(
             "teachUpgrade",
             Group("weapon", Pointer("Select weapons to upgrade. ").As(out var arrow)).As(out var weapon),
-            Pointer("Upgrading weapons to become stronger.", () => Armoury.upgradeEnterUnit.teachUpgradeClickSprite.Node).As(out var upgrade),
-            Pointer("Upgrading weapons to become stronger.", () => Armoury.upgradeComfirmUnit.teachUpgradeComfirmSprite.Node).As(out var confirm))
+            Pointer("Upgrading weapons to become stronger.", () => Armoury.upgradeEnterUnit.teachUpgradeClickSprite.Node)
+                .As(out var upgrade),
+            Pointer("Upgrading weapons to become stronger.", () => Armoury.upgradeComfirmUnit.teachUpgradeComfirmSprite.Node)
+                .As(out var confirm))
         .With(new TeachUpgradeUnit
         {
             chooseWeaponObj = weapon,
@@ -74,7 +78,13 @@ public sealed class TutorialOverlay : IContentPack
             "teachLackClipUnit",
             Group("weapon", Pointer("Tap to check weapon").As(out var weaponArrow)).As(out var weapon),
             Group("buy", Pointer("Tap to buy clips!", AddClipButton).As(out var buyArrow)).As(out var buy))
-        .With(new TeachLackClipUnit { lackClipObj = weapon, lackClipArrow = weaponArrow, displayClipObj = buy, displayClipArrow = buyArrow });
+        .With(new TeachLackClipUnit
+        {
+            lackClipObj = weapon,
+            lackClipArrow = weaponArrow,
+            displayClipObj = buy,
+            displayClipArrow = buyArrow,
+        });
 
     private static Node BossPointers() => Group(
             "teachBoss",
