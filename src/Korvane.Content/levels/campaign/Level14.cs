@@ -15,7 +15,7 @@ public sealed class Level14() : LevelDesign(14)
     {
         (level.Title, level.Briefing) = ("The Remnants", "Pursue and attack the \n remnants of enemy air \n force.");
         level.Start((-1400, 900), facing: NorthBankRoad.Stops[6], altitude: 100);
-        level.Furnish(TimberYard, GlenStrip);
+        level.Furnish(TimberYard, GlenStrip, Wharf);
         level.UsualReach = 450;
 
         var (scout, gunship, fugitive) =

@@ -15,7 +15,7 @@ public sealed class Level36() : LevelDesign(36)
     {
         (level.Title, level.Briefing) = ("Sea Base", "Located the command \n center of enemy, \n assault now!");
         level.Start((1750, -350), facing: EastSea + (-200, 400), altitude: 120);
-        level.Furnish(Fortress, SkerryPost);
+        level.Furnish(Fortress, SkerryPost, Dockyard);
         level.UsualReach = 560;
         level.InSequence = true;
         level.TimeLimit = 330;

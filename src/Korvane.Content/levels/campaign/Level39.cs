@@ -33,15 +33,16 @@ public sealed class Level39() : LevelDesign(39)
         level.Enemy(NorthBattery + (55, -30), [level.Unit(RocketTank), level.Unit(MissileTank), level.Unit(FlakTank)])
             .Roaming(12, 50);
         level.Enemy(WestBattery + (50, -30), level.Unit(SiegeTank)).Facing(90);
-        level.Enemy(EastBattery + (-55, 35), Line(2, level.Unit(MissileTurret), 90)).Facing(320);
+        level.Enemy(EastBattery + (-55, 35), Line(2, level.Unit(FlakTurret), 90)).Facing(320);
         level.Enemy(IslandRoad.Stops[4], Line(2, level.Unit(BattleTank), 30)).Patrolling(16, IslandRoad.Between(3, 1)).After(50);
         level.Enemy(Airfield, gunship).Flying(160, 60, Strait.Stops[8]).After(25);
         level.Enemy(IslandCamp, drone).Flying(150, 65, Strait.Stops[7]).After(60);
         level.Enemy(Strait.Stops[4], level.Unit(Cruiser)).Patrolling(8, Strait.Stops[5]);
-        level.Enemy(Headland + (30, -70), Line(2, level.Unit(FlakTurret), 80)).Facing(110);
+        level.Enemy(Headland + (30, -70), Line(2, level.Unit(Pillbox), 80)).Facing(110);
 
-        level.Enemy((330, -1250), [carrier, .. Column(2, gunship, 80).Shifted(-10, 0)]).Patrolling(7, (500, -900)).After(75);
-        level.Enemy((-150, -1150), [carrier, .. Column(2, drone, 80).Shifted(-10, 0)]).Patrolling(7, (150, -1020)).After(110);
+        level.Enemy((640, -1560), [carrier, .. Column(2, gunship, 80).Shifted(-10, 0)]).Patrolling(7, (620, -1270)).After(75);
+        level.Enemy((-150, -1150), [carrier, .. Column(2, level.Unit(ScoutHelicopter), 80).Shifted(-10, 0)])
+            .Patrolling(7, (150, -1020)).After(110);
         level.Furnish(Arrangement.Row(Prop.Pontoon, 3, (880, 150), (950, 110), 30));
         level.Furnish(Arrangement.Row(Prop.Pontoon, 3, (1130, 10), (1190, -25), 30));
     }
