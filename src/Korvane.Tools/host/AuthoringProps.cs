@@ -15,7 +15,7 @@ public static class AuthoringProps
     });
 
     /// <summary>See-through, and one unit across.</summary>
-    public static Node Ball() => Authoring.Template(() => new Node("ball").With(new MeshRenderer(
+    public static Node Ball() => Authoring.Template(() => new Node("ball") { Layer = GameLayers.Vista }.With(new MeshRenderer(
         new ModelBuilder().Sphere(Rgba.White, Vector3.Zero, 0.5f, sides: 24).ToMesh(), new Material("ball", Shading.Blended))));
 
     public static PathTool PathPreview(Node path, float thickness) => new Node("PathTool").Add(new PathTool

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Lays out a level's skeleton under its node. A later build replaces the map and leaves the designer's work alone.</summary>
+/// <summary>Lays out a level's skeleton under its node. A later build replaces only the map.</summary>
 public sealed class LevelAutoBuildTool : Component, IEditTicked
 {
     public List<Node?> mapParent = [null, null, null, null];

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>A ribbon through the places where two markers have lately been. Each kind keeps those places in its own way.</summary>
+/// <summary>A ribbon through the places where two markers have lately been. Each kind keeps them in its own way.</summary>
 public abstract class MeshTrail : Component
 {
     public required Material _material;

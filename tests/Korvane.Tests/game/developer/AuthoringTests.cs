@@ -119,7 +119,7 @@ public sealed class AuthoringTests : HostedTest
         var tip = new Node("tip", blade) { LocalPosition = new(0, 2, 0) };
         var trail = blade.Add<MeshTrail>(isRing
             ? new TrailTest { _material = paint, _base = blade, _tip = tip, _sizes = [1] }
-            : new LineTest { _material = paint, _base = blade, _tip = tip, _sizes = [1], _emitTime = 1.9f, _autoDestruct = true });
+            : new LineTest { _material = paint, _base = blade, _tip = tip, _sizes = [1], _emitTime = 2, _autoDestruct = true });
         for (int frame = 1; frame <= 100; frame++)
         {
             blade.Position = new(frame, 0, 0);

@@ -19,6 +19,11 @@ public sealed class OverlayTests() : HostedTest(new HostOptions { IsDev = true }
         Click(620, 80);
         Type([.. Enumerable.Repeat(Key.Backspace, 8), Key.D7, Key.Period, Key.D5, Key.Minus, Key.Enter, Key.D1]);
         Assert.Equal(7.5f, weapon.speed);
+
+        List<string> counts = [];
+        Log.Written += (_, line) => counts.Add(line);
+        list.refreshMesh();
+        Assert.InRange(Func.parseStrToInterge(counts[0]), 1, Func.parseStrToInterge(counts[1]) - 1);
     }
 
     [Fact]

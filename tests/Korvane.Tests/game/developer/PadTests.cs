@@ -31,7 +31,8 @@ public sealed class PadTests : HostedTest
     [InlineData(-40, "drag leave", UiSign.LEFT)]
     public void A_swipe_counts_beyond_ten_design_pixels_and_has_a_top_speed(float pixels, string expected, int direction)
     {
-        var screen = new Node("dodge").Add(new CT_PlaneMove { avoidPic = Pad(0.5f, 0.5f, 100), speedUpPic = Pad(0.1f, 0.1f, 100) });
+        var screen = new Node("dodge")
+            .Add(new CT_PlaneMove { avoidPic = Pad(0.5f, 0.5f, 100), speedUpPic = Pad(0.1f, 0.1f, 100) });
         screen.init();
         Listen(screen.avoidButton);
         Host.Drag(Middle, Middle + new Vector2(pixels, 0), frames: 1);
@@ -81,6 +82,24 @@ public sealed class PadTests : HostedTest
         Assert.Equal(new PixelRect(0, 0, 160, 150), Sized(new GUI_Scale()));
         Assert.Equal(new PixelRect(-60, -60, 120, 120), Sized(new GUI_Scale_Middle { maxWidth = 120 }));
         Assert.Equal(new PixelRect(-80, -75, 160, 150), Sized(new GUI_Scale_Middle_NotSame()));
+    }
+
+    [Fact]
+    public void A_buttons_clips_are_filed_under_the_names_that_it_keeps()
+    {
+        var (picture, clip) = (Pad(0, 0, 10), new PoseClip("any"));
+        var screen = picture.Node.Add(new CT_PlaneMove { avoidPic = picture, speedUpPic = picture, cubePress = clip });
+        screen.init();
+        screen.commonCubeButtonAnimationSet(screen.speedUpButton);
+        Assert.True(picture.Node.Require<ClipPlayer>().Has(screen.speedUpButton.pressAnimationStr));
+    }
+
+    [Fact]
+    public void A_sampled_curve_gives_the_lower_sample_and_holds_its_ends()
+    {
+        var table = new Node("curve").Add<CurveParse>();
+        table.initCurve(Curve.Linear((0, 0), (1, 120)));
+        Assert.Equal([0, 60, 119, 119], ((float[])[-0.5f, 0.507f, 1, 5]).Select(key => MathF.Round(table.getCurveData(key), 2)));
     }
 
     private void Listen(BaseButton button)

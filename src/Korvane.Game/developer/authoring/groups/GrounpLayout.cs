@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>A group as a designer lays it out: he sets counts and a route's length, and the nodes follow.</summary>
+/// <summary>A group being laid out: the designer sets counts and a route's length, and the nodes follow.</summary>
 public abstract class GrounpLayout : Component
 {
     private const int BandLines = 10;

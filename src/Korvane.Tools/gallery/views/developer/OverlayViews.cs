@@ -28,20 +28,28 @@ public sealed class OverlayViews : IViewSet
         }
 
         var first = hub.enemyAI.grounpAIList[0];
-        first.Node.Add(new GrounpBoundsAI { grounpAI = first, bounds = AuthoringProps.Ball(), isUse = true });
         var rig = hub.ct_plane.planeParent;
         rig.Position = first.coreAI.tran.Position - rig.Forward * 550 + Vector3.Up * 90;
         GameData.isWantonlyMove = true;
         shoot.Host.Run(1);
+        shoot.Snap("states");
+
+        first.Node.Add(new GrounpBoundsAI { grounpAI = first, bounds = AuthoringProps.Ball(), isUse = true });
+        rig.Position -= rig.Forward * 2 * first.myGrounpFight.attackDistance;
+        shoot.Host.Run(1);
+        shoot.Snap("attack range");
     }
 
     private static void Pads(Shoot shoot)
     {
         var hub = new BattleSetup(Level).Start(shoot.Host);
-        hub.veltPlaneMove.Enabled = hub.veltCamera.Enabled = false;
+        hub.veltPlaneMove.Enabled = false;
+        foreach (var camera in Scenes.FindAll<UiCamera>())
+            camera.Node.SetActive(false);
         DeveloperOverlays.Canvas();
         var (ring, knob) = (AuthoringProps.Pad(0.2f, 0.25f, 200), AuthoringProps.Pad(0.2f, 0.25f, 70, alpha: 0.9f));
-        ring.Node.Add(new CT_JoyStickDirection { controler = hub, joyStickBounds = ring.Node, joyStickCenter = knob.Node }).dirInit();
+        ring.Node.Add(new CT_JoyStickDirection { controler = hub, joyStickBounds = ring.Node, joyStickCenter = knob.Node })
+            .dirInit();
         new Node("missiles").Add(new CT_WeaponShoot
         {
             missileShootPic = AuthoringProps.Pad(0.78f, 0.15f, 100),
