@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public sealed partial class Platform : Component
 {
     public const int DAYS_IN_WEEK = 7;
-    private const float FIRST_VIDEO_CHECK = 1, VIDEO_CHECK_INTERVAL = 0.5f;
+    private const float FirstVideoCheck = 1, VideoCheckInterval = 0.5f;
 
     /// <summary>Today's number by the local clock, such that modulo 7 it is the week day; 0 while no day is known.</summary>
     public static int serverTime;
@@ -24,7 +24,7 @@ public sealed partial class Platform : Component
     public static bool hasWaitFakeLoadingOver;
     public static bool g_bAdIsReady;
 
-    protected override void OnCreate() => CallRepeatedly(RepeatCheckVideoState, FIRST_VIDEO_CHECK, VIDEO_CHECK_INTERVAL);
+    protected override void OnCreate() => CallRepeatedly(RepeatCheckVideoState, FirstVideoCheck, VideoCheckInterval);
 
     public static void getServerTime()
     {

@@ -3,8 +3,8 @@ namespace Korvane.Game;
 /// <summary>The game's one door to the native layer. It holds the grant that waits for a reward video to be watched.</summary>
 public sealed class TrevoSdk : Component
 {
-    private const float LOAD_AD_DELAY = 0.5f;
-    private const string VIDEO_WATCHED_EVENT = "kanshipin";
+    private const float LoadAdDelay = 0.5f;
+    private const string VideoWatchedEvent = "kanshipin";
 
     /// <summary>Set by the host before the first scene loads.</summary>
     public static INativeLayer? nativeLayer;
@@ -29,7 +29,7 @@ public sealed class TrevoSdk : Component
     protected override void OnStart()
     {
         host?.startAnalytics(analysis_data_id, versionType);
-        CallLater(LoadAd, LOAD_AD_DELAY);
+        CallLater(LoadAd, LoadAdDelay);
     }
 
     /// <summary>Asks for a reward video. Pass a named method: its name labels the analytics event.</summary>
@@ -65,7 +65,7 @@ public sealed class TrevoSdk : Component
         videoComplete();
 
         // A grant that asks for a further video has replaced itself by now, and the event carries the new name.
-        host?.sendEvent(VIDEO_WATCHED_EVENT, videoComplete.Method.Name);
+        host?.sendEvent(VideoWatchedEvent, videoComplete.Method.Name);
     }
 
     /// <summary>From the native layer, to test that its messages arrive.</summary>

@@ -9,10 +9,10 @@ public sealed class VideoAdRewardMgr
     private const string STEP_VIDEO_AD_CLICK_TIMES = "stepVideoAdClickTimes";
     private const string NEXT_FREE_SLOT_SECONDS = "NextFreeSlotSeconds";
 
-    private const string POPUP_TEMPLATE = "Velt/Logic/VideoAdRewardUI";
-    private const string POPUP_PARENT = "UI/UI Root (3D)";
+    private const string PopupTemplate = "Velt/Logic/VideoAdRewardUI";
+    private const string PopupParent = "UI/UI Root (3D)";
 
-    private const float PULSE_SCALE = 1.1f, PULSE_TIME = 0.7f;
+    private const float PulseScale = 1.1f, PulseTime = 0.7f;
 
     /// <summary>The screen that the popup was opened for.</summary>
     public static EuUIOfVideoAd m_euCurClickVideoAdBtnUI = EuUIOfVideoAd.eu_default;
@@ -89,8 +89,8 @@ public sealed class VideoAdRewardMgr
     {
         var tween = button.GetOrAdd<ScaleTween>();
         tween.From = Vector3.One;
-        tween.To = new Vector3(PULSE_SCALE);
-        tween.Duration = PULSE_TIME;
+        tween.To = new Vector3(PulseScale);
+        tween.Duration = PulseTime;
         tween.Style = TweenStyle.PingPong;
         return tween;
     }
@@ -110,12 +110,12 @@ public sealed class VideoAdRewardMgr
     {
         if (m_objVideoAdRewardUI.Exists())
         {
-            MyVeltTools.SetActive(m_objVideoAdRewardUI, true);
+            show(m_objVideoAdRewardUI);
             return;
         }
 
-        var parent = Scenes.Find(POPUP_PARENT) ?? throw new InvalidOperationException($"The scene has no {POPUP_PARENT}.");
-        m_objVideoAdRewardUI = Resources.Require<Node>(POPUP_TEMPLATE).CloneInto(parent);
+        var parent = Scenes.Find(PopupParent) ?? throw new InvalidOperationException($"The scene has no {PopupParent}.");
+        m_objVideoAdRewardUI = Resources.Require<Node>(PopupTemplate).CloneInto(parent);
     }
 
     /// <summary>The popup's grant step. Videos pay through their own callbacks, so this only refreshes the wallet.</summary>

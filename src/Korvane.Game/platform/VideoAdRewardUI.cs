@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>The popup after a reward video. Its node holds a window, "background", with the button "Ok" in it.</summary>
 public sealed class VideoAdRewardUI : Velt_BaseLogic
 {
-    private const float CLOSE_TIME = 0.2f;
+    private const float CloseTime = 0.2f;
 
     private static VideoAdRewardUI? _instance;
 
@@ -48,7 +48,7 @@ public sealed class VideoAdRewardUI : Velt_BaseLogic
     {
         m_tweenScaleWindow.play(false);
         m_tweenAlphaWindow.play(false);
-        CallLater(HideUI, CLOSE_TIME);
+        CallLater(HideUI, CloseTime);
     }
 
     private void HideUI() => VideoAdRewardMgr.Instance.HideVideoAdRewardUI();

@@ -5,10 +5,10 @@ namespace Korvane.Game;
 /// </summary>
 public sealed class CT_Game : Component
 {
-    private const int TUTORIAL_LEVEL = 1;
-    private const int TRIAL_PLANE = 2;
-    private const int TRIAL_WEAPON = 404;
-    private const int NOT_OWNED = -1;
+    private const int TutorialLevel = 1;
+    private const int TrialPlane = 2;
+    private const int TrialWeapon = 404;
+    private const int NotOwned = -1;
 
     public required Controler controler;
 
@@ -70,9 +70,9 @@ public sealed class CT_Game : Component
             return;
 
         FileData.choosePlaneIndex = oldPlaneIndex;
-        FileData.planeLoadWeaponStr[TRIAL_PLANE] = oldStr;
-        if (isSucc == 1 && !FileData.checkThisPlaneBuy(TRIAL_PLANE)
-            && WeaponPropertyCvsReader.instance.requireWeapon(TRIAL_WEAPON).level == NOT_OWNED)
+        FileData.planeLoadWeaponStr[TrialPlane] = oldStr;
+        if (isSucc == 1 && !FileData.checkThisPlaneBuy(TrialPlane)
+            && WeaponPropertyCvsReader.instance.requireWeapon(TrialWeapon).level == NotOwned)
             GameData.isBuyPlaneWeaponCombine = true;
     }
 
@@ -80,7 +80,7 @@ public sealed class CT_Game : Component
     {
         GameData.gameMissionComplete = 0;
         GameData.gameStart = false;
-        GameData.isTeach = GameData.level == TUTORIAL_LEVEL && !FileData.checkHavePassLevelOne();
+        GameData.isTeach = GameData.level == TutorialLevel && !FileData.checkHavePassLevelOne();
     }
 
     private static void readTables()
@@ -152,11 +152,11 @@ public sealed class CT_Game : Component
 
         GameData.isBuyPlaneWeaponCombine = false;
         oldPlaneIndex = FileData.choosePlaneIndex;
-        oldStr = FileData.planeLoadWeaponStr[TRIAL_PLANE];
+        oldStr = FileData.planeLoadWeaponStr[TrialPlane];
 
         string[] slots = FileData.planeLoadWeaponStr[oldPlaneIndex].Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
-        (slots[2], slots[3], slots[4]) = ("", $"{TRIAL_WEAPON}", "");
-        FileData.planeLoadWeaponStr[TRIAL_PLANE] = string.Join(GlobalDefine.VERTICAL_SPERTATE_CHAR, slots);
-        FileData.choosePlaneIndex = GameData.planeIndex = TRIAL_PLANE;
+        (slots[2], slots[3], slots[4]) = ("", $"{TrialWeapon}", "");
+        FileData.planeLoadWeaponStr[TrialPlane] = string.Join(GlobalDefine.VERTICAL_SPERTATE_CHAR, slots);
+        FileData.choosePlaneIndex = GameData.planeIndex = TrialPlane;
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class CT_Plane
             return;
 
         bool isFast = speedRatio >= SpeedLinesFrom;
-        MyVeltTools.SetActive(speedLineParent, isFast);
+        show(speedLineParent, isFast);
         speedLineAlpha = isFast ? (speedRatio - SpeedLinesFrom) / (plane.changeScale - SpeedLinesFrom) : 0;
         drawSpeedLines();
     }
@@ -38,7 +38,7 @@ public sealed partial class CT_Plane
         if (speedLineAlpha < FaintestSpeedLines)
         {
             speedLineAlpha = 0;
-            MyVeltTools.SetActive(speedLineParent, false);
+            hide(speedLineParent);
         }
 
         drawSpeedLines();

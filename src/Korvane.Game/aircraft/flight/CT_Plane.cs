@@ -42,7 +42,7 @@ public sealed partial class CT_Plane : Component
 
     public void reset()
     {
-        MyVeltTools.SetActive(planeParent, true);
+        show(planeParent);
         plane.findMessage();
         moveToStart();
         levelRig();
@@ -53,14 +53,14 @@ public sealed partial class CT_Plane : Component
     /// <summary>The rig's half of a revive: it flies on from where it was shot down.</summary>
     public void bringBack()
     {
-        MyVeltTools.SetActive(planeParent, true);
+        show(planeParent);
         levelRig();
         clearFlightState();
     }
 
     public void fullStateStart()
     {
-        MyVeltTools.SetActive(planeBodyClone, true);
+        show(planeBodyClone);
         planeBodyClone.SetParent(ct_camera.myCamera.Node.Require<PlaneCameraRelative>().plane[GameData.planeIndex]);
         planeBodyClone.LocalPosition = Vector3.Zero;
         planeBodyClone.LocalRotation = Quaternion.Identity;
@@ -69,7 +69,7 @@ public sealed partial class CT_Plane : Component
 
     public void fullStateEnd()
     {
-        MyVeltTools.SetActive(planeBodyClone, false);
+        hide(planeBodyClone);
         plane.showBody(true);
     }
 

@@ -33,8 +33,8 @@ public abstract class BasePlane : Component
 
     public void showBody(bool isShown)
     {
-        MyVeltTools.SetActive(planeBobySelf, isShown);
-        MyVeltTools.SetActive(planeSwingSelf, isShown);
+        show(planeBobySelf, isShown);
+        show(planeSwingSelf, isShown);
     }
 
     public void startFly() => plane.GetAllBelow<Screw>(includeInactive: true).ForEach(screw => screw.startScrewRotate());
@@ -56,7 +56,7 @@ public abstract class BasePlane : Component
         foreach (var flash in (ReadOnlySpan<Node>)
             [bulletShineLeft, bulletShineRight, bulletShineFront, missileShineLeft, bigMissileShineLeft, bigMissileShineRight])
         {
-            MyVeltTools.SetActive(flash, false);
+            hide(flash);
         }
     }
 

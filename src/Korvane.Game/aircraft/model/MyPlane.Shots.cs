@@ -88,7 +88,7 @@ public sealed partial class MyPlane
             return;
 
         foreach (var flash in flashes)
-            MyVeltTools.SetActive(flash, isLit);
+            show(flash, isLit);
     }
 
     private void bulletStartShine(int freCount) =>

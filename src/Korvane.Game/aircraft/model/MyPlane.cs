@@ -81,7 +81,7 @@ public sealed partial class MyPlane : BasePlane
     public void die()
     {
         controler.veltEnd.endStart();
-        MyVeltTools.SetActive(controler.ct_plane.planeParent, false);
+        hide(controler.ct_plane.planeParent);
         CT_TargetPlace.instance.reset();
         controler.ct_scene.disappearBounds();
         CT_Audio.instance.stopAll();
@@ -102,7 +102,7 @@ public sealed partial class MyPlane : BasePlane
         restoreHealth();
         Pool.instance.bringBack();
         setWeaponShotEffect();
-        MyVeltTools.SetActive(bigMissileSmoke, false);
+        hide(bigMissileSmoke);
     }
 
     protected override void OnCreate() => instance = this;

@@ -57,7 +57,7 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
         if (isStartPower)
             showButton(havePercent >= 1 && !isSwithch);
         else
-            MyVeltTools.SetActive(switchParent, false);
+            hide(switchParent);
     }
 
     /// <summary>A kill's gain, as a share of the full gauge.</summary>
@@ -90,9 +90,9 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
         reset();
         GameData.isFullState = false;
         showButton(false);
-        MyVeltTools.SetActive(CT_Plane.instance.planeBodyClone, false);
+        hide(CT_Plane.instance.planeBodyClone);
         if (GameData.gameMissionComplete == -1)
-            MyVeltTools.SetActive(MyPlane.instance.plane, false);
+            hide(MyPlane.instance.plane);
         else
             MyPlane.instance.showBody(true);
         applyView(minZ, cameraViewMax);
@@ -141,7 +141,7 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
     private void showButton(bool isShown)
     {
         if (!isShown || !buttonTweenScale.IsActive)
-            MyVeltTools.SetActive(buttonTweenScale, isShown);
+            show(buttonTweenScale, isShown);
     }
 
     private void haveSwitch()
@@ -215,8 +215,8 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
         ItemUI.instance.playState = Velt_Play.STATE.powerTeach;
 
         // Shown anew, so that the button is drawn on the tip's layer.
-        MyVeltTools.SetActive(startSwitchButton, false);
+        hide(startSwitchButton);
         controler.ct_teach.teachPowerStart();
-        MyVeltTools.SetActive(startSwitchButton, true);
+        show(startSwitchButton);
     }
 }

@@ -70,8 +70,7 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
 
         for (int i = weaponCount; i < WEAPON_SHOOT_COUNT; i++)
         {
-            MyVeltTools.SetActive(weaponShootArray[i], false);
-            MyVeltTools.SetActive(weaponShootParent[i], false);
+            hide(weaponShootArray[i], weaponShootParent[i]);
         }
 
         endClipAnimation();
@@ -84,7 +83,7 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
     /// <summary>Shows the rounds added to the second to fifth weapon; -1 or 0 where there were none.</summary>
     public void addClipAnimation(int twoAdd, int threeAdd, int fourAdd, int fiveAdd)
     {
-        MyVeltTools.SetActive(addClipParentObj, true);
+        show(addClipParentObj);
         showRefill(twoLabel, twoAdd);
         showRefill(threeLabel, threeAdd);
         showRefill(fourLabel, fourAdd);
@@ -133,7 +132,7 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
     {
         if (rounds is -1 or 0)
         {
-            MyVeltTools.SetActive(label.Node, false);
+            hide(label.Node);
         }
         else
         {
@@ -156,5 +155,5 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
 
     private void nudgeLeft(int slot, float by) => weaponShootParent[slot].LocalPosition = buttonPos[slot] - Vector3.UnitX * by;
 
-    private void endClipAnimation() => MyVeltTools.SetActive(addClipParentObj, false);
+    private void endClipAnimation() => hide(addClipParentObj);
 }

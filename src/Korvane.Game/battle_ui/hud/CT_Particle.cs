@@ -16,7 +16,7 @@ public sealed class CT_Particle : Component
 
     private static void burst(ParticleEmitter particles)
     {
-        MyVeltTools.SetActive(particles.Node, true);
+        show(particles.Node);
         particles.Clear();
         particles.Play();
     }

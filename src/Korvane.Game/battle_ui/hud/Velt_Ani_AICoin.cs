@@ -44,7 +44,7 @@ public sealed class Velt_Ani_AICoin : Component
         }
 
         isStart = true;
-        MyVeltTools.SetActive(parent, true);
+        show(parent);
         parent.LocalPosition = onScreen(startPlace);
         parent.LocalScale = new Vector3(scale);
         tweenScale.From = new Vector3(scale);
@@ -57,7 +57,7 @@ public sealed class Velt_Ani_AICoin : Component
     {
         if (!isStart)
         {
-            MyVeltTools.SetActive(parent, false);
+            hide(parent);
         }
     }
 

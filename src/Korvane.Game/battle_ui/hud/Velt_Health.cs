@@ -55,7 +55,7 @@ public sealed partial class Velt_Health : Component
     /// <summary>Hides every unit's bar and sign, and shows the player's bar full.</summary>
     public void reset()
     {
-        MyVeltTools.SetActive(parent, false);
+        hide(parent);
         parent.SetActive(true);
         foreach (Sprite segment in planeHealthSprite)
         {
@@ -77,7 +77,7 @@ public sealed partial class Velt_Health : Component
         {
             int below = segments - 1 - i;
             float lowerEdge = (float)below / segments;
-            MyVeltTools.SetActive(planeHealthSprite[i].Node, percent > lowerEdge || below == 0);
+            show(planeHealthSprite[i].Node, percent > lowerEdge || below == 0);
             planeHealthSprite[i].FillAmount = Math.Clamp((percent - lowerEdge) * segments, 0f, 1f);
         }
 

@@ -41,12 +41,12 @@ public sealed class Velt_Hit : Component
         }
     }
 
-    public void finish() => MyVeltTools.SetActive(hitParent, false);
+    public void finish() => hide(hitParent);
 
     private void appear()
     {
         hitCountLabel.Text = $"{hitCount}{LocalizationText.GetLocalizeTextByKey(" HIT")}";
-        MyVeltTools.SetActive(hitParent, true);
+        show(hitParent);
         tween.play(true);
     }
 }

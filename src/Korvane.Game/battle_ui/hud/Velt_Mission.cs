@@ -61,8 +61,8 @@ public sealed class Velt_Mission : Component
         timeLabelIndex = lastLine;
         for (int i = 0; i < MaxTasks; i++)
         {
-            MyVeltTools.SetActive(missionTimeLabel[i].Node, isHaveLimitTime && i == timeLabelIndex);
-            MyVeltTools.SetActive(missionDesLabel[i].Node, false);
+            show(missionTimeLabel[i].Node, isHaveLimitTime && i == timeLabelIndex);
+            hide(missionDesLabel[i].Node);
         }
 
         missionBackground.Height = (isHaveLimitTime ? timedHeights : plainHeights)[lastLine];
@@ -143,7 +143,7 @@ public sealed class Velt_Mission : Component
 
     private void setMissionStr(int index, Label line, bool isStart)
     {
-        MyVeltTools.SetActive(line.Node, true);
+        show(line.Node);
         line.Text = composeLine(index);
         if (getMissionChangeIndex(index) && !isStart && MobileLayer.checkUIHaveAni())
         {

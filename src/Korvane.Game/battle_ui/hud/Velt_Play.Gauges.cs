@@ -41,7 +41,7 @@ public sealed partial class Velt_Play
     {
         isDrop = true;
         startFlashPhase(1f, (1f - dropHealthNowAlpha) * FlashPhaseTime);
-        MyVeltTools.SetActive(dropHealthSprite.Node, true);
+        show(dropHealthSprite.Node);
     }
 
     public void updateTargetPlaceProgress(float progress)
@@ -70,9 +70,9 @@ public sealed partial class Velt_Play
 
     private void showZoneBar(bool isShown)
     {
-        MyVeltTools.SetActive(targetPlaceBackground.Node, isShown);
-        MyVeltTools.SetActive(targetPlaceProgress.Node, isShown);
-        MyVeltTools.SetActive(targetPlaceLabel.Node, isShown);
+        show(targetPlaceBackground.Node, isShown);
+        show(targetPlaceProgress.Node, isShown);
+        show(targetPlaceLabel.Node, isShown);
     }
 
     private void tweenStart()
@@ -118,7 +118,7 @@ public sealed partial class Velt_Play
         else
         {
             isDrop = false;
-            MyVeltTools.SetActive(dropHealthSprite.Node, false);
+            hide(dropHealthSprite.Node);
         }
     }
 

@@ -72,7 +72,7 @@ public sealed partial class Velt_Play : Velt_BaseLogic
             initButton(buyPlaneWeaponOk, UiSign.PLAY_BUY_PLANE_WEAPON_OK);
         }
 
-        MyVeltTools.SetActive(playParentObj, false);
+        hide(playParentObj);
         displayItem();
     }
 
@@ -105,7 +105,7 @@ public sealed partial class Velt_Play : Velt_BaseLogic
 
     public void playStart()
     {
-        MyVeltTools.SetActive(playParentObj, true);
+        show(playParentObj);
         controler.ct_game.playStartInit();
         playGameStartTime = Clock.Time;
         startCounters();
@@ -130,7 +130,7 @@ public sealed partial class Velt_Play : Velt_BaseLogic
     {
         GameData.gamePause = true;
         Clock.TimeScale = 0f;
-        MyVeltTools.SetActive(playParentObj, false);
+        hide(playParentObj);
         Velt_Radiu.instance.reset();
     }
 
@@ -147,13 +147,13 @@ public sealed partial class Velt_Play : Velt_BaseLogic
 
     public void buyPlaneWeaponStart()
     {
-        MyVeltTools.SetActive(buyPlaneWeaponObj, true);
+        show(buyPlaneWeaponObj);
         holdPlay(STATE.play_buy_weapon_plane);
     }
 
     public void buyPlaneWeaponEnd()
     {
-        MyVeltTools.SetActive(buyPlaneWeaponObj, false);
+        hide(buyPlaneWeaponObj);
         releasePlay();
     }
 
@@ -173,13 +173,13 @@ public sealed partial class Velt_Play : Velt_BaseLogic
     }
 
     /// <summary>Offers the button that ends a won mission; until it is tapped the player flies on.</summary>
-    public void missionEnterStart() => MyVeltTools.SetActive(missionOverParent, true);
+    public void missionEnterStart() => show(missionOverParent);
 
     public void allDie()
     {
         if (!GameData.gameEnd)
         {
-            MyVeltTools.SetActive(allWipeOut, true);
+            show(allWipeOut);
         }
     }
 
@@ -191,7 +191,7 @@ public sealed partial class Velt_Play : Velt_BaseLogic
             return;
         }
 
-        MyVeltTools.SetActive(allWipeOut, false);
+        hide(allWipeOut);
         bool isWon = GameData.gameMissionComplete == 1;
         Velt_End.instance.endStart(isWon ? Velt_End.STATE.Mission_Success : Velt_End.STATE.Mission_Faild);
     }
@@ -210,7 +210,7 @@ public sealed partial class Velt_Play : Velt_BaseLogic
         Clock.TimeScale = 1f;
         GameData.gameEnd = false;
         GameData.gamePause = false;
-        MyVeltTools.SetActive(playParentObj, true);
+        show(playParentObj);
         drawHealthBar();
         Velt_Radiu.instance.init();
         Velt_WeaponShoot.instance.setWeaponShootVelt();
@@ -232,14 +232,14 @@ public sealed partial class Velt_Play : Velt_BaseLogic
         Velt_Hit.instance.finish();
         hideTargetPlaceProgress();
         Velt_Ani_AICoin.instance.reset();
-        MyVeltTools.SetActive(allWipeOut, false);
+        hide(allWipeOut);
     }
 
     private static void hideUnless(bool isWanted, Node part)
     {
         if (!isWanted)
         {
-            MyVeltTools.SetActive(part, false);
+            hide(part);
         }
     }
 }

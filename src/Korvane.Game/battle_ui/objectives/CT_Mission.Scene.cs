@@ -21,7 +21,7 @@ public sealed partial class CT_Mission
             }
         }
 
-        MyVeltTools.SetActive(missionObj, false);
+        hide(missionObj);
     }
 
     private static void furnish(Node group)
@@ -51,7 +51,7 @@ public sealed partial class CT_Mission
     {
         if (allMission.isMissionConcurrent)
         {
-            MyVeltTools.SetActive(missionObj, true);
+            show(missionObj);
             return;
         }
 
@@ -88,7 +88,7 @@ public sealed partial class CT_Mission
     /// <summary>Shows a subtree and the path down to it, but not the siblings along that path.</summary>
     private static void reveal(Node node)
     {
-        MyVeltTools.SetActive(node, true);
+        show(node);
         for (Node? ancestor = node.Parent; ancestor.Exists(); ancestor = ancestor.Parent)
         {
             ancestor.SetActive(true);

@@ -18,7 +18,7 @@ public sealed class TargetPlace : Component
         this.index = index;
         target = controler.veltRadiu.getTargetPlace();
         target.Name = $"targetPlace{index}";
-        MyVeltTools.SetActive(target, false);
+        hide(target);
     }
 
     /// <summary>Seen from inside, the beam fills the screen, which only the best devices can afford.</summary>
@@ -26,7 +26,7 @@ public sealed class TargetPlace : Component
     {
         if (MobileLayer.checkTargetPlaceLightActive())
         {
-            MyVeltTools.SetActive(targetPlacelight, false);
+            hide(targetPlacelight);
         }
     }
 
@@ -34,19 +34,18 @@ public sealed class TargetPlace : Component
     {
         if (MobileLayer.checkTargetPlaceLightActive() && Node.IsActive)
         {
-            MyVeltTools.SetActive(targetPlacelight, true);
+            show(targetPlacelight);
         }
     }
 
     public void over()
     {
-        MyVeltTools.SetActive(target, false);
-        MyVeltTools.SetActive(Node, false);
+        hide(target, Node);
     }
 
     public void setRadar(float x, float y, float z)
     {
-        MyVeltTools.SetActive(target, true);
+        show(target);
         target.LocalPosition = new Vector3(x, y, z - Velt_Radiu.MissionIconLift);
     }
 

@@ -58,7 +58,7 @@ public sealed class PickUp : Component
         Node model = template.Clone();
         model.SetParent(Node);
         model.LocalPosition = Vector3.Zero;
-        MyVeltTools.SetActive(model, true);
+        show(model);
         pickUpType = type;
     }
 
@@ -94,7 +94,7 @@ public sealed class PickUp : Component
         applyEffect();
         CT_Mission.instance.checkMission();
         outOfRadar();
-        MyVeltTools.SetActive(Node, false);
+        hide(Node);
         CT_Audio.instance.play(CT_Audio.AUDIO_TYPE.GAMING_ITEM_GET);
     }
 
@@ -119,12 +119,12 @@ public sealed class PickUp : Component
             return;
         }
 
-        MyVeltTools.SetActive(target, true);
+        show(target);
         target.LocalPosition = new Vector3(x, y, z - Velt_Radiu.MissionIconLift);
         target.Rotation = Quaternion.Identity;
     }
 
-    public void outOfRadar() => MyVeltTools.SetActive(target, false);
+    public void outOfRadar() => hide(target);
 
     private void applyEffect()
     {

@@ -17,8 +17,8 @@ public sealed class CT_Radiu : Component
     private static Node shownCopyOf(Node template)
     {
         Node icon = HudParts.copyBeside(template);
-        MyVeltTools.SetActive(icon, true);
-        MyVeltTools.SetActive(template, false);
+        show(icon);
+        hide(template);
         return icon;
     }
 }

@@ -74,7 +74,7 @@ public sealed class Velt_Radiu : Component
         radiuSelf.LocalPosition = radiuSelf.LocalPosition with { X = GameData.velt_scale_vec.X * OwnMarkerX / 800f };
     }
 
-    public void reset() => MyVeltTools.SetActive(parent, false);
+    public void reset() => hide(parent);
 
     public Node getEnemyRadarTarget() => HudParts.copyBeside(radarEnemyTarget);
 

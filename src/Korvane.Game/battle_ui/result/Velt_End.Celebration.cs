@@ -49,7 +49,7 @@ public sealed partial class Velt_End
 
     private static void showWithClip(Node node, string clip)
     {
-        MyVeltTools.SetActive(node, true);
+        show(node);
         node.Require<ClipPlayer>().Play(clip);
     }
 
@@ -82,7 +82,7 @@ public sealed partial class Velt_End
         Node[] parts = [successShine.Node, successShineBack, successDoubleCoinParent, caclulateCoinParent, pieceParent];
         foreach (Node part in (Node[])[.. parts, .. star, .. starBackScale, .. particleStar])
         {
-            MyVeltTools.SetActive(part, false);
+            hide(part);
         }
     }
 
@@ -94,14 +94,14 @@ public sealed partial class Velt_End
 
     private void landNextStar()
     {
-        MyVeltTools.SetActive(particleStar[starsLanded], true);
+        show(particleStar[starsLanded]);
         showWithClip(starBackScale[starsLanded++], "overStarBackScale");
     }
 
     private void startShine()
     {
         showWithClip(successShineBack, "overShineBack");
-        MyVeltTools.SetActive(successShine.Node, true);
+        show(successShine.Node);
         successShine.FillAmount = 0f;
         successShineAlpha.Enabled = false;
         successShineAlpha.Node.Get<Widget>()?.Alpha = successShineAlpha.From;
@@ -123,8 +123,8 @@ public sealed partial class Velt_End
         isCalculateCoin = true;
         isCoinAddAudio = false;
         calculateCoinStartTime = Clock.Time + CoinCountLag;
-        MyVeltTools.SetActive(caclulateCoinParent, true);
-        MyVeltTools.SetActive(successDoubleCoinParent, FileData.isAwardDouble == 1);
+        show(caclulateCoinParent);
+        show(successDoubleCoinParent, FileData.isAwardDouble == 1);
     }
 
     private void updateCoinCount()
@@ -159,7 +159,7 @@ public sealed partial class Velt_End
         isSuccessDisplayOver = isShown;
         foreach (Node button in (ReadOnlySpan<Node>)[successNext, successRetry, successNextLevel, successStarTips])
         {
-            MyVeltTools.SetActive(button, isShown);
+            show(button, isShown);
         }
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class Velt_End
     {
         MissionCvsReader.Level level = levelRow;
         int[] amounts = drawAmounts(level);
-        MyVeltTools.SetActive(pieceParent, true);
+        show(pieceParent);
         playSound(CT_Audio.AUDIO_TYPE.PIECE_GET);
 
         int slot = 0;
@@ -118,10 +118,7 @@ public sealed partial class Velt_End
 
     private void hideSlot(int slot)
     {
-        MyVeltTools.SetActive(pieceBackground[slot], false);
-        MyVeltTools.SetActive(piece[slot].Node, false);
-        MyVeltTools.SetActive(pieceLight[slot]?.Node, false);
-        MyVeltTools.SetActive(pieceCount[slot].Node, false);
+        hide(pieceBackground[slot], piece[slot].Node, pieceLight[slot]?.Node, pieceCount[slot].Node);
     }
 
     private void describeDrop(int slot)

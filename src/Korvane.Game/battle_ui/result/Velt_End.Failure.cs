@@ -35,8 +35,8 @@ public sealed partial class Velt_End
     {
         for (int i = 0; i < failMissionLabel.Length; i++)
         {
-            MyVeltTools.SetActive(failMissionLabel[i].Node, i < tasks.count);
-            MyVeltTools.SetActive(failMissionLabelSprite[i].Node, i < tasks.count);
+            show(failMissionLabel[i].Node, i < tasks.count);
+            show(failMissionLabelSprite[i].Node, i < tasks.count);
             if (i < tasks.count)
             {
                 bool isDone = tasks.missionIsComplete[i] == CT_Mission.MISSION_COMPLETE.SUCCESS;

@@ -43,7 +43,7 @@ public sealed partial class Velt_End
         GameData.gameEnd = true;
         myState = STATE.nothing;
         CT_Teach.instance.withdrawPrompts();
-        MyVeltTools.SetActive(Velt_Play.instance.playParentObj, false);
+        hide(Velt_Play.instance.playParentObj);
         Velt_Health.instance.reset();
         Velt_Radiu.instance.reset();
     }
@@ -66,13 +66,13 @@ public sealed partial class Velt_End
     {
         foreach (Node part in m_objCost.Children)
         {
-            MyVeltTools.SetActive(part, false);
+            hide(part);
         }
 
         m_objButText.Text = "FREE";
     }
 
-    public void unDisplayPlaneDie() => MyVeltTools.SetActive(planeDieParentObj, false);
+    public void unDisplayPlaneDie() => hide(planeDieParentObj);
 
     private void offerRevive()
     {
@@ -84,7 +84,7 @@ public sealed partial class Velt_End
     private void displayPlaneDie()
     {
         Platform.showFreatureView(-1);
-        MyVeltTools.SetActive(planeDieParentObj, true);
+        show(planeDieParentObj);
         ItemUI.instance.display(Velt_Play.STATE.die);
         dieTime = Clock.Time;
         spendDiamondLabel.Text = $"{revivePrice}";

@@ -85,7 +85,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
                 break;
         }
 
-        MyVeltTools.SetActive(CT_Plane.instance.speedLineParent, false);
+        hide(CT_Plane.instance.speedLineParent);
         FileData.save();
     }
 
@@ -135,7 +135,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
     {
         if (state != STATE.Plane_Die)
         {
-            MyVeltTools.SetActive(state == STATE.Mission_Faild ? failParentObj : successParentObj, isEnter);
+            show(state == STATE.Mission_Faild ? failParentObj : successParentObj, isEnter);
         }
     }
 
@@ -208,7 +208,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
         unDisplayPlaneDie();
         CT_CameraShotFarAndNear.instance.over();
         CT_Scene.instance.disappearBounds();
-        MyVeltTools.SetActive(CT_Plane.instance.planeParent, false);
+        hide(CT_Plane.instance.planeParent);
     }
 
     private static void conclude(int staminaCost, CT_Audio.AUDIO_TYPE jingle, int report)
@@ -222,7 +222,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
     private void showRate(bool isShown)
     {
         isRate = isShown;
-        MyVeltTools.SetActive(rateObj, isShown);
+        show(rateObj, isShown);
     }
 
     private void runDelayWhenDue()

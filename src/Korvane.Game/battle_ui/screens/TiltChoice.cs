@@ -19,8 +19,8 @@ public sealed class TiltChoice
     {
         for (int i = 0; i < gravityButton.Length; i++)
         {
-            MyVeltTools.SetActive(gravityChoose[i], i == FileData.planeBanlanceLevel);
-            MyVeltTools.SetActive(gravityUnChoose[i], i != FileData.planeBanlanceLevel);
+            show(gravityChoose[i], i == FileData.planeBanlanceLevel);
+            show(gravityUnChoose[i], i != FileData.planeBanlanceLevel);
         }
     }
 }

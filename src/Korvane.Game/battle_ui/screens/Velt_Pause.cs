@@ -59,7 +59,7 @@ public sealed class Velt_Pause : Velt_BaseLogic
             initButton(helpCloseButton, UiSign.PAUSE_HELP_CLOSE);
         }
 
-        MyVeltTools.SetActive(pauseParentObj, false);
+        hide(pauseParentObj);
     }
 
     public override void commonTapButton(Velt_BaseButton obj)
@@ -106,7 +106,7 @@ public sealed class Velt_Pause : Velt_BaseLogic
 
     public void resume()
     {
-        MyVeltTools.SetActive(pauseParentObj, false);
+        hide(pauseParentObj);
         pauseEnd();
         if (AudioUnLoad.instance.Exists())
         {
@@ -133,8 +133,8 @@ public sealed class Velt_Pause : Velt_BaseLogic
     public void helpDisplay()
     {
         showHelp(true);
-        MyVeltTools.SetActive(helpObj_upest, true);
-        MyVeltTools.SetActive(Velt_Start.instance.background, false);
+        show(helpObj_upest);
+        hide(Velt_Start.instance.background);
     }
 
     public void helpUnDisplay() => showHelp(false);
@@ -174,8 +174,8 @@ public sealed class Velt_Pause : Velt_BaseLogic
 
     private void pauseDisplay()
     {
-        MyVeltTools.SetActive(pauseParentObj, true);
-        MyVeltTools.SetActive(helpObj, false);
+        show(pauseParentObj);
+        hide(helpObj);
         tiltChoice.showMarks();
     }
 
@@ -184,8 +184,8 @@ public sealed class Velt_Pause : Velt_BaseLogic
         isInHelp = isShown;
         CT_Teach.instance.teachCamera.SetActive(isShown);
         Velt_Start.instance.cameraParent.SetActive(isShown);
-        MyVeltTools.SetActive(helpUI, isShown);
-        MyVeltTools.SetActive(helpObj, isShown);
+        show(helpUI, isShown);
+        show(helpObj, isShown);
     }
 
     private void closeHelp()

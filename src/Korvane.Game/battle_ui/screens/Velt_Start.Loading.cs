@@ -61,12 +61,12 @@ public sealed partial class Velt_Start
     /// <summary>Drawing these once behind the backdrop spares a hitch when they first appear in play.</summary>
     private static void showCostlyParts(bool isShown)
     {
-        MyVeltTools.SetActive(Velt_Ani_AICoin.instance.tweenAlpha.Node, isShown);
-        MyVeltTools.SetActive(Velt_Mission.instance.missionLabelParent, isShown);
-        MyVeltTools.SetActive(Velt_End.instance.successParentObj, isShown);
+        show(Velt_Ani_AICoin.instance.tweenAlpha.Node, isShown);
+        show(Velt_Mission.instance.missionLabelParent, isShown);
+        show(Velt_End.instance.successParentObj, isShown);
         foreach (Node fireButton in Velt_WeaponShoot.instance.weaponShootParent)
         {
-            MyVeltTools.SetActive(fireButton, isShown);
+            show(fireButton, isShown);
         }
     }
 
@@ -74,9 +74,9 @@ public sealed partial class Velt_Start
     {
         CT_Teach.instance.teachCamera.SetActive(isShown);
         cameraParent.SetActive(isShown);
-        MyVeltTools.SetActive(background, isShown);
-        MyVeltTools.SetActive(guiBackground, isShown);
-        MyVeltTools.SetActive(Velt_Pause.instance.helpObj_upest, false);
+        show(background, isShown);
+        show(guiBackground, isShown);
+        hide(Velt_Pause.instance.helpObj_upest);
     }
 
     private void showProgress(int percent) => progressSprite.Width = (int)(percent / 100f * MiddleUI.maxSpriteWidth);

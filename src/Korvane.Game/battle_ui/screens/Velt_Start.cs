@@ -79,7 +79,7 @@ public sealed partial class Velt_Start : Velt_BaseLogic
         registerButtons();
         mystate = STATE.start;
         startTime = Clock.RealTime;
-        MyVeltTools.SetActive(startParentObj, true);
+        show(startParentObj);
         if (isShowGravity)
         {
             offerTiltChoice();
@@ -94,7 +94,7 @@ public sealed partial class Velt_Start : Velt_BaseLogic
 
     public void gameStart()
     {
-        MyVeltTools.SetActive(startParentObj, false);
+        hide(startParentObj);
         Velt_Play.instance.playStart();
         if (controler.ct_game.isBuyPlaneWeaponLevel)
         {
@@ -124,7 +124,7 @@ public sealed partial class Velt_Start : Velt_BaseLogic
 
     public void gameRestart()
     {
-        MyVeltTools.SetActive(startParentObj, false);
+        hide(startParentObj);
         controler.ct_plane.bringBack();
         controler.plane.bringBack();
         Velt_Play.instance.resmueWeapon();
@@ -147,12 +147,12 @@ public sealed partial class Velt_Start : Velt_BaseLogic
     {
         tips.Text = localize(GameData.isTeach ? "Welcome to Korvane !" : "You can adjust gravity in setting !");
         tiltChoice.showMarks();
-        MyVeltTools.SetActive(caculateParentObj, false);
+        hide(caculateParentObj);
     }
 
     private void startCountdown()
     {
-        MyVeltTools.SetActive(gravitySettingObj, false);
+        hide(gravitySettingObj);
         isCaculateTime = true;
         caculateStartTime = Clock.Time;
         showCount(0);

@@ -29,13 +29,13 @@ public sealed partial class CT_Teach
     {
         myState = STATE.lookAtTargetToTargetInCircle;
         isLookAtTarget = false;
-        MyVeltTools.SetActive(teachLookAtTarget, true);
+        show(teachLookAtTarget);
     }
 
     public void lookAtTargetEnd()
     {
         isLookAtTarget = true;
-        MyVeltTools.SetActive(teachLookAtTarget, false);
+        hide(teachLookAtTarget);
     }
 
     public void checkTargetShotUpdate()
@@ -75,14 +75,13 @@ public sealed partial class CT_Teach
     {
         foreach (Widget? hint in homingTip.lifted)
         {
-            MyVeltTools.SetActive(hint?.Node, isShown);
+            show(hint?.Node, isShown);
         }
     }
 
     private void hideGuidance()
     {
-        MyVeltTools.SetActive(teachArrow, false);
-        MyVeltTools.SetActive(teachLookAtTarget, false);
+        hide(teachArrow, teachLookAtTarget);
     }
 
     private void guideToTarget()
@@ -119,7 +118,7 @@ public sealed partial class CT_Teach
     private void setLookAtTargetGravityFalse()
     {
         isLookAtTarget = true;
-        MyVeltTools.SetActive(teachArrow, false);
+        hide(teachArrow);
     }
 
     private void checkAngle(Vector3 target)

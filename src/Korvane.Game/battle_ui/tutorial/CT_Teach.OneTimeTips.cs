@@ -49,7 +49,7 @@ public sealed partial class CT_Teach
     {
         if (prompt(repairTip))
         {
-            MyVeltTools.SetActive(resumeHealthBackground1Sprite.Node.Parent, true);
+            show(resumeHealthBackground1Sprite.Node.Parent);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class CT_Teach
     {
         if (prompt(ammunitionTip))
         {
-            MyVeltTools.SetActive(resumeWeaponBackground1Sprite.Node.Parent, true);
+            show(resumeWeaponBackground1Sprite.Node.Parent);
         }
     }
 

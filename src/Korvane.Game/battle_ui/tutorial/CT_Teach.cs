@@ -111,16 +111,16 @@ public sealed partial class CT_Teach : Component
     {
         withdrawPrompts();
         commonTeachStart();
-        show(tip, true);
+        showTip(tip, true);
     }
 
     private void close(Tip tip)
     {
         commonTeachEnd();
-        show(tip, false);
+        showTip(tip, false);
     }
 
-    private void show(Tip tip, bool isShown)
+    private void showTip(Tip tip, bool isShown)
     {
         // However often a tip is opened or closed, its widgets must come down exactly as far as they went up.
         if (tip.root is null || !(isShown ? openTips.Add(tip.root) : openTips.Remove(tip.root)))
@@ -128,7 +128,7 @@ public sealed partial class CT_Teach : Component
             return;
         }
 
-        MyVeltTools.SetActive(tip.root, isShown);
+        show(tip.root, isShown);
         foreach (Widget? widget in tip.lifted)
         {
             widget?.Depth += (depthAdd + tip.extraDepth) * (isShown ? 1 : -1);
@@ -147,7 +147,7 @@ public sealed partial class CT_Teach : Component
         canClickStartTime = Clock.RealTime + ReadingTime;
         Clock.TimeScale = 0f;
         teachParent.SetActive(true);
-        MyVeltTools.SetActive(teachBackground, true);
+        show(teachBackground);
         NotAllowClickUI.instance.startNotAllowWithNoTime();
         weaponShot.reset();
         CT_Audio.instance.stop(CT_Audio.AUDIO_TYPE.GAMING_BULLET_SHOT_STOP);
@@ -157,7 +157,7 @@ public sealed partial class CT_Teach : Component
     {
         isTipShowing = false;
         Clock.TimeScale = 1f;
-        MyVeltTools.SetActive(teachBackground, false);
+        hide(teachBackground);
         NotAllowClickUI.instance.cancel();
     }
 }

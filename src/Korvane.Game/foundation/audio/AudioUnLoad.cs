@@ -3,8 +3,8 @@ namespace Korvane.Game;
 /// <summary>Starts the game's services, then stays to play the music on its node's voice.</summary>
 public sealed class AudioUnLoad : Component
 {
-    private const float FADE_TIME = 8;
-    private const float BATTLE_SHARE = 0.4f;
+    private const float FadeTime = 8;
+    private const float BattleShare = 0.4f;
 
     [Late] public static AudioUnLoad instance;
 
@@ -12,7 +12,7 @@ public sealed class AudioUnLoad : Component
     private bool isFading;
     private float start, end, startTime;
 
-    private static float battleVolume => MobileLayer.checkPlayGameHaveBackgroundAudio() ? FileData.music * BATTLE_SHARE : 0;
+    private static float battleVolume => MobileLayer.checkPlayGameHaveBackgroundAudio() ? FileData.music * BattleShare : 0;
 
     protected override void OnCreate()
     {
@@ -28,7 +28,7 @@ public sealed class AudioUnLoad : Component
         if (!isFading)
             return;
 
-        float progress = (Clock.RealTime - startTime) / FADE_TIME;
+        float progress = (Clock.RealTime - startTime) / FadeTime;
         source.Volume = Maths.Lerp(start, end, progress);
         if (progress <= 1)
             return;

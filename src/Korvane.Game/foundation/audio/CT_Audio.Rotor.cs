@@ -2,8 +2,8 @@ namespace Korvane.Game;
 
 public sealed partial class CT_Audio
 {
-    private const float MOVING_PITCH_RISE = 0.15f;
-    private const float SWING_RAMP_TIME = 0.5f;
+    private const float MovingPitchRise = 0.15f;
+    private const float SwingRampTime = 0.5f;
 
     /// <summary>The rotor's resting pitch. Taken once: at a later start the pitch may be the raised one.</summary>
     private float planeOrgPitch;
@@ -20,7 +20,7 @@ public sealed partial class CT_Audio
     public void setPlaneSwingPitch(bool isAdd)
     {
         if (!isSilent)
-            PLANE_SWING.Pitch = planeOrgPitch + (isAdd ? MOVING_PITCH_RISE : 0);
+            PLANE_SWING.Pitch = planeOrgPitch + (isAdd ? MovingPitchRise : 0);
     }
 
     /// <summary>Ramps the rotor to a volume, and then starts it if it should be heard.</summary>
@@ -37,7 +37,7 @@ public sealed partial class CT_Audio
 
     private void updatePlaneSwing()
     {
-        float progress = (Clock.Time - planeSwingStartTime) / SWING_RAMP_TIME;
+        float progress = (Clock.Time - planeSwingStartTime) / SwingRampTime;
         PLANE_SWING.Volume = Maths.Lerp(planeSwingStart, planeSwingEnd, progress);
         if (progress < 1)
             return;

@@ -6,10 +6,10 @@ public sealed partial class CT_Audio : Component
     /// <summary>A volume setting this low counts as switched off.</summary>
     public const float SILENT_VOLUME = 0.05f;
 
-    private const float BACK_BUTTON_VOLUME = 0.8f;
+    private const float BackButtonVolume = 0.8f;
 
     /// <summary>The gun sounds for this long even in the shortest burst.</summary>
-    private const float SHORTEST_BURST = 0.3f;
+    private const float ShortestBurst = 0.3f;
 
     [Late] public static CT_Audio instance;
 
@@ -155,12 +155,12 @@ public sealed partial class CT_Audio : Component
                 break;
         }
 
-        start(source, clip, FileData.sound * (type == AUDIO_TYPE.BUTTON_TWO ? BACK_BUTTON_VOLUME : 1));
+        start(source, clip, FileData.sound * (type == AUDIO_TYPE.BUTTON_TWO ? BackButtonVolume : 1));
     }
 
     private void endBurst()
     {
-        float timeLeft = bulletStartTime + SHORTEST_BURST - Clock.Time;
+        float timeLeft = bulletStartTime + ShortestBurst - Clock.Time;
         if (timeLeft >= 0)
             CallLater(invokeBulletStop, timeLeft);
         else if (!isBulletStop)

@@ -5,10 +5,10 @@ public static partial class Func
     /// <summary>The height that <see cref="setGroundPosition"/> gives where there is no terrain.</summary>
     public const float NO_GROUND = -256;
 
-    private const int GROUND_MASK = 1 << Layers.Default;
-    private const float NORMAL_REACH = 100;
-    private const float SURFACE_RISE = 500, SURFACE_REACH = 1000;
-    private const float TERRAIN_RISE = 1000, TERRAIN_REACH = 1500;
+    private const int GroundMask = 1 << Layers.Default;
+    private const float NormalReach = 100;
+    private const float SurfaceRise = 500, SurfaceReach = 1000;
+    private const float TerrainRise = 1000, TerrainReach = 1500;
 
     /// <summary>Casts a ray for solid ground. Water stops it and counts as a miss, which leaves both results untouched.</summary>
     public static bool checkRay(Vector3 start, Vector3 vel, ref Vector3 end, ref Vector3 normal, float length, int layerCollider)
@@ -29,22 +29,22 @@ public static partial class Func
     }
 
     /// <summary>The normal of the ground just below a point; zero when there is none.</summary>
-    public static Vector3 getRayNormal(Vector3 start) => castDown(start, NORMAL_REACH, GROUND_MASK)?.Normal ?? Vector3.Zero;
+    public static Vector3 getRayNormal(Vector3 start) => castDown(start, NormalReach, GroundMask)?.Normal ?? Vector3.Zero;
 
     /// <summary>The normal and the name of the ground just below a point; both untouched when there is none.</summary>
     public static void getRayNormal(Vector3 start, ref Vector3 normal, ref string name)
     {
-        if (castDown(start, NORMAL_REACH, GROUND_MASK) is { } hit)
+        if (castDown(start, NormalReach, GroundMask) is { } hit)
             (normal, name) = (hit.Normal, hit.Node.Name);
     }
 
     /// <summary>The height of the surface above or below a point; the point's own when there is none.</summary>
     public static float setYPosition(Vector3 position) =>
-        castDown(position + Vector3.Up * SURFACE_RISE, SURFACE_REACH, GROUND_MASK)?.Point.Y ?? position.Y;
+        castDown(position + Vector3.Up * SurfaceRise, SurfaceReach, GroundMask)?.Point.Y ?? position.Y;
 
     /// <summary>The height of the terrain at a point; <see cref="NO_GROUND"/> where it is absent or covered.</summary>
     public static float setGroundPosition(Vector3 position) =>
-        castDown(position + Vector3.Up * TERRAIN_RISE, TERRAIN_REACH, Layers.DefaultRayMask) is { } hit && isTerrain(hit.Node)
+        castDown(position + Vector3.Up * TerrainRise, TerrainReach, Layers.DefaultRayMask) is { } hit && isTerrain(hit.Node)
             ? hit.Point.Y
             : NO_GROUND;
 

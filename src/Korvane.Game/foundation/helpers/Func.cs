@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>The small helpers that the whole game shares.</summary>
 public static partial class Func
 {
-    private const int DEFAULT_MAP = 2, DRY_MAP = 3;
+    private const int DefaultMap = 2, DryMap = 3;
 
     /// <summary>Which of the six maps a level is played on.</summary>
     public static int levelToMapIndex(int level) => level switch
@@ -14,10 +14,10 @@ public static partial class Func
         1 or 7 or 10 or 38 or 39 => 4,
         3 or 6 or 15 or 17 or 20 or 23 or 29 or 30 or 41 or (>= 109 and <= 116) => 5,
         5 or 12 or 16 or 18 or 21 or 27 or 35 or 37 or 42 or (>= 117 and <= 124) => 6,
-        _ => DEFAULT_MAP,
+        _ => DefaultMap,
     };
 
-    public static bool checkHaveNoWater() => GameData.mapIndex == DRY_MAP;
+    public static bool checkHaveNoWater() => GameData.mapIndex == DryMap;
 
     /// <summary>Whether the current level can spare half of its soldiers on a weak device.</summary>
     public static bool checkPersonCanDelete() => GameData.level is 2 or (>= 8 and not (16 or 18 or 25 or 29 or 38 or 42));

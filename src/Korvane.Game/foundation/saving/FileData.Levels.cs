@@ -2,7 +2,7 @@ namespace Korvane.Game;
 
 public static partial class FileData
 {
-    private const int BOSS_CLOSED = -1;
+    private const int BossClosed = -1;
 
     /// <summary>The highest unlocked campaign level.</summary>
     public static int levelPass;
@@ -60,7 +60,7 @@ public static partial class FileData
         Preferences.Write(IS_PLAY_BOSS, isPlayBoss = 1);
         for (int type = 0; type < BOSS_TYPE_COUNT; type++)
         {
-            bossChanLeftTimes[type] = isBossOpenOn(type, index) ? EVERY_DAY_BOSS_CHANGLLE_COUNT : BOSS_CLOSED;
+            bossChanLeftTimes[type] = isBossOpenOn(type, index) ? EVERY_DAY_BOSS_CHANGLLE_COUNT : BossClosed;
             Preferences.Write(BOSS_LEFT_TIMES[type], bossChanLeftTimes[type]);
         }
     }

@@ -2,7 +2,7 @@ namespace Korvane.Game;
 
 public static partial class FileData
 {
-    private const float DEFAULT_VOLUME = 0.75f;
+    private const float DefaultVolume = 0.75f;
 
     /// <summary>The volumes of the effects and of the music, from 0 to 1.</summary>
     public static float sound, music;
@@ -21,7 +21,7 @@ public static partial class FileData
 
     private static void loadSettings()
     {
-        float volume = MobileLayer.checkAudioReduce() ? 0 : DEFAULT_VOLUME;
+        float volume = MobileLayer.checkAudioReduce() ? 0 : DefaultVolume;
         sound = Preferences.ReadFloat(SOUND, volume);
         music = Preferences.ReadFloat(MUSIC, volume);
         planeBanlanceLevel = Preferences.ReadInt(PLANE_BANLANCE_LEVEL);

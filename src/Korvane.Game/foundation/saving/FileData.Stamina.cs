@@ -5,7 +5,7 @@ public static partial class FileData
     /// <summary>The minutes that the timed refill takes for one point.</summary>
     public const int ENEMY_ADD_MINUTE = 10;
 
-    private const int NOTIFICATION_MS_PER_POINT = 360_000;
+    private const int NotificationMsPerPoint = 360_000;
 
     /// <summary>Stamina, which the save calls "enemy", and its cap.</summary>
     public static int enemyCount, enemyMaxCount;
@@ -60,7 +60,7 @@ public static partial class FileData
             return;
 
         const int id = (int)Platform.NotificationType.Energy;
-        int delay = (enemyMaxCount - enemyCount) * NOTIFICATION_MS_PER_POINT;
+        int delay = (enemyMaxCount - enemyCount) * NotificationMsPerPoint;
         Platform.setNotification(id, 0, delay, Platform.NOTIFICATION_TITLE, Platform.notification[id]);
     }
 

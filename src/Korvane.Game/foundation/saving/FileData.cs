@@ -20,7 +20,7 @@ public static partial class FileData
     public const int BOSS_TYPE_COUNT = 3;
     public const int EVERY_DAY_BOSS_CHANGLLE_COUNT = 2;
 
-    private const int TEST_SCRAPS = 1000, TEST_STAMINA = 10000, TEST_COINS = 10000, TEST_DIAMONDS = 50, TEST_BOSS_TRIES = 100;
+    private const int TestScraps = 1000, TestStamina = 10000, TestCoins = 10000, TestDiamonds = 50, TestBossTries = 100;
 
     private static bool isInit;
 
@@ -59,12 +59,12 @@ public static partial class FileData
     private static void setTestValues()
     {
         foreach (ref int scraps in pieceTypeCount.AsSpan())
-            scraps = Math.Max(scraps, TEST_SCRAPS);
+            scraps = Math.Max(scraps, TestScraps);
 
-        enemyCount = TEST_STAMINA;
-        coinCount = TEST_COINS;
-        diamondCount = TEST_DIAMONDS;
-        Array.Fill(bossChanLeftTimes, TEST_BOSS_TRIES);
+        enemyCount = TestStamina;
+        coinCount = TestCoins;
+        diamondCount = TestDiamonds;
+        Array.Fill(bossChanLeftTimes, TestBossTries);
         levelPass = LEVEL_COMMON_COUNT;
     }
 

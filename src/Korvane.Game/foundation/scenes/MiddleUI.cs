@@ -3,11 +3,11 @@ namespace Korvane.Game;
 /// <summary>The loading screen between any two scenes.</summary>
 public sealed class MiddleUI : LoadingBar
 {
-    private const float DESIGN_BAR_WIDTH = 425;
-    private const float SHORTEST_LAUNCH_WAIT = 0.25f;
+    private const float DesignBarWidth = 425;
+    private const float ShortestLaunchWait = 0.25f;
 
     /// <summary>The full width of this loading bar, and of those with which the menu and the battle go on.</summary>
-    public static int maxSpriteWidth => (int)(DESIGN_BAR_WIDTH * Func.getInterfaceWidth() / GlobalDefine.DESIGN_WIDTH);
+    public static int maxSpriteWidth => (int)(DesignBarWidth * Func.getInterfaceWidth() / GlobalDefine.DESIGN_WIDTH);
 
     protected override int fullWidth => maxSpriteWidth;
 
@@ -15,7 +15,7 @@ public sealed class MiddleUI : LoadingBar
     {
         if (GameData.firstLoading)
         {
-            CallLater(loadInvoke, Platform.lanuchWaitTime > 1 ? Platform.lanuchWaitTime - 1 : SHORTEST_LAUNCH_WAIT);
+            CallLater(loadInvoke, Platform.lanuchWaitTime > 1 ? Platform.lanuchWaitTime - 1 : ShortestLaunchWait);
             return;
         }
 

@@ -25,6 +25,6 @@ public sealed class ResourceUnload : Component
             return;
 
         view.SetParent(Node);
-        MyVeltTools.SetActive(view, false);
+        hide(view);
     }
 }

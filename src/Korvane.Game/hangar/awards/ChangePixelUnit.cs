@@ -29,14 +29,14 @@ public sealed class ChangePixelUnit : Component
             : Velt_End.instance.getAwardLightSpringName(awardIndex, awardType);
         if (glowName.Length == 0)
         {
-            MyVeltTools.SetActive(glow?.Node, false);
+            hide(glow?.Node);
             return;
         }
 
         if (!glow.Exists())
             glow = makeGlow(icon);
 
-        MyVeltTools.SetActive(glow.Node, true);
+        show(glow.Node);
         glow.Colour = tintOf(ItemCvsReader.instance.getItemProperty(awardIndex).itemColor).WithAlpha(GlowAlpha);
         glow.Picture = glowName;
         if (glowShare(glowName, scale) is { } share)

@@ -41,7 +41,7 @@ public sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, Ac
         target = counter - from;
 
         group.LocalPosition = from;
-        MyVeltTools.SetActive(group, true);
+        show(group);
         foreach (var tween in burst)
             tween.Restart();
         for (var i = 0; i < sprites.Length; i++)
@@ -60,7 +60,7 @@ public sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, Ac
             return;
 
         isFlying = false;
-        MyVeltTools.SetActive(group, false);
+        hide(group);
         handOver(amount - handedOver);
     }
 
@@ -88,7 +88,7 @@ public sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, Ac
 
         if (sprite.IsActiveSelf)
         {
-            MyVeltTools.SetActive(sprite, false);
+            hide(sprite);
             handOver(amount / sprites.Length);
         }
 

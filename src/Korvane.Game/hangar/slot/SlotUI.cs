@@ -102,11 +102,7 @@ public sealed partial class SlotUI : MenuScreen
         playSound(CT_Audio.AUDIO_TYPE.BUTTON_ONE);
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void OnFrame()
     {

@@ -41,7 +41,7 @@ public sealed record ScrapPrice(int[] items, int countEach)
             MainUI.instance.displayAwardIcon(icons[i], ref glows[i], items[i], AWARD_TYPE.PIECE, IconHeight, IconScale);
             counts[i].Text = $"{(isEnough ? HangarText.green(have) : HangarText.red(have))}/{countEach}";
             if (isEnough)
-                MyVeltTools.SetActive(lackMarks[i], false);
+                hide(lackMarks[i]);
         }
     }
 

@@ -81,8 +81,7 @@ public sealed partial class UpgradeUI
             return;
         }
 
-        hide(cell.clipUnlimitedNumLabel.Node);
-        hide(cell.clipUnlimitedPic);
+        hide(cell.clipUnlimitedNumLabel.Node, cell.clipUnlimitedPic);
         cell.clipNumLabel.Text = HangarText.rounds(weapon.nowClip, weapon.capacityCount);
         if (lacksRounds(weapon))
             cell.lackClipSign.Require<FadeTween>().Enabled = true;

@@ -44,8 +44,7 @@ public sealed partial class UpgradeUI
         if (!upgradeStarUnit.Exists())
             return;
 
-        hide(upgradeStarUnit.starModel);
-        hide(upgradeStarUnit.damageDoubleModel);
+        hide([.. upgradeStarUnit.starModel, upgradeStarUnit.damageDoubleModel]);
     }
 
     private void displayStars(int count)

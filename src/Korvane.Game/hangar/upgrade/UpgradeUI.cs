@@ -85,10 +85,7 @@ public sealed partial class UpgradeUI : MenuScreen
 
     public void unDisplay()
     {
-        hide(weaponDetailParentObj);
-        hide(upgradeDetailParentObj);
-        hide(page.choosePlaneParentObj);
-        hide(StoreUI.instance.planeDesParent);
+        hide(weaponDetailParentObj, upgradeDetailParentObj, page.choosePlaneParentObj, StoreUI.instance.planeDesParent);
     }
 
     public void back()

@@ -10,19 +10,19 @@ public sealed partial class ItemUI
     public void startDisplay()
     {
         init();
-        MyVeltTools.SetActive(GetItemAniUI.instance.itemUIPanel, true);
+        show(GetItemAniUI.instance.itemUIPanel);
     }
 
-    public void startUndisplay() => MyVeltTools.SetActive(GetItemAniUI.instance.itemUIPanel, false);
+    public void startUndisplay() => hide(GetItemAniUI.instance.itemUIPanel);
 
     /// <summary>Records that a menu screen has come on top, and dresses the bar and the hangar for it.</summary>
     public void display(MainUI.STATE state)
     {
         init();
         this.state = state;
-        MyVeltTools.SetActive(bar.baseItemParent, true);
-        MyVeltTools.SetActive(bar.settingParent, state == MainUI.STATE.start);
-        MyVeltTools.SetActive(bar.backParent, state != MainUI.STATE.start);
+        show(bar.baseItemParent);
+        show(bar.settingParent, state == MainUI.STATE.start);
+        show(bar.backParent, state != MainUI.STATE.start);
         if (titleOf(state) is not { } title)
         {
             return;
@@ -49,15 +49,15 @@ public sealed partial class ItemUI
         bar.enemy.Text = $"{FileData.enemyCount}/{FileData.enemyMaxCount}";
     }
 
-    public void unDisplay() => MyVeltTools.SetActive(bar.itemParent, false);
+    public void unDisplay() => hide(bar.itemParent);
 
     public void displayAll()
     {
-        MyVeltTools.SetActive(bar.allItemParent, true);
+        show(bar.allItemParent);
         init();
     }
 
-    public void unDisplayAll() => MyVeltTools.SetActive(bar.allItemParent, false);
+    public void unDisplayAll() => hide(bar.allItemParent);
 
     public void playAni(bool isEnter) => bar.itemThor.play(isEnter);
 
@@ -117,7 +117,7 @@ public sealed partial class ItemUI
             return;
         }
 
-        MyVeltTools.SetActive(bar.projectorCamera, isOn);
+        show(bar.projectorCamera, isOn);
         if (bar.shadow.Exists())
         {
             bar.shadow.Enabled = isOn;

@@ -133,9 +133,7 @@ public sealed partial class BossUI : MenuScreen
 
     public void bossUnDisplay()
     {
-        hide(bossUnit.bossBackgroundParent);
-        hide(bossUnit.bossDifficultyParent);
-        hide(bossUnit.bossTypeParent);
+        hide(bossUnit.bossBackgroundParent, bossUnit.bossDifficultyParent, bossUnit.bossTypeParent);
     }
 
     public override void commonTapButton(Velt_BaseButton obj)
@@ -149,11 +147,7 @@ public sealed partial class BossUI : MenuScreen
             chooseBossType(obj.sign - UiSign.BOSS_TYPE_ONE);
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     private static bool isClosed(int type) => FileData.getBossLevelTypeCount(type) == Closed;
 
@@ -185,8 +179,7 @@ public sealed partial class BossUI : MenuScreen
             return;
         }
 
-        hide(bossUnit.lockBossTypeObj[type]);
-        hide(bossUnit.bossTypeTimeBackground[type]);
+        hide(bossUnit.lockBossTypeObj[type], bossUnit.bossTypeTimeBackground[type]);
         bossUnit.bossTypeLastTime[type].Text = chancesText(FileData.getBossLevelTypeCount(type));
         BossDijiguan = type;
     }
@@ -219,8 +212,7 @@ public sealed partial class BossUI : MenuScreen
     {
         if (GameData.howToGetBossDiff == -1 || GameData.howToGetBossType != bossTypeIndex)
         {
-            hide(bossUnit.bossDiffArrow);
-            hide(bossUnit.bossDiffHowToGet);
+            hide(bossUnit.bossDiffArrow, bossUnit.bossDiffHowToGet);
             return;
         }
 

@@ -21,7 +21,7 @@ public sealed class LevelUnit : Component
             if (star[i] is not { } existing)
             {
                 Func.veltLoadSetUnit(i < count ? litTemplate : unlitTemplate, shineStar[i], ref star[i]);
-                MyVeltTools.SetActive(star[i], true);
+                show(star[i]);
             }
             else if (i < count)
             {

@@ -79,8 +79,7 @@ public sealed partial class MissionUI
             var label = missionUnit.taskDes[i];
             if (i >= row.task.Count)
             {
-                hide(label.Node);
-                hide(missionUnit.taskCircle[i]);
+                hide(label.Node, missionUnit.taskCircle[i]);
                 continue;
             }
 

@@ -30,8 +30,7 @@ public sealed partial class MissionUI
 
         missionUnit.Node.SetActive(true);
         playChooseLevelAni(true);
-        hide(missionUnit.starLightUnit);
-        hide(missionUnit.starUnLightUnit);
+        hide(missionUnit.starLightUnit, missionUnit.starUnLightUnit);
         showPage();
         for (var level = 1; level <= LEVEL_COUNT; level++)
             displayLevel(level);

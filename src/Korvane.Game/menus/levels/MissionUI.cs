@@ -157,11 +157,7 @@ public sealed partial class MissionUI : MenuScreen
         playSound(CT_Audio.AUDIO_TYPE.BUTTON_ONE);
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void OnFrame()
     {

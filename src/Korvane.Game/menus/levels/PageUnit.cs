@@ -8,7 +8,7 @@ public sealed class PageUnit : Component
 
     public void display(bool isCurrent)
     {
-        MyVeltTools.SetActive(unLightObj, !isCurrent);
-        MyVeltTools.SetActive(lightObj, isCurrent);
+        show(unLightObj, !isCurrent);
+        show(lightObj, isCurrent);
     }
 }

@@ -8,7 +8,7 @@ public sealed class StarUnit : Component
 
     public void display(bool isEarned)
     {
-        MyVeltTools.SetActive(starGrayObj, !isEarned);
-        MyVeltTools.SetActive(starLightObj, isEarned);
+        show(starGrayObj, !isEarned);
+        show(starLightObj, isEarned);
     }
 }

@@ -91,11 +91,7 @@ public sealed class AchievementUI : AwardListPage<AchievementUnit>
             goAchAward(obj.sign - FirstGoButton);
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void displayUnit(AchievementUnit row)
     {

@@ -94,13 +94,13 @@ public abstract class AwardRowUnit : Component
 
     private void displayLook(bool canClaim, bool canGo)
     {
-        MyVeltTools.SetActive(backgroundNoRecive, !canClaim);
-        MyVeltTools.SetActive(backgroundReadyRecive, canClaim);
-        MyVeltTools.SetActive(recive, canClaim);
-        MyVeltTools.SetActive(reciveLabel.Node, canClaim);
-        MyVeltTools.SetActive(go, canGo);
-        MyVeltTools.SetActive(goLabel.Node, canGo);
-        MyVeltTools.SetActive(reviceSign, isFinished);
+        show(backgroundNoRecive, !canClaim);
+        show(backgroundReadyRecive, canClaim);
+        show(recive, canClaim);
+        show(reciveLabel.Node, canClaim);
+        show(go, canGo);
+        show(goLabel.Node, canGo);
+        show(reviceSign, isFinished);
 
         if (canClaim)
             setAnthor(backgroundReadyRecive, recive, reciveLabel.Node);

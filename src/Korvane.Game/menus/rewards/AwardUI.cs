@@ -188,11 +188,7 @@ public sealed class AwardUI : MenuScreen
         chooseTab((AwardState)(obj.sign - UiSign.AWARD_SIGN));
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     private void displayMission()
     {

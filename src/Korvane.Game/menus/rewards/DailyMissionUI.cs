@@ -70,11 +70,7 @@ public sealed class DailyMissionUI : AwardListPage<DailyMissionUnit>
         }
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void displayUnit(DailyMissionUnit row)
     {

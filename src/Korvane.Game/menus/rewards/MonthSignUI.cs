@@ -30,9 +30,7 @@ public sealed class MonthSignUI : AwardPage
         for (var i = 0; i < monthSignArray.Length; i++)
             initButton(monthSignArray[i].recive, i);
 
-        hide(normalUnit);
-        hide(reciveUnit);
-        hide(haveReciveUnit);
+        hide(normalUnit, reciveUnit, haveReciveUnit);
     }
 
     /// <summary>Redraws the calendar. When the tab is just being opened, it is also shown from its top.</summary>
@@ -70,11 +68,7 @@ public sealed class MonthSignUI : AwardPage
 
     public override void commonTapButton(Velt_BaseButton obj) => recive(obj.sign, obj.fingerId);
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     private void displayUnit(MonthSignUnit cell, MonthSignCvsReader.SignIn row, int index)
     {

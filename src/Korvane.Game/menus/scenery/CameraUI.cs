@@ -90,11 +90,7 @@ public sealed class CameraUI : Component
         leaveSliderTime = Clock.Time;
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void OnFrame()
     {

@@ -38,7 +38,7 @@ public sealed class PlaneFly : Component
             return;
 
         var squadron = MenuViews.load("Velt/UIScene/planeFlyObj");
-        MyVeltTools.SetActive(squadron, false);
+        hide(squadron);
         squadron.SetActive(true);
         planeArray = squadron.Require<PlaneFlyUnit>().planeArray;
     }
@@ -51,11 +51,7 @@ public sealed class PlaneFly : Component
         isStart = true;
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void OnFrame()
     {
@@ -70,8 +66,7 @@ public sealed class PlaneFly : Component
 
     private void takeOff()
     {
-        MyVeltTools.SetActive(first.plane, false);
-        MyVeltTools.SetActive(second.plane, false);
+        hide(first.plane, second.plane);
 
         var half = flyMapList.Length / 2;
         var flyStartIndex = Dice.Range(0, half);
@@ -91,7 +86,7 @@ public sealed class PlaneFly : Component
         var (start, end) = (flyMapList[route].Child(from).Position, flyMapList[route].Child(1 - from).Position);
         plane.Position = start;
         plane.LookAt(end);
-        MyVeltTools.SetActive(plane, true);
+        show(plane);
         return new Flight(plane, start, end);
     }
 

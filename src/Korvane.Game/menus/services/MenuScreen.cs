@@ -3,14 +3,6 @@ namespace Korvane.Game;
 /// <summary>The small things that every screen of the menu scene does.</summary>
 public abstract class MenuScreen : Velt_BaseLogic
 {
-    protected static void show(Node? node, bool isShown = true) => MyVeltTools.SetActive(node, isShown);
-
-    protected static void hide(params ReadOnlySpan<Node?> nodes)
-    {
-        foreach (var node in nodes)
-            MyVeltTools.SetActive(node, false);
-    }
-
     /// <summary>Shows a text that is already localised as a short notice.</summary>
     protected static void toast(string text) => ItemUI.instance.displayEasyTipsItem(text);
 

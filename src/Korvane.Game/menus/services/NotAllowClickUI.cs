@@ -42,7 +42,7 @@ public sealed class NotAllowClickUI : Component
         if (!isAllow)
             return;
 
-        MyVeltTools.SetActive(screenCollider, true);
+        show(screenCollider);
         isNoTimeLimit = false;
         isAllow = false;
         longTime = time;
@@ -61,7 +61,7 @@ public sealed class NotAllowClickUI : Component
     /// <summary>Blocks taps until <see cref="cancel"/>.</summary>
     public void startNotAllowWithNoTime()
     {
-        MyVeltTools.SetActive(uiCollider, true);
+        show(uiCollider);
         isAllow = false;
         isNoTimeLimit = true;
     }
@@ -76,17 +76,13 @@ public sealed class NotAllowClickUI : Component
 
     public void startLoadingCircle()
     {
-        MyVeltTools.SetActive(loadingCircleParentObj, true);
+        show(loadingCircleParentObj);
         isStartLoadingCircle = true;
         startCircleTime = Clock.Time;
         circleStart();
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void OnFrame()
     {
@@ -122,13 +118,13 @@ public sealed class NotAllowClickUI : Component
     {
         isCircle = true;
         if (isAllow)
-            MyVeltTools.SetActive(screenCollider, true);
+            show(screenCollider);
     }
 
     private void endLoadingCircle()
     {
         isStartLoadingCircle = false;
-        MyVeltTools.SetActive(loadingCircleParentObj, false);
+        hide(loadingCircleParentObj);
         CallLater(circleCancel, CircleReleaseDelay);
     }
 
@@ -141,7 +137,6 @@ public sealed class NotAllowClickUI : Component
 
     private void hideColliders()
     {
-        MyVeltTools.SetActive(uiCollider, false);
-        MyVeltTools.SetActive(upestUiCollider, false);
+        hide(uiCollider, upestUiCollider);
     }
 }

@@ -53,9 +53,9 @@ public sealed class NotifyUI : Component
         unDisplay();
     }
 
-    public void display() => MyVeltTools.SetActive(tween.Node, true);
+    public void display() => show(tween.Node);
 
-    public void unDisplay() => MyVeltTools.SetActive(tween.Node, false);
+    public void unDisplay() => hide(tween.Node);
 
     protected override void OnCreate() => instance = this;
 

@@ -68,11 +68,7 @@ public sealed class BoundsUI : MenuScreen
 
     public override void commonTapButton(Velt_BaseButton obj) => unDisplay();
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     private void displayInvoke()
     {

@@ -70,11 +70,7 @@ public sealed class SettingUI : MenuScreen
         setGravity();
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     private void loadView()
     {

@@ -83,9 +83,7 @@ public sealed partial class StartUI : MenuScreen
 
     public void unDisplay()
     {
-        hide(startParentObj);
-        hide(guiLogo);
-        hide(guiBackground);
+        hide(startParentObj, guiLogo, guiBackground);
     }
 
     public void back()
@@ -227,11 +225,7 @@ public sealed partial class StartUI : MenuScreen
         }
     }
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void OnFrame()
     {
@@ -354,7 +348,6 @@ public sealed partial class StartUI : MenuScreen
     private void hideQuitDialog()
     {
         startState = STATE.normal;
-        hide(quitGameParentHaveView);
-        hide(quitGameParentNoView);
+        hide(quitGameParentHaveView, quitGameParentNoView);
     }
 }

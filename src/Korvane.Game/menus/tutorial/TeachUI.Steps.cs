@@ -36,7 +36,7 @@ public sealed partial class TeachUI
         startInChain();
         spotlight.lift(depthAdd, levelSprite);
         spotlight.show(battlePointers.battleLevelObj);
-        MyVeltTools.SetActive(level == 1 ? battlePointers.levelTwoObj : battlePointers.levelOneObj, false);
+        hide(level == 1 ? battlePointers.levelTwoObj : battlePointers.levelOneObj);
     }
 
     public void levelEnd() => commonTeachEnd();

@@ -42,11 +42,7 @@ public sealed partial class TeachUI : Component
     /// <summary>Ends the running step together with its chain.</summary>
     public void interrupt() => endChain();
 
-    protected override void OnCreate()
-    {
-        if (!instance.Exists())
-            instance = this;
-    }
+    protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     protected override void OnFrame() => checkDisplayClipEnd();
 
@@ -120,7 +116,7 @@ public sealed partial class TeachUI : Component
 
         set = MenuViews.load<T>(path, teachBackgroundParent);
         foreach (var pointer in set.pointers)
-            MyVeltTools.SetActive(pointer, false);
+            hide(pointer);
         return set;
     }
 }

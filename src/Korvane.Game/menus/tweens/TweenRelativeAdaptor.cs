@@ -13,5 +13,5 @@ public sealed class TweenRelativeAdaptor : Component
     }
 
     /// <summary>Bind this to the tween's end.</summary>
-    public void finish() => MyVeltTools.SetActive(Node, false);
+    public void finish() => hide(Node);
 }

@@ -22,7 +22,7 @@ public abstract class TwoWayAdaptor<TTween> : Component where TTween : Tween
     public void finish()
     {
         if (!isNormal)
-            MyVeltTools.SetActive(Node, false);
+            hide(Node);
     }
 
     protected abstract void swapEnds();

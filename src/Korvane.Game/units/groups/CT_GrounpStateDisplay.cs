@@ -21,10 +21,10 @@ public sealed class CT_GrounpStateDisplay : Component
     protected override void OnFrame()
     {
         for (var i = 0; i < listAI.Count; i++)
-            show(listAI[i], textList[i]);
+            showState(listAI[i], textList[i]);
     }
 
-    private void show(GrounpAI grounp, ScreenText text)
+    private void showState(GrounpAI grounp, ScreenText text)
     {
         if (!grounp.hasCore)
         {

@@ -16,12 +16,12 @@ public sealed partial class GrounpAI
         if (!radarObj.Exists())
             return;
 
-        MyVeltTools.SetActive(radarObj, true);
+        show(radarObj);
         radarObj.LocalPosition = pos + Vector3.Back;
         radarObj.Rotation = Quaternion.Identity;
     }
 
-    public void AIOutOfRadar() => MyVeltTools.SetActive(radarObj, false);
+    public void AIOutOfRadar() => hide(radarObj);
 
     /// <summary>Destroys the marker, which belongs to the radar's nodes and would outlive the group.</summary>
     public void clearAll()

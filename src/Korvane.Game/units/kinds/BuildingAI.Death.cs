@@ -80,13 +80,13 @@ public sealed partial class BuildingAI
 
     private void showWreck()
     {
-        MyVeltTools.SetActive(model, false);
-        MyVeltTools.SetActive(wreck, true);
+        hide(model);
+        show(wreck);
     }
 
     private void collapseTower()
     {
-        MyVeltTools.SetActive(arrowHousePerson, false);
+        hide(arrowHousePerson);
         showWreck();
         var blast = (model ?? tran).Position + Vector3.Up * TowerBlastHeight;
         arrowHouseFireEffect = effects.useStageExplosionEffect(blast, DISPLAY_TYPE.arrowHouse);
@@ -106,7 +106,7 @@ public sealed partial class BuildingAI
 
     private void burstBunker()
     {
-        MyVeltTools.SetActive(rotateObj, false);
+        hide(rotateObj);
         showWreck();
         wreck?.playRandomClip("diaobao", BunkerWreckClips);
         scorchGround();

@@ -82,7 +82,7 @@ public sealed partial class BuildingAI : LogicAI
 
     protected override void liveInit()
     {
-        MyVeltTools.SetActive(wreck, false);
+        hide(wreck);
         if (buildingType == BUILDING_TYPE.stopBuilding)
             tran.Euler = new Vector3(0, StopBuildingYaw, 0);
     }

@@ -128,7 +128,7 @@ public sealed class ShipAI : LogicAI
         endEffects(fireParticleList);
     }
 
-    protected override void liveInit() => MyVeltTools.SetActive(dropWater, false);
+    protected override void liveInit() => hide(dropWater);
 
     protected override void reduceHealth()
     {
@@ -145,8 +145,7 @@ public sealed class ShipAI : LogicAI
     protected override void dieAnimation()
     {
         playSound(CT_Audio.AUDIO_TYPE.GAMING_SHIP_EXPLOSION);
-        MyVeltTools.SetActive(personObj, false);
-        MyVeltTools.SetActive(wake?.Node, false);
+        hide(personObj, wake?.Node);
         CallLater(dropWaterAppear, shipClass.splashDelay);
         shipObj.Require<ClipPlayer>().Play($"shipDie{typeIndex}");
         endEffects(fireParticleList);
@@ -223,7 +222,7 @@ public sealed class ShipAI : LogicAI
         _ => effects.useShipFourExplosion(),
     };
 
-    private void dropWaterAppear() => MyVeltTools.SetActive(dropWater, true);
+    private void dropWaterAppear() => show(dropWater);
 
     private void updateHaiLang()
     {
@@ -231,7 +230,7 @@ public sealed class ShipAI : LogicAI
             return;
 
         var limit = shipClass.isBig ? BigWakeDistanceSquared : SmallWakeDistanceSquared;
-        MyVeltTools.SetActive(haiLang.Node, getDistance(haiLang.Node.Position, controler.ct_plane.planeSelf.Position) < limit);
+        show(haiLang.Node, getDistance(haiLang.Node.Position, controler.ct_plane.planeSelf.Position) < limit);
     }
 
     private void swingGunsIdly()

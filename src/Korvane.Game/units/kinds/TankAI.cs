@@ -77,7 +77,7 @@ public sealed class TankAI : LogicAI
         haveDieCommonThing();
     }
 
-    protected override void liveInit() => MyVeltTools.SetActive(tankDamageObj, false);
+    protected override void liveInit() => hide(tankDamageObj);
 
     protected override void reduceHealth()
     {
@@ -92,9 +92,8 @@ public sealed class TankAI : LogicAI
         tankDamageEffect.playTankExplosion(tran.Position);
         scorchGround();
 
-        MyVeltTools.SetActive(tankDown, false);
-        MyVeltTools.SetActive(tankUp, false);
-        MyVeltTools.SetActive(tankDamageObj, true);
+        hide(tankDown, tankUp);
+        show(tankDamageObj);
         tankDamageObj.playRandomClip("tankDie", WreckClips);
         playSound(CT_Audio.AUDIO_TYPE.GAMING_TANK_EXPLOSION);
     }

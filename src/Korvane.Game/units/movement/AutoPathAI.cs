@@ -67,7 +67,7 @@ public sealed class AutoPathAI : Component
 
         missions.arrow = arrowBase.Clone();
         missions.arrow.Position = pathList[^1].Position + Vector3.Up * ArrowHeight;
-        MyVeltTools.SetActive(missions.arrow, true);
+        show(missions.arrow);
     }
 
     /// <summary>Starts a leg: the members turn on the spot, then move.</summary>

@@ -72,7 +72,7 @@ public sealed partial class ListAI
             _ => node.Add<BuildingAI>(),
         };
         unit.init(controler, poolIndex, model.number);
-        MyVeltTools.SetActive(node, false);
+        hide(node);
         return unit;
     }
 }

@@ -126,7 +126,7 @@ public abstract partial class BaseAI
     {
         isCore = isDelayShot = isSee = false;
         particleOver();
-        MyVeltTools.SetActive(Node, false);
+        hide(Node);
         Pool.instance.myAIPool.AIDestory(type, poolIndex);
         weaponAI.isStart = false;
         destroyHealthBar();
@@ -160,7 +160,7 @@ public abstract partial class BaseAI
         wreck.SetParent(Node);
         wreck.LocalPosition = Vector3.Zero;
         wreck.Rotation = rotation;
-        MyVeltTools.SetActive(wreck, false);
+        hide(wreck);
         return wreck;
     }
 

@@ -52,8 +52,8 @@ public abstract partial class BaseAI
         if (hasHealthBar && !isSee)
         {
             setHealthGuiFalse();
-            MyVeltTools.SetActive(allHealthBackgroundGuitexture, true);
-            MyVeltTools.SetActive(getFill(), true);
+            show(allHealthBackgroundGuitexture);
+            show(getFill());
         }
 
         isSee = true;
@@ -71,9 +71,7 @@ public abstract partial class BaseAI
     /// <summary>Hides the bar.</summary>
     public void setHealthGuiFalse()
     {
-        MyVeltTools.SetActive(allHealthBackgroundGuitexture, false);
-        MyVeltTools.SetActive(nowEnemyHealthGuitexture, false);
-        MyVeltTools.SetActive(nowFriendHealthGuitexture, false);
+        hide(allHealthBackgroundGuitexture, nowEnemyHealthGuitexture, nowFriendHealthGuitexture);
     }
 
     protected void scaleHealthBar(float factor)
@@ -109,7 +107,7 @@ public abstract partial class BaseAI
     private Node adopt(Node widget, string suffix)
     {
         widget.Name = Node.Name + suffix;
-        MyVeltTools.SetActive(widget, false);
+        hide(widget);
         return widget;
     }
 
@@ -154,8 +152,8 @@ public abstract partial class BaseAI
         healthView = battleCamera.WorldToViewport(healthCenter.Position);
         var width = setHealthPositionDueToDistance();
         var share = nowHealth / allHealth;
-        MyVeltTools.SetActive(background, share < 1);
-        MyVeltTools.SetActive(fill, true);
+        show(background, share < 1);
+        show(fill);
 
         if (MobileLayer.checkHealthIsGui())
             placePixelBar(background, fill, width, share);

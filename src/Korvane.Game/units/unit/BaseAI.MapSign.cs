@@ -65,7 +65,7 @@ public abstract partial class BaseAI
 
         healthView = battleCamera.WorldToViewport(healthCenter.Position);
         var isShown = healthView.Z >= 0 && isCanSee && distanceToPlane <= GlobalDefine.AI_DISPLAY_DOUBLE_DISTANCE;
-        MyVeltTools.SetActive(signTarget, isShown);
+        show(signTarget, isShown);
         if (!isShown)
             return;
 

@@ -68,7 +68,7 @@ public abstract partial class BaseAI : Component
     {
         this.grounpAI = grounpAI;
         this.grounpIndex = grounpIndex;
-        MyVeltTools.SetActive(Node, true);
+        show(Node);
         Func.setLayer(Node, isFriendly ? "Friendly" : "Enemy");
         aiTypeIndex = Func.parseStrToInterge(Node.Name.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR)[1]);
 

@@ -27,8 +27,8 @@ public sealed class AIEffect : Component
     /// <summary>Plays from the start, also when it has been taken from an earlier user in mid-play.</summary>
     public void play()
     {
-        Node.SetSubtreeActive(false);
-        Node.SetSubtreeActive(true);
+        hide(Node);
+        show(Node);
     }
 
     /// <summary>Plays with the flash at the given point, wherever the rest has been placed.</summary>
@@ -42,7 +42,7 @@ public sealed class AIEffect : Component
     public void end()
     {
         Node.SetParent(parent);
-        Node.SetSubtreeActive(false);
+        hide(Node);
     }
 
     /// <summary>Thickens the smoke as the share of health lost grows beyond the share at which it began.</summary>

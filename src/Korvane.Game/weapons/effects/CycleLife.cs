@@ -12,8 +12,8 @@ public class CycleLife : Component
     protected sealed override void OnFrame()
     {
         if (Clock.Time - startTime >= lifeTime)
-            hide();
+            expire();
     }
 
-    protected virtual void hide() => Node.SetSubtreeActive(false);
+    protected virtual void expire() => hide(Node);
 }

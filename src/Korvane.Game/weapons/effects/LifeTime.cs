@@ -5,9 +5,9 @@ public sealed class LifeTime : Component
 {
     public float liftTime = 0.1f;
 
-    private Action? hide;
+    private Action? setFalseCall;
 
-    protected override void OnShown() => CallLater(hide ??= setFalse, liftTime);
+    protected override void OnShown() => CallLater(setFalseCall ??= setFalse, liftTime);
 
-    private void setFalse() => Node.SetSubtreeActive(false);
+    private void setFalse() => hide(Node);
 }

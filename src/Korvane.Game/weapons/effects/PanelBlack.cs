@@ -50,7 +50,7 @@ public sealed class PanelBlack : Component
         if (beginTintAlpha > LastAlpha)
             return;
 
-        Node.SetSubtreeActive(false);
+        hide(Node);
         isStart = false;
     }
 

@@ -14,5 +14,5 @@ public sealed class WeaponCycle : CycleLife
         part?.Add(new WeaponCycle { lifeTime = lifeTime });
     }
 
-    protected override void hide() => Node.SetActive(false);
+    protected override void expire() => Node.SetActive(false);
 }

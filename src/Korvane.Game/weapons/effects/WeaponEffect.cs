@@ -14,7 +14,7 @@ public class WeaponEffect : Component
     [Wired, Late] public Pool myPool;
 
     private Node? particleobj;
-    private Action? hide;
+    private Action? endPlayCall;
 
     /// <summary>The kind of particle for a hit on <paramref name="tran"/>, the parent of the collider.</summary>
     public static int getWeaponParticleIndex(bool isSelfShot, Node tran, Weapon weapon)
@@ -41,7 +41,7 @@ public class WeaponEffect : Component
         if (kind == Pool.NO_EFFECT)
             return;
 
-        var effect = show(kind, position, showTime(kind));
+        var effect = showEffect(kind, position, showTime(kind));
         if (kind is Pool.MISSILE_AI or Pool.MISSILE_AI_AI && effect.firstPart("Circle") is { } ring)
         {
             ring.LocalRotation = Rotations.Look(normal);
@@ -53,10 +53,10 @@ public class WeaponEffect : Component
     }
 
     public void playSmoke(Vector3 position, bool isMax) =>
-        show(isMax ? Pool.MAX_BIG_MISSILE_SMOKE : Pool.BIG_MISSILE_SMOKE, position, SmokeTime);
+        showEffect(isMax ? Pool.MAX_BIG_MISSILE_SMOKE : Pool.BIG_MISSILE_SMOKE, position, SmokeTime);
 
     /// <summary>Hides the effect that was shown last.</summary>
-    public void endPlay() => MyVeltTools.SetActive(particleobj, false);
+    public void endPlay() => hide(particleobj);
 
     // Filling the screen as it does, this one is rationed on the smallest devices.
     private static int missileHitOnPlayer()
@@ -109,13 +109,13 @@ public class WeaponEffect : Component
     }
 
     /// <summary>An effect taken in mid-play starts afresh.</summary>
-    private Node show(int kind, Vector3 position, float seconds)
+    private Node showEffect(int kind, Vector3 position, float seconds)
     {
         particleobj = myPool.weaponParticleList[kind].use();
-        particleobj.SetSubtreeActive(false);
+        hide(particleobj);
         particleobj.Position = position;
-        particleobj.SetSubtreeActive(true);
-        CallLater(hide ??= endPlay, seconds);
+        show(particleobj);
+        CallLater(endPlayCall ??= endPlay, seconds);
         return particleobj;
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class Pool
 
     private static Node shown(Node node)
     {
-        node.SetSubtreeActive(true);
+        show(node);
         return node;
     }
 
@@ -68,7 +68,7 @@ public sealed partial class Pool
         public Node use()
         {
             var model = next();
-            model.SetSubtreeActive(false);
+            hide(model);
             return shown(model);
         }
     }

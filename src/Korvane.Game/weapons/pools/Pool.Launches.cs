@@ -56,9 +56,9 @@ public sealed partial class Pool
     public void bringBack()
     {
         foreach (var smoke in weaponModelList[WEAPON_MODEL_BULLET_BACK].listObj)
-            smoke.SetSubtreeActive(false);
+            hide(smoke);
         foreach (var smoke in weaponModelList[WEAPON_MODEL_MISSILE_SMOKE].listObj)
-            smoke.SetSubtreeActive(false);
+            hide(smoke);
     }
 
     private static void startSmoke(Node smoke)

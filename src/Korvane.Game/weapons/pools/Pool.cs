@@ -69,7 +69,7 @@ public sealed partial class Pool : Component
     private static void hideChildren(Node parent)
     {
         foreach (var child in parent.Children)
-            child.SetSubtreeActive(false);
+            hide(child);
     }
 
     private void destroyUnits()

@@ -36,7 +36,7 @@ public abstract class Ring<T>
             if (numbered)
                 copy.Name += $"_{i}";
             listObj.Add(prepare(copy));
-            copy.SetSubtreeActive(false);
+            hide(copy);
         }
 
         pattern.Destroy();

@@ -64,7 +64,7 @@ public abstract partial class Weapon : Component
     public virtual void init(Controler controler)
     {
         this.controler = controler;
-        Node.SetSubtreeActive(false);
+        hide(Node);
     }
 
     public void reset() => commonBreakWeapon();
@@ -122,6 +122,6 @@ public abstract partial class Weapon : Component
         isDamage = true;
         shootAllTime = 0;
         giveBackModel();
-        Node.SetSubtreeActive(false);
+        hide(Node);
     }
 }

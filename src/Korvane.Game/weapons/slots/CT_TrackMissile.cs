@@ -51,7 +51,7 @@ public sealed class CT_TrackMissile : CT_Weapon
 
         bool isShow = locked.Exists();
         if (isShow != isOldShow)
-            MyVeltTools.SetActive(circle, isShow);
+            show(circle, isShow);
         isOldShow = isShow;
     }
 

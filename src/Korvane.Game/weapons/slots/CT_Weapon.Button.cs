@@ -27,7 +27,7 @@ public partial class CT_Weapon
 
         weaponTypeSprite.Picture = baseWeaponTypeSpriteStr + (int)weaponProperty.type;
         weaponCircleSprite.Picture = normalStr;
-        MyVeltTools.SetActive(weaponClipCountBackground, !isUnlimited);
+        show(weaponClipCountBackground, !isUnlimited);
         showMagazine();
         showStock();
     }

@@ -40,7 +40,7 @@ public partial class CT_Weapon
         foreach (var slot in ctWeaponList)
         {
             if (slot.isUnlimited)
-                MyVeltTools.SetActive(slot.weaponClipCountBackground, false);
+                hide(slot.weaponClipCountBackground);
             if (slot is CT_TrackMissile homing)
                 homing.isOldShow = false;
         }

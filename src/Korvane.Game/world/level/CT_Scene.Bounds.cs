@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public sealed partial class CT_Scene
 {
     /// <summary>The share of the accepted move that the aircraft keeps as speed when it meets the edge.</summary>
-    private const float PUSH_BACK_DAMPING = 0.5f;
+    private const float PushBackDamping = 0.5f;
 
     /// <summary>The warning sign at the edge, and the part of it that turns.</summary>
     public required Node boundsObj;
@@ -93,19 +93,19 @@ public sealed partial class CT_Scene
             new(freeX ? wanted.X : oldPosition.X, freeY ? wanted.Y : oldPosition.Y, freeZ ? wanted.Z : oldPosition.Z);
         rig.Position = result;
         contoler.plane.currentSpeed = Clock.FrameTime > 0
-            ? (result - oldPosition) / Clock.FrameTime * PUSH_BACK_DAMPING
+            ? (result - oldPosition) / Clock.FrameTime * PushBackDamping
             : Vector3.Zero;
         return false;
     }
 
     public void appearBounds(Vector3 pos, int isX, int isZ)
     {
-        MyVeltTools.SetActive(boundsObj, true);
+        show(boundsObj);
         boundsObj.Position = pos;
         boundsObjChild.LocalEuler = new Vector3(0, Maths.Angle(new Vector2(isX, isZ), contoler.plane.currentSpeed.XZ) - 90, 0);
     }
 
-    public void disappearBounds() => MyVeltTools.SetActive(boundsObj, false);
+    public void disappearBounds() => hide(boundsObj);
 
     private void loadBounds()
     {

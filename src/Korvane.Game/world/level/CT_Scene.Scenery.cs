@@ -3,7 +3,7 @@ namespace Korvane.Game;
 // The level's own objects: the placement list and the level template, rebuilt for every attempt.
 public sealed partial class CT_Scene
 {
-    private const string NOT_STATIC = "notStatic";
+    private const string NotStatic = "notStatic";
 
     /// <summary>Placed on every device.</summary>
     public static readonly string[] goldPrefabStr =
@@ -84,7 +84,7 @@ public sealed partial class CT_Scene
     {
         Node template = Resources.Require<Node>($"Scene/{levelIndex}").Clone();
         foreach (Node child in template.ChildrenSnapshot())
-            child.SetParent(named(child, NOT_STATIC) ? root : stage);
+            child.SetParent(named(child, NotStatic) ? root : stage);
         template.Destroy();
     }
 
@@ -92,9 +92,9 @@ public sealed partial class CT_Scene
     {
         level = getLevel(levelNumber);
         level.SetParent(mapParent);
-        level.Name += COMBINE;
+        level.Name += CombineWord;
 
-        Node? moving = level.ChildrenSnapshot().FirstOrDefault(child => namedInAnyCase(child, NOT_STATIC));
+        Node? moving = level.ChildrenSnapshot().FirstOrDefault(child => namedInAnyCase(child, NotStatic));
         damageMoveObj = moving.Exists() ? new Node("damageMoveObj", mapParent) : null;
         moving?.SetParent(damageMoveObj);
     }

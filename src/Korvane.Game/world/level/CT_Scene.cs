@@ -3,12 +3,12 @@ namespace Korvane.Game;
 /// <summary>Builds the world of one battle from its resources, and answers where the player may fly in it.</summary>
 public sealed partial class CT_Scene : Component
 {
-    private const int LEVELS_PER_BOSS = 8;
-    private const int LAST_BOSS = 2;
-    private const int FIRST_BOSS_LINE = 42;
+    private const int LevelsPerBoss = 8;
+    private const int LastBoss = 2;
+    private const int FirstBossLine = 42;
 
     /// <summary>Objects with this in their name are gathered under <see cref="drawCallObj"/>.</summary>
-    private const string COMBINE = "combine";
+    private const string CombineWord = "combine";
 
     [Late] public static CT_Scene instance;
 
@@ -27,7 +27,7 @@ public sealed partial class CT_Scene : Component
     public Node? heightObj;
 
     private int levelNumber => checkIsBossLevel() ? getBossIndex() : GameData.level;
-    private static int bossBlock => Math.Min((GameData.level - GlobalDefine.BOSS_START_LEVEL) / LEVELS_PER_BOSS, LAST_BOSS);
+    private static int bossBlock => Math.Min((GameData.level - GlobalDefine.BOSS_START_LEVEL) / LevelsPerBoss, LastBoss);
     private static string mapFiles => GlobalDefine.MAP_LOAD_PATH + GameData.mapIndex;
 
     protected override void OnCreate() => instance = this;
@@ -51,9 +51,9 @@ public sealed partial class CT_Scene : Component
     public bool checkIsBossLevel() => GameData.level >= GlobalDefine.BOSS_START_LEVEL;
 
     /// <summary>The first level of this boss, whose files all its difficulties share.</summary>
-    public int getBossIndex() => GlobalDefine.BOSS_START_LEVEL + bossBlock * LEVELS_PER_BOSS;
+    public int getBossIndex() => GlobalDefine.BOSS_START_LEVEL + bossBlock * LevelsPerBoss;
 
-    public int getBossLineIndex() => FIRST_BOSS_LINE + bossBlock;
+    public int getBossLineIndex() => FirstBossLine + bossBlock;
 
     private static bool named(Node node, string part) => node.Name.Contains(part, StringComparison.Ordinal);
 
@@ -131,7 +131,7 @@ public sealed partial class CT_Scene : Component
     private void combineScene()
     {
         drawCallObj = new Node("drawCall", mapParent);
-        foreach (Node node in mapParent.Subtree().FindAll(node => named(node, COMBINE)))
+        foreach (Node node in mapParent.Subtree().FindAll(node => named(node, CombineWord)))
             node.SetParent(drawCallObj);
     }
 }

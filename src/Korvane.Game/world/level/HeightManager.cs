@@ -39,7 +39,7 @@ public sealed class HeightManager
     /// <summary>One rectangle of ground: rows run along z (its width), columns along x (its length).</summary>
     private sealed class InfoHeight
     {
-        private const int HEADER_FIELDS = 3;
+        private const int HeaderFields = 3;
 
         public readonly Node center;
 
@@ -57,10 +57,10 @@ public sealed class HeightManager
             height = new float[(int)(width / scale), columns];
 
             // The first cell is the base of all the others, even when it has no ground itself.
-            float first = Func.parseStrToFloat(fields[HEADER_FIELDS]);
+            float first = Func.parseStrToFloat(fields[HeaderFields]);
             for (int cell = 0; cell < height.Length; cell++)
             {
-                float value = Func.parseStrToFloat(fields[HEADER_FIELDS + cell]);
+                float value = Func.parseStrToFloat(fields[HeaderFields + cell]);
                 height[cell / columns, cell % columns] = value == NO_GROUND ? notInReach : cell == 0 ? first : first + value;
             }
         }

@@ -3,15 +3,15 @@ namespace Korvane.Game;
 /// <summary>A piece of scenery that blasts destroy. Its name gives its kind; it has no health bar and pays nothing.</summary>
 public sealed class StageAI : Component
 {
-    private const float BOX_HEALTH = 100;
-    private const float HOUSE_HEALTH = 150;
-    private const float STATION_HEALTH = 300;
-    private const float SINGLE_PIECE_SHARE = 0.9f;
-    private const float EXPLOSION_TIME = 2;
-    private const float STAY_EXPLOSION_DELAY = 0.5f;
-    private const float STAY_EXPLOSION_TIME = 4;
-    private const int BOSS_DIFFICULTIES = 8;
-    private const int LEVELS_PER_DIFFICULTY = 5;
+    private const float BoxHealth = 100;
+    private const float HouseHealth = 150;
+    private const float StationHealth = 300;
+    private const float SinglePieceShare = 0.9f;
+    private const float ExplosionTime = 2;
+    private const float StayExplosionDelay = 0.5f;
+    private const float StayExplosionTime = 4;
+    private const int BossDifficulties = 8;
+    private const int LevelsPerDifficulty = 5;
 
     private static readonly float[] healthScale =
     [
@@ -38,7 +38,7 @@ public sealed class StageAI : Component
 
     private static float levelFactor => healthScale[GameData.level < GlobalDefine.BOSS_START_LEVEL
         ? GameData.level - 1
-        : LEVELS_PER_DIFFICULTY * (1 + (GameData.level - GlobalDefine.BOSS_START_LEVEL) % BOSS_DIFFICULTIES)];
+        : LevelsPerDifficulty * (1 + (GameData.level - GlobalDefine.BOSS_START_LEVEL) % BossDifficulties)];
 
     private Vector3 effectPosition => Node.Position + Vector3.Up * particleAddY;
 
@@ -85,30 +85,30 @@ public sealed class StageAI : Component
 
     private void initParentBox()
     {
-        (isParent, myType, health) = (true, BaseAI.DISPLAY_TYPE.box, BOX_HEALTH);
+        (isParent, myType, health) = (true, BaseAI.DISPLAY_TYPE.box, BoxHealth);
         if (Node.Name.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR) is [_, var percent, ..])
             boxStageExplosionPercent = Func.parseStrToFloat(percent);
     }
 
     private void initParentStation()
     {
-        (isParent, myType, health) = (true, BaseAI.DISPLAY_TYPE.station, STATION_HEALTH);
+        (isParent, myType, health) = (true, BaseAI.DISPLAY_TYPE.station, StationHealth);
         Node.Require<ClipPlayer>().Play("youjing");
     }
 
     private void initSinglePiece()
     {
         if (isIn(GlobalDefine.boxStageList))
-            (myType, health) = (BaseAI.DISPLAY_TYPE.box, BOX_HEALTH);
+            (myType, health) = (BaseAI.DISPLAY_TYPE.box, BoxHealth);
         if (isIn(GlobalDefine.houseStageList))
-            (myType, health, isStayExplosion) = (BaseAI.DISPLAY_TYPE.house, HOUSE_HEALTH, true);
+            (myType, health, isStayExplosion) = (BaseAI.DISPLAY_TYPE.house, HouseHealth, true);
         if (isIn(GlobalDefine.arrowHouseStageList))
-            (myType, health, isStayExplosion) = (BaseAI.DISPLAY_TYPE.arrowHouse, HOUSE_HEALTH, true);
+            (myType, health, isStayExplosion) = (BaseAI.DISPLAY_TYPE.arrowHouse, HouseHealth, true);
         if (isIn(GlobalDefine.stationStageList))
-            (myType, health) = (BaseAI.DISPLAY_TYPE.station, STATION_HEALTH);
+            (myType, health) = (BaseAI.DISPLAY_TYPE.station, StationHealth);
         if (isIn(GlobalDefine.particleAddYList))
             particleAddY = Node.Require<Renderer>().Bounds.Extents.Y;
-        health *= SINGLE_PIECE_SHARE;
+        health *= SinglePieceShare;
     }
 
     private void prepareWreck()
@@ -116,7 +116,7 @@ public sealed class StageAI : Component
         damageObj = Resources.Require<Node>($"Scene/Damage/{Node.Name}_damage").CloneInto(Node);
         damageObj.LocalPosition = Vector3.Zero;
         damageObj.LocalRotation = Quaternion.Identity;
-        MyVeltTools.SetActive(damageObj, false);
+        hide(damageObj);
     }
 
     private void prepareCharring()
@@ -130,11 +130,11 @@ public sealed class StageAI : Component
     private void blowUp()
     {
         stageEffect = Pool.instance.myEffectPool.useStageExplosionEffect(effectPosition, myType, boxStageExplosionPercent);
-        CallLater(end, EXPLOSION_TIME);
+        CallLater(end, ExplosionTime);
 
         // Despite its name, the tier's answer is true where the extra fire is left out.
         if (isStayExplosion && !MobileLayer.checkStageAddExtraFire())
-            CallLater(useStayExplosionStageExplosionEffect, STAY_EXPLOSION_DELAY);
+            CallLater(useStayExplosionStageExplosionEffect, StayExplosionDelay);
     }
 
     private void playDestruction()
@@ -155,7 +155,7 @@ public sealed class StageAI : Component
         if (damageObj.Exists())
         {
             Node.Require<Renderer>().Enabled = false;
-            MyVeltTools.SetActive(damageObj, true);
+            show(damageObj);
             return;
         }
 
@@ -166,10 +166,10 @@ public sealed class StageAI : Component
     private void useStayExplosionStageExplosionEffect()
     {
         stayExplosionStageEffect = Pool.instance.myEffectPool.useStayExplosionStageExplosionEffect(effectPosition, myType);
-        CallLater(stayExplosionStageEffectOver, STAY_EXPLOSION_TIME);
+        CallLater(stayExplosionStageEffectOver, StayExplosionTime);
     }
 
-    private void end() => MyVeltTools.SetActive(stageEffect?.Node, false);
+    private void end() => hide(stageEffect?.Node);
 
-    private void stayExplosionStageEffectOver() => MyVeltTools.SetActive(stayExplosionStageEffect?.Node, false);
+    private void stayExplosionStageEffectOver() => hide(stayExplosionStageEffect?.Node);
 }

@@ -3,9 +3,9 @@ namespace Korvane.Game;
 /// <summary>A ship's wake: it takes the map's colour, and streams faster or slower as the ship moves, turns or rests.</summary>
 public sealed class ShipHaiLang : Component
 {
-    private const float RESTING_SPEED = -0.05f;
-    private const float SHOWN_ALPHA = 0.8f;
-    private const float WRAP = 10;
+    private const float RestingSpeed = -0.05f;
+    private const float ShownAlpha = 0.8f;
+    private const float WrapAt = 10;
 
     public Material? material;
     public Rgba mapColor = Rgba.White;
@@ -42,7 +42,7 @@ public sealed class ShipHaiLang : Component
             blend();
     }
 
-    public void startStatic() => changeTo(Motion.resting, RESTING_SPEED);
+    public void startStatic() => changeTo(Motion.resting, RestingSpeed);
 
     public void rotate() => changeTo(Motion.turning, middleSpeedTarget);
 
@@ -72,14 +72,14 @@ public sealed class ShipHaiLang : Component
     private void scroll()
     {
         float offset = wake.TextureOffset.Y + Clock.FrameTime * speed;
-        wake.TextureOffset = wake.TextureOffset with { Y = offset <= -WRAP ? offset + WRAP : offset };
+        wake.TextureOffset = wake.TextureOffset with { Y = offset <= -WrapAt ? offset + WrapAt : offset };
     }
 
     private void blend()
     {
         float elapsed = Clock.Time - startTime;
         speed = Maths.Lerp(speedStart, speedTarget, elapsed / allTime);
-        wake.Color = mapColor.WithAlpha(SHOWN_ALPHA);
+        wake.Color = mapColor.WithAlpha(ShownAlpha);
         isStart = elapsed <= allTime;
     }
 }

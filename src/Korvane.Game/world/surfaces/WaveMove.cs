@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>Scrolls the texture of a shared material, and so of everything that wears it: water, speed lines.</summary>
 public sealed class WaveMove : Component
 {
-    private const float WRAP = 10;
+    private const float WrapAt = 10;
 
     public Material? material;
     public float speed = 1;
@@ -16,6 +16,6 @@ public sealed class WaveMove : Component
             return;
 
         float offset = material.TextureOffset.Y + Clock.FrameTime * speed;
-        material.TextureOffset = material.TextureOffset with { Y = offset >= WRAP ? offset - WRAP : offset };
+        material.TextureOffset = material.TextureOffset with { Y = offset >= WrapAt ? offset - WrapAt : offset };
     }
 }

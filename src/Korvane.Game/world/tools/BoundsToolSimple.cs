@@ -3,10 +3,10 @@ namespace Korvane.Game;
 /// <summary>Bakes a play area of one region between dividing planes, in a box sized from three pairs of them.</summary>
 public sealed class BoundsToolSimple : BoundsBaker
 {
-    private const float PLANE_SNAP = 0.1f;
-    private const int SIZE_STEP = 10;
-    private const int SIZE_MARGIN = 60;
-    private const int EXTRA_REACH = 2;
+    private const float PlaneSnap = 0.1f;
+    private const int SizeStep = 10;
+    private const int SizeMargin = 60;
+    private const int ExtraReach = 2;
 
     /// <summary>One column a frame; otherwise the whole grid at once.</summary>
     public bool isSperate = true;
@@ -62,12 +62,12 @@ public sealed class BoundsToolSimple : BoundsBaker
             throw new InvalidOperationException($"A play area needs two \"{kind}\" planes.");
 
         float gap = first.Position[axis] - last.Position[axis];
-        return (gap * 0.5f + last.Position[axis], (int)(MathF.Abs(gap) / SIZE_STEP) * SIZE_STEP + SIZE_MARGIN);
+        return (gap * 0.5f + last.Position[axis], (int)(MathF.Abs(gap) / SizeStep) * SizeStep + SizeMargin);
     }
 
     private void setBounds()
     {
-        markColumn(center.Position, PLANE_SNAP);
+        markColumn(center.Position, PlaneSnap);
         printSetBoundsProgress($"{mapName} :");
         if (++setBoundsCount < layers * columns)
             return;
@@ -84,7 +84,7 @@ public sealed class BoundsToolSimple : BoundsBaker
             // Only cells within the turned box's own extent can lie in it, which spares a tall box a whole cube of tests.
             Vector3 size = box.LocalScale;
             Vector3 extent = Bounds.Around(Vector3.Zero, Vector3.One).Transformed(box.WorldMatrix).Size;
-            int widest = reachOf(MathF.Max(size.X, MathF.Max(size.Y, size.Z))) + EXTRA_REACH;
+            int widest = reachOf(MathF.Max(size.X, MathF.Max(size.Y, size.Z))) + ExtraReach;
             clearAround(box, (reach(extent.X), reach(extent.Y), reach(extent.Z)), isInBoundsList);
 
             int reach(float along) => Math.Min(widest, reachOf(along) + 1);

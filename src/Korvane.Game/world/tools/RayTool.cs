@@ -9,7 +9,7 @@ namespace Korvane.Game;
 public sealed class RayTool : Component
 {
     /// <summary>Heights this close to the first cell's are stored as equal to it.</summary>
-    private const float FLATNESS = 0.1f;
+    private const float Flatness = 0.1f;
 
     public required Node center;
     public string storagePath = GlobalDefine.BOUNDS_STORAGE_PATH;
@@ -82,11 +82,11 @@ public sealed class RayTool : Component
             return mValue;
 
         float difference = mValue - rayHeight[0, 0];
-        if (MathF.Abs(difference) <= FLATNESS)
+        if (MathF.Abs(difference) <= Flatness)
             return 0;
 
         // Ground that happens to lie just that far below the first cell must not be taken for a hole.
-        return rounded(difference) == HeightManager.NO_GROUND ? difference + FLATNESS : difference;
+        return rounded(difference) == HeightManager.NO_GROUND ? difference + Flatness : difference;
     }
 
     private void displayCube(Node template)

@@ -49,12 +49,12 @@ public sealed class UpgradeChooseWeaponTypeUnit : Component
     public void makeCells(int count)
     {
         var template = weaponTypeUnitBase.Node;
-        MyVeltTools.SetActive(template, true);
+        show(template);
         weaponTypeUnit = new WeaponTypeUnit[count];
         for (int i = 0; i < count; i++)
         {
             weaponTypeUnit[i] = template.CloneInto(weaponTypeParent).Require<WeaponTypeUnit>();
-            MyVeltTools.SetActive(weaponTypeUnit[i].Node, false);
+            hide(weaponTypeUnit[i].Node);
         }
 
         template.Destroy();

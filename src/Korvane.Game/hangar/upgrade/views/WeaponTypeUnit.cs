@@ -23,7 +23,7 @@ public sealed class WeaponTypeUnit : Component
 
     public void setLevel(int level)
     {
-        MyVeltTools.SetActive(stageObj.Node, level > 0);
+        show(stageObj.Node, level > 0);
         if (level > 0)
             ChangeWeaponPixelUnit.show(stageObj, "wuqiqianghua" + level, LevelMarkHeight);
     }

@@ -48,8 +48,8 @@ public sealed class ItemDesUnit : Component
 
     public void showOnly(Node group)
     {
-        MyVeltTools.SetActive(planeDesParent, group == planeDesParent);
-        MyVeltTools.SetActive(destribeItemTipsParent, group == destribeItemTipsParent);
-        MyVeltTools.SetActive(starItemTipsParent, group == starItemTipsParent);
+        show(planeDesParent, group == planeDesParent);
+        show(destribeItemTipsParent, group == destribeItemTipsParent);
+        show(starItemTipsParent, group == starItemTipsParent);
     }
 }

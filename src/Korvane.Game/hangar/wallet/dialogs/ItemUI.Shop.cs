@@ -16,7 +16,7 @@ public sealed partial class ItemUI
     {
         init();
         unDisplayEasyTipsItem();
-        MyVeltTools.SetActive(shop.purchaseParentObj, true);
+        show(shop.purchaseParentObj);
         shop.purchaseCoinLabel.Text = $"{FileData.coinCount}";
         shop.purchaseDiamondLabel.Text = $"{FileData.diamondCount}";
         shop.purchaseEnemyLabel.Text = $"{FileData.enemyCount}";
@@ -30,7 +30,7 @@ public sealed partial class ItemUI
     public void unDisplayPurchaseBuyItem()
     {
         unDisplayEasyTipsItem();
-        MyVeltTools.SetActive(shop.purchaseParentObj, false);
+        hide(shop.purchaseParentObj);
         Clock.TimeScale = 1f;
         GameData.gamePause = false;
         playState = Velt_Play.STATE.play;

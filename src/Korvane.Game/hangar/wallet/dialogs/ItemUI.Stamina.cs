@@ -38,7 +38,7 @@ public sealed partial class ItemUI
         updateEnemy();
         init();
         pushState(staminaStates);
-        MyVeltTools.SetActive(enemyDialog.enemyItemParent, true);
+        show(enemyDialog.enemyItemParent);
         openDialog(enemyDialog.enemyParentScaleAdaptor, enemyDialog.enemyParentAlphaAdaptor, enemyDialog.enemyBackAlphaAdaptor);
         renewPurchasePeriod();
         showStaminaOffer();
@@ -161,7 +161,7 @@ public sealed partial class ItemUI
     {
         if (FileData.enemyCount >= FileData.enemyMaxCount)
         {
-            MyVeltTools.SetActive(countdown.Node, false);
+            hide(countdown.Node);
         }
     }
 

@@ -64,7 +64,7 @@ public sealed partial class ItemUI
         fillBar(tips.autoAimUp, tips.autoAimBack, AUTO_AIM_LENGTH, planeDes.planeAutoAimRate);
 
         bool costsCoins = planeDes.planeBuyType == GlobalDefine.AWARD_TYPE.COIN;
-        MyVeltTools.SetActive(costsCoins ? tips.planeCostDiamond : tips.planeCostCoin, false);
+        hide(costsCoins ? tips.planeCostDiamond : tips.planeCostCoin);
         tips.planeCostCount.Text = $"{planeDes.planeBuyCount}";
     }
 
@@ -91,7 +91,7 @@ public sealed partial class ItemUI
         for (int i = 0; i < des.Length; i++)
         {
             tips.starTipLabel[i].Text = des[i];
-            MyVeltTools.SetActive(tips.tipsStarLight[i], isGet[i]);
+            show(tips.tipsStarLight[i], isGet[i]);
         }
     }
 
@@ -130,7 +130,7 @@ public sealed partial class ItemUI
         tipsState = ending;
         pushState(tipsStates);
         tipsItemInit();
-        MyVeltTools.SetActive(tipsParentItem, true);
+        show(tipsParentItem);
         tips.tipsTitl.Text = localize(titleKey);
         openDialog(tips.tipParentScaleAdaptor, tips.tipParentAlphaAdaptor, tips.tipBackAlphaAdaptor);
     }

@@ -33,7 +33,7 @@ public sealed partial class ItemUI
 
         isEasyTipsShow = true;
         easyTipsShowStartTime = Clock.RealTime;
-        MyVeltTools.SetActive(easyTipsParentItem, true);
+        show(easyTipsParentItem);
         easyTipDestribe.Text = text;
         easyTipsBackAlphaAdaptor.play(true);
         NotAllowClickUI.instance.startNotAllow(ToastBlock);
@@ -44,7 +44,7 @@ public sealed partial class ItemUI
         // The toast outlasts its input block, so the player may have moved on to another screen meanwhile.
         bool wasOnTop = isToastOnTop;
         isEasyTipsShow = false;
-        MyVeltTools.SetActive(easyTipsParentItem, false);
+        hide(easyTipsParentItem);
         if (!wasOnTop)
         {
             return;

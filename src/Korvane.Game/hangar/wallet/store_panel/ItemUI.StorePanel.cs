@@ -22,8 +22,8 @@ public sealed partial class ItemUI
         }
 
         bool wantsCoins = currency == GlobalDefine.AWARD_TYPE.COIN;
-        MyVeltTools.SetActive(storePanel.window, true);
-        MyVeltTools.SetActive(wantsCoins ? storePanel.diamondPage : storePanel.coinPage, false);
+        show(storePanel.window);
+        hide(wantsCoins ? storePanel.diamondPage : storePanel.coinPage);
         styleVideoButton(storePanel.coinVideoButton, EuUIOfVideoAd.eu_coin_ui);
         styleVideoButton(storePanel.diamondVideoButton, EuUIOfVideoAd.eu_diamond_ui);
     }
@@ -31,7 +31,7 @@ public sealed partial class ItemUI
     public void unDisplayPurchase()
     {
         unDisplayEasyTipsItem();
-        MyVeltTools.SetActive(storePanel.window, false);
+        hide(storePanel.window);
         if (state is MainUI.STATE.purchase or MainUI.STATE.extraPurchase)
         {
             returnTo(oldState);

@@ -3,5 +3,5 @@ namespace Korvane.Game;
 /// <summary>Hides its node's subtree when an animation that is bound to it ends.</summary>
 public sealed class EventAnimation : Component
 {
-    public void setFalse() => MyVeltTools.SetActive(Node, false);
+    public void setFalse() => hide(Node);
 }

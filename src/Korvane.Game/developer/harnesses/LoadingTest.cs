@@ -3,14 +3,14 @@ namespace Korvane.Game;
 /// <summary>A bare loader for trying out a loading screen: after a moment it loads the menu, showing the percentage.</summary>
 public sealed class LoadingTest : LoadingBar
 {
-    private const float START_DELAY = 2;
+    private const float StartDelay = 2;
 
     public required Label progressLabel;
     public required int maxSpriteWidth;
 
     protected override int fullWidth => maxSpriteWidth;
 
-    protected override void OnStart() => CallLater(LoadGame, START_DELAY);
+    protected override void OnStart() => CallLater(LoadGame, StartDelay);
 
     protected override void SetLoadingPercentage(int progress)
     {
