@@ -62,8 +62,11 @@ public static class Input
 
     internal static void AnnounceFocus()
     {
-        if (hadFocus != HasFocus)
-            FocusChanged?.Invoke(hadFocus = HasFocus);
+        if (hadFocus == HasFocus)
+            return;
+
+        hadFocus = HasFocus;
+        FocusChanged?.Invoke(HasFocus);
     }
 
     private static ulong Bit(Key key) => 1UL << (int)key;

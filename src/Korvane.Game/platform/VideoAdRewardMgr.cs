@@ -132,6 +132,9 @@ public sealed class VideoAdRewardMgr
             m_objVideoAdRewardUI.Require<VideoAdRewardUI>().InactiveMySelf();
     }
 
+    /// <summary>The cue to fill in the reward. Every video leads to the same popup, whose template already shows it.</summary>
+    public void RefreshReciveAdUI(VideoAdRewardUI popup) { }
+
     public void HideVideoAdRewardUI()
     {
         if (!m_objVideoAdRewardUI.Exists())

@@ -31,6 +31,7 @@ public sealed class VideoAdRewardUI : Velt_BaseLogic
     {
         m_tweenScaleWindow.tween.Enabled = false;
         m_tweenScaleWindow.Node.LocalScale = Vector3.One;
+        VideoAdRewardMgr.Instance.RefreshReciveAdUI(this);
     }
 
     public override void commonTapButton(Velt_BaseButton obj)

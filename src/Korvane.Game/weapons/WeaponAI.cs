@@ -79,7 +79,7 @@ public sealed class WeaponAI : Component
         for (int i = 0; i < everyAllCount; i++)
         {
             launchAt(baseAI.shotTargetObj, isExact: Func.checkRandomRight(baseAI.AIData.shotAccury));
-            baseAI.startShotShine();
+            shotShine();
         }
     }
 
@@ -88,21 +88,28 @@ public sealed class WeaponAI : Component
         float error = isExact ? 0 : baseAI.AIData.shotErrorRange;
         switch (myType)
         {
-            case TYPE.bullet:
-                Pool.instance.startShootBullet(straightShot(target, error));
-                break;
-            case TYPE.lineMissile:
-                Pool.instance.startBallisticShoot(straightShot(target, error));
-                break;
-            case TYPE.missile:
-                Pool.instance.startShootMissile(lobbedShot(target, error, missileLob), isAIBlend: true);
-                break;
-            case TYPE.trackMissile:
-                var miss = isExact ? Vector3.Zero : new Vector3(Dice.Range(-15, 15), Dice.Range(5, 15), Dice.Range(-15, 15));
-                Pool.instance.startShootTrackMissile(lobbedShot(target, error: 0, trackMissileLob), target, miss);
-                break;
+            case TYPE.bullet: bulletShotUnit(target, error); break;
+            case TYPE.lineMissile: lineMissileShotUnit(target, error); break;
+            case TYPE.missile: missileShotUnit(target, error); break;
+            case TYPE.trackMissile: trackMissileShotUnit(target, isExact); break;
         }
     }
+
+    private void bulletShotUnit(Node target, float error) => Pool.instance.startShootBullet(straightShot(target, error));
+
+    private void lineMissileShotUnit(Node target, float error) => Pool.instance.startBallisticShoot(straightShot(target, error));
+
+    private void missileShotUnit(Node target, float error) =>
+        Pool.instance.startShootMissile(lobbedShot(target, error, missileLob), isAIBlend: true);
+
+    /// <summary>A homing missile is aimed true, and misses by following a point beside its target.</summary>
+    private void trackMissileShotUnit(Node target, bool isExact)
+    {
+        var miss = isExact ? Vector3.Zero : new Vector3(Dice.Range(-15, 15), Dice.Range(5, 15), Dice.Range(-15, 15));
+        Pool.instance.startShootTrackMissile(lobbedShot(target, error: 0, trackMissileLob), target, miss);
+    }
+
+    private void shotShine() => baseAI.startShotShine();
 
     private Shot straightShot(Node target, float error)
     {

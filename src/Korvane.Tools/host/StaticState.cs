@@ -8,7 +8,7 @@ namespace Korvane.Tools;
 /// The engine and the game keep their state in statics. This remembers them, and all they refer to, as a new process has
 /// them, and writes them back in place, so that one process can hold any number of fresh runs one after another.
 /// </summary>
-internal sealed class StaticState
+public sealed class StaticState
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -23,17 +23,23 @@ internal sealed class StaticState
     {
         var statics = Assemblies
             .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
             .SelectMany(type => type.GetFields(Declared | BindingFlags.Static))
             .Where(field => !field.IsLiteral)
             .ToList();
+
+        if (statics.Find(field => field.DeclaringType is { ContainsGenericParameters: true }) is { } stray)
+            throw new NotSupportedException($"{stray.DeclaringType}.{stray.Name} is a generic type's static: it cannot be reset.");
 
         // Reading them all first lets every static initialiser run before anything is recorded.
         statics.ForEach(field => field.GetValue(null));
         statics.ForEach(field => Remember(field, null));
     }
 
-    /// <summary>The first call must come before anything has touched the engine or the game.</summary>
+    /// <summary>Takes the state as it is now for that of a new process, unless it has been taken already.</summary>
+    public static void Capture() => _ = Pristine.Value;
+
+    /// <summary>Without a <see cref="Capture"/>, the first call must come before anything has touched the engine or the game.</summary>
     public static void Restore()
     {
         foreach (var (field, owner, value) in Pristine.Value.fields)
@@ -44,6 +50,7 @@ internal sealed class StaticState
 
     private static bool HoldsState(Type type) =>
         type == typeof(StringBuilder)
+        || type.IsAssignableTo(typeof(ITuple))
         || (type.DeclaringType ?? type) == typeof(Random)
         || type.Namespace?.Split('.') is ["Korvane", ..] or ["Jitter2", ..] or ["System", "Collections", ..];
 

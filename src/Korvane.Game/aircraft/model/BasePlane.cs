@@ -9,6 +9,8 @@ public abstract class BasePlane : Component
 
     [Late] private ModelPlaneUnit parts;
 
+    private static ReadOnlySpan<int> InnerMuzzles => [1, 2];
+
     public List<Node> screwVerList => parts.screwVerList;
     public List<Node> screwHorList => parts.screwHorList;
     public Node[] bulletShotArray => parts.bulletShotArray;
@@ -45,10 +47,17 @@ public abstract class BasePlane : Component
     /// <summary>Fills in where each shot of a salvo starts. Only salvos of 1, 2, 4 and 6 have muzzles.</summary>
     public void setShotPosition(Span<Vector3> shotPosition, Weapon.TYPE type, int shotNumber)
     {
-        var muzzles = type == Weapon.TYPE.bullet ? bulletShotArray : missileShotArray;
         var used = muzzlesOf(shotPosition.Length, type, shotNumber);
         for (int i = 0; i < used.Length; i++)
-            shotPosition[i] = muzzles[used[i]].Position;
+            shotPosition[i] = muzzleArray(type)[used[i]].Position;
+    }
+
+    /// <summary>Fills in the muzzles themselves. Here a pair of line missiles takes the inner ones, like any other pair.</summary>
+    public void setShotTran(Span<Node> tran, Weapon.TYPE type, int shotNumber)
+    {
+        var used = tran.Length == InnerMuzzles.Length ? InnerMuzzles : muzzlesOf(tran.Length, type, shotNumber);
+        for (int i = 0; i < used.Length; i++)
+            tran[i] = muzzleArray(type)[used[i]];
     }
 
     protected void setWeaponShotEffect()
@@ -72,9 +81,11 @@ public abstract class BasePlane : Component
         (1, Weapon.TYPE.bullet or Weapon.TYPE.missile) => [CentreMuzzle],
         (1, _) => shotNumber % 2 == 0 ? [1] : [2],
         (2, Weapon.TYPE.ballisticMissile) => [3, 0],
-        (2, _) => [1, 2],
+        (2, _) => InnerMuzzles,
         (4, _) => [0, 1, 2, 3],
         (6, _) => [0, 1, 2, 3, 5, 6],
         _ => [],
     };
+
+    private Node[] muzzleArray(Weapon.TYPE type) => type == Weapon.TYPE.bullet ? bulletShotArray : missileShotArray;
 }

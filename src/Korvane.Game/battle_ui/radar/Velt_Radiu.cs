@@ -12,8 +12,8 @@ public sealed class Velt_Radiu : Component
 
     /// <summary>With more enemy target groups than this, ordinary enemies are kept off the ring.</summary>
     private const int CrowdedTargetCount = 2;
-    private const float radiuScale = 0.2f;
-    private const float allScale = 0.25f;
+    private const float DiscRadius = 0.2f;
+    private const float RingRadius = 0.25f;
     private const float DiscX = -1.37f;
     private const float OwnMarkerX = -1.3687f;
 
@@ -42,6 +42,7 @@ public sealed class Velt_Radiu : Component
 
     private readonly NearestGrounps commonGrounp = new(commonCount);
     private readonly NearestGrounps tmpTargetGrounp = new(targetCount);
+    private float radiuScale, allScale;
     private float cosStart;
     private float sinStart;
 
@@ -62,9 +63,13 @@ public sealed class Velt_Radiu : Component
         }
     }
 
+    /// <summary>Sets the radius of the disc, for things in range, and of the ring that holds the others.</summary>
+    public void getRadiuBounds() => (radiuScale, allScale) = (DiscRadius, RingRadius);
+
     /// <summary>Shows the bare radar; the icons come back as they are placed.</summary>
     public void init()
     {
+        getRadiuBounds();
         (sinStart, cosStart) = float.SinCos(float.DegreesToRadians(startYaw));
         parent.SetActive(true);
         frame.SetActive(true);

@@ -34,6 +34,8 @@ public sealed partial class SlotUI
 
     private static int getSlotIndex(float time) => (int)(time / speed) % CELL_COUNT;
 
+    private static int getNextSlotIndex(float startTime, float nowTime) => getSlotIndex(nowTime - startTime);
+
     /// <summary>The seconds until the next step, which grow over the last cells before the prize.</summary>
     private static float getCurrentSpeed(int prizeIndex, int nowIndex)
     {
@@ -105,9 +107,8 @@ public sealed partial class SlotUI
     {
         if (!isSlowing)
         {
-            var elapsed = Clock.Time - startSlotTime;
-            isSlowing = elapsed >= slotAllTime;
-            stepTo(getSlotIndex(elapsed));
+            isSlowing = Clock.Time - startSlotTime >= slotAllTime;
+            stepTo(getNextSlotIndex(startSlotTime, Clock.Time));
             return;
         }
 

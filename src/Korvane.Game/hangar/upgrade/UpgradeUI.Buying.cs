@@ -121,8 +121,15 @@ public sealed partial class UpgradeUI
         if (roundsCount is not { hasBegun: true } count)
             return;
 
-        writeRounds(count.value);
         if (count.isOver)
-            roundsCount = null;
+            addClipEnd(count.end);
+        else
+            writeRounds(count.value);
+    }
+
+    private void addClipEnd(int rounds)
+    {
+        roundsCount = null;
+        writeRounds(rounds);
     }
 }

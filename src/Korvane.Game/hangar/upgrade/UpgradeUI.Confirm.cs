@@ -16,13 +16,14 @@ public sealed partial class UpgradeUI
     /// <summary>Pays for the next level of a weapon or a hull. Scraps are counted first; a shortfall spends nothing.</summary>
     private static bool tryPayForNextLevel(WeaponProperty item)
     {
-        var scraps = ScrapPrice.toUpgrade(item);
-        if (!scraps.checkOrComplain() || !Payment.tryPayCoins(item.levelUpCost[item.level]))
+        if (!ScrapPrice.toUpgrade(item).checkOrComplain() || !Payment.tryPayCoins(item.levelUpCost[item.level]))
             return false;
 
-        scraps.spend();
+        upgradeReducePiece(item);
         return true;
     }
+
+    private static void upgradeReducePiece(WeaponProperty item) => ScrapPrice.toUpgrade(item).spend();
 
     private void upgradeDisplay()
     {

@@ -16,11 +16,12 @@ public sealed partial class MissionUI
     /// <summary>Where the strip rests on the current page.</summary>
     private float oldChooseLevelParentX;
     private float moveStart;
-    private float moveEnd;
     private float moveStartTime;
     private float moveAllTime;
 
     private static float pageWidth => GameData.velt_scale_vec.X;
+
+    private float moveEnd => -chooseLevelPageIndex * pageWidth;
 
     private float stripX => missionUnit.chooseLevelParentObj.LocalPosition.X;
 
@@ -32,12 +33,7 @@ public sealed partial class MissionUI
             return;
 
         chooseLevelPageIndex = page;
-        moveStart = stripX;
-        moveEnd = -page * pageWidth;
-        moveStartTime = Clock.Time;
-        moveAllTime = Math.Abs(moveEnd - moveStart) / pageWidth * PageSlideTime;
-        isChooseLevelMove = true;
-        NotAllowClickUI.instance.startNotAllow(moveAllTime + SlideBlockMargin);
+        setMoveMessage(moveEnd - stripX);
     }
 
     public void dragMoveLevel(float dx)
@@ -111,8 +107,17 @@ public sealed partial class MissionUI
 
     private void showPage()
     {
-        settleOn(-chooseLevelPageIndex * pageWidth);
+        settleOn(moveEnd);
         Func.setParentPosToAnchor(missionUnit.chooseLevelParentObj);
+    }
+
+    private void setMoveMessage(float dis)
+    {
+        moveStart = stripX;
+        moveStartTime = Clock.Time;
+        moveAllTime = Math.Abs(dis) / pageWidth * PageSlideTime;
+        isChooseLevelMove = true;
+        NotAllowClickUI.instance.startNotAllow(moveAllTime + SlideBlockMargin);
     }
 
     private void slide()

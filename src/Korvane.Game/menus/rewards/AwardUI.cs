@@ -118,11 +118,14 @@ public sealed class AwardUI : MenuScreen
         UpgradeUI.instance.isFromHowToGet = false;
     }
 
+    /// <summary>Whether the button is a tab, and the chosen page is not the one on show.</summary>
+    public bool checkDisplayAward(int id) => id is >= UiSign.AWARD_SIGN and <= UiSign.AWARD_SLOT && myState != myOldState;
+
     /// <summary>Switches to a tab, unless it is the one on show.</summary>
     public void chooseTab(AwardState tab)
     {
         myState = tab;
-        if (myState == myOldState)
+        if (!checkDisplayAward(UiSign.AWARD_SIGN + (int)tab))
             return;
 
         displayAward();
@@ -149,8 +152,10 @@ public sealed class AwardUI : MenuScreen
             return;
 
         unDisplay();
-        MainUI.instance.display();
+        mainDisplay();
     }
+
+    public void mainDisplay() => MainUI.instance.display();
 
     public void unDisplay() => playAni(false);
 

@@ -23,6 +23,10 @@ public sealed class AIPoolCreaterCvsReader : Component
     /// <summary>The list of models that the counts were made from.</summary>
     public string grounpAIStr = "";
 
+    /// <summary>Appends a count of 0 for each model numbered from <paramref name="start"/> to below <paramref name="end"/>.</summary>
+    public static void setList(int start, int end, List<int> toList) =>
+        toList.AddRange(Enumerable.Repeat(0, Math.Max(0, end - start)));
+
     protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
     public void init()
@@ -36,5 +40,13 @@ public sealed class AIPoolCreaterCvsReader : Component
         AiCreateList.buildingListCount = count(GlobalDefine.BUILDING_ARRAY, units);
     }
 
-    private static List<int> count(string[] models, string[] units) => [.. models.Select(model => units.Count(model.Equals))];
+    private static List<int> count(string[] models, string[] units)
+    {
+        List<int> counts = [];
+        setList(0, models.Length, counts);
+        foreach (string unit in units.Where(models.Contains))
+            counts[Array.IndexOf(models, unit)]++;
+
+        return counts;
+    }
 }

@@ -80,7 +80,7 @@ public sealed class ItemCvsReader : Component
         foreach (var row in TableRow.readAll(ITEM_CVS_READER_PATH))
         {
             var item = readItem(row);
-            item.arrayIndex = item.myItemType == ItemType.PIECE ? pieces++ : -1;
+            setItemArrayIndex(item, ref pieces);
             itemPropertyList.Add(item);
         }
     }
@@ -99,18 +99,17 @@ public sealed class ItemCvsReader : Component
 
     private static ItemProperty readItem(TableRow row)
     {
-        int number = row.integer(ITEM_INDEX);
         var item = new ItemProperty
         {
-            itemIndex = number,
+            itemIndex = row.integer(ITEM_INDEX),
             itemName = row.text(ITEM_NAME),
             itemDestribe = row.description(ITEM_DES),
             iconStr = row.text(ITEM_ICON_STR),
             iconLightStr = row.text(ITEM_ICON_LIGHT_STR),
-            myItemType = typeOf(number),
-            itemColor = colorOf(number),
         };
+        setItemType(item);
         setItemPara(item, row);
+        setItemColor(item);
         return item;
     }
 
@@ -130,14 +129,17 @@ public sealed class ItemCvsReader : Component
         }
     }
 
-    private static ItemType typeOf(int number) => number switch
+    private static void setItemArrayIndex(ItemProperty item, ref int pieces) =>
+        item.arrayIndex = item.myItemType == ItemType.PIECE ? pieces++ : -1;
+
+    private static void setItemType(ItemProperty item) => item.myItemType = item.itemIndex switch
     {
-        >= (int)ItemType.COIN and <= (int)ItemType.MESSAGE => (ItemType)number,
+        >= (int)ItemType.COIN and <= (int)ItemType.MESSAGE => (ItemType)item.itemIndex,
         >= FIRST_PIECE => ItemType.PIECE,
         _ => default,
     };
 
-    private static COLOR colorOf(int number) => (number % 100) switch
+    private static void setItemColor(ItemProperty item) => item.itemColor = (item.itemIndex % 100) switch
     {
         < 10 => COLOR.white,
         < 20 => COLOR.green,

@@ -41,7 +41,7 @@ public sealed partial class GrounpAI
     public void grounpStartDefence()
     {
         if (checkIsPlaneGrounp())
-            followTargetPathAI.startFollow(isAttack: false);
+            grounpMoveDefence();
         else
             grounpNotMoveDefence();
     }
@@ -49,7 +49,7 @@ public sealed partial class GrounpAI
     public void grounpEndDefence()
     {
         if (checkIsPlaneGrounp())
-            followTargetPathAI.endFollow();
+            grounpMoveEndDefence();
         else
             grounpNotMoveEndDefence();
     }
@@ -57,7 +57,7 @@ public sealed partial class GrounpAI
     public void grounpStartAttack()
     {
         if (checkIsPlaneGrounp())
-            followTargetPathAI.startFollow(isAttack: true);
+            grounpMoveStartAttack();
         else
             grounpNotMoveStartAttack();
     }
@@ -65,10 +65,23 @@ public sealed partial class GrounpAI
     public void grounpEndAttack()
     {
         if (checkIsPlaneGrounp())
-            followTargetPathAI.endFollow();
+            grounpMoveEndAttack();
         else
-            isGrounpAttack = false;
+            grounpNotMoveEndAttack();
     }
+
+    /// <summary>The cues at either end of a rest. Resting members simply stand, so neither has anything to do.</summary>
+    public void grounpStartLookAround() { }
+
+    public void grounpEndLookAround() { }
+
+    private void grounpMoveDefence() => followTargetPathAI.startFollow(isAttack: false);
+
+    private void grounpMoveEndDefence() => followTargetPathAI.endFollow();
+
+    private void grounpMoveStartAttack() => followTargetPathAI.startFollow(isAttack: true);
+
+    private void grounpMoveEndAttack() => followTargetPathAI.endFollow();
 
     private void grounpNotMoveDefence()
     {
@@ -93,6 +106,8 @@ public sealed partial class GrounpAI
 
         takeStance();
     }
+
+    private void grounpNotMoveEndAttack() => isGrounpAttack = false;
 
     private void takeStance()
     {

@@ -63,6 +63,8 @@ public sealed class TankAI : LogicAI
 
     public override Quaternion nowRotateion() => tankUp.LocalRotation;
 
+    public override bool isRightDirection() => tankDown.LocalEuler.Y is <= 90 or >= 270;
+
     public override void escapeRotate(Quaternion target, float speed) =>
         tankDown.LocalRotation = Rotations.Slerp(tankDown.LocalRotation, target, checkIsVisiable() ? Clock.FrameTime * speed : 1);
 

@@ -8,9 +8,17 @@ public sealed class AsleepAction(State myState) : State.Action(myState)
     private bool isStart;
     private float startTime;
 
-    public override void startAction() => (isStart, startTime) = (true, Clock.Time);
+    public override void startAction()
+    {
+        (isStart, startTime) = (true, Clock.Time);
+        grounpAI.grounpStartLookAround();
+    }
 
     public override bool checkIsEnd() => !isStart || Clock.Time - startTime >= stayTime;
 
-    public override void endAction() => isStart = false;
+    public override void endAction()
+    {
+        grounpAI.grounpEndLookAround();
+        isStart = false;
+    }
 }

@@ -80,6 +80,9 @@ public abstract partial class BaseAI
         maxHealthPixel = baseMaxHealthPixel * factor;
     }
 
+    /// <summary>Brings back the widgets of the bar after they have been destroyed.</summary>
+    public void veltInit() => healthInit();
+
     private void healthBarInit()
     {
         healthCenter = Node.childContaining(HEALTH) ?? Node;

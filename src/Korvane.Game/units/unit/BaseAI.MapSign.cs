@@ -6,6 +6,7 @@ public abstract partial class BaseAI
     private const float maxScale = 0.05f;
     private const float minScale = 0.03f;
     private const float SignDepth = -2f;
+    private const float OutOfSignRange = -1;
 
     public Node? signTarget;
 
@@ -58,18 +59,23 @@ public abstract partial class BaseAI
 
     private void destroyMapSign() => destroyWidget(ref signTarget);
 
+    /// <summary>From 0 close by to 1 at the display distance.</summary>
+    private float setSignTargetPercentDueToDistance() =>
+        distanceToPlane > GlobalDefine.AI_DISPLAY_DOUBLE_DISTANCE ? OutOfSignRange : distanceShare;
+
     private void updateMapSign()
     {
         if (isDie || !signTarget.Exists())
             return;
 
         healthView = battleCamera.WorldToViewport(healthCenter.Position);
-        var isShown = healthView.Z >= 0 && isCanSee && distanceToPlane <= GlobalDefine.AI_DISPLAY_DOUBLE_DISTANCE;
+        var share = setSignTargetPercentDueToDistance();
+        var isShown = healthView.Z >= 0 && isCanSee && share != OutOfSignRange;
         show(signTarget, isShown);
         if (!isShown)
             return;
 
-        signTarget.LocalScale = new Vector3(float.Lerp(maxScale, minScale, distanceShare));
+        signTarget.LocalScale = new Vector3(float.Lerp(maxScale, minScale, share));
         signTarget.LocalPosition = new Vector3(overlayPosition, SignDepth);
     }
 }

@@ -151,6 +151,9 @@ public abstract partial class BaseAI : Component
     /// <summary>The rotation of whatever part of the unit aims.</summary>
     public virtual Quaternion nowRotateion() => tran.Rotation;
 
+    /// <summary>Whether the part that drives faces the same way as the unit's root.</summary>
+    public virtual bool isRightDirection() => true;
+
     /// <summary>Eases the unit's tilt toward the slope of a step; no step levels it. Its heading stays.</summary>
     public virtual void lean(Vector3 step, float blend)
     {

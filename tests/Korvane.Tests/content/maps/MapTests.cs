@@ -9,16 +9,18 @@ public sealed class MapTests : WorldTest
     [MemberData(nameof(Levels))]
     public void Baked_heights_agree_with_rays_on_every_site_and_road(int level)
     {
-        var (heights, map) = (LoadWorld(level).heightManager, MapDesign.OfLevel(level));
-        var scenery = LevelDesign.All.Single(design => design.Number == level).Plan().Scenery;
+        var (world, map) = (LoadWorld(level), MapDesign.OfLevel(level));
 
-        // A ray that meets a building finds no ground.
-        foreach (var spot in Places(map, atSea: false).Where(spot => scenery.All(piece => piece.Spot.DistanceTo(spot) > 50)))
+        // A ray that meets one of the level's buildings finds no ground.
+        world.level.Destroy();
+        world.damageMoveObj?.Destroy();
+
+        foreach (var spot in Places(map, atSea: false))
         {
             var point = spot.AtHeight(0);
             float hit = Func.setGroundPosition(point);
             Assert.Equal(hit, map.Ground.HeightAt(spot), 0.01f);
-            Assert.True(MathF.Abs(hit - heights.getHeightPosition(point)) < 1.5f, $"The patch is wrong at {spot}.");
+            Assert.True(MathF.Abs(hit - world.heightManager.getHeightPosition(point)) < 1.5f, $"The patch is wrong at {spot}.");
         }
     }
 

@@ -21,4 +21,18 @@ public sealed class InputTests : HostedTest
 
         Assert.Equal(["Began/Began", "Ended/Resting", "Began/Resting", "Ended/Resting", "/Resting"], frames);
     }
+
+    [Fact]
+    public void A_change_of_focus_that_nobody_heard_is_not_told_to_a_later_listener()
+    {
+        Input.HasFocus = false;
+        Host.Step();
+
+        List<bool> heard = [];
+        Input.FocusChanged += heard.Add;
+        Host.Step();
+        Input.HasFocus = true;
+        Host.Step(2);
+        Assert.Equal([true], heard);
+    }
 }

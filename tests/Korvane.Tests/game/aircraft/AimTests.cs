@@ -38,6 +38,27 @@ public sealed class AimTests : AircraftTest
         Assert.Equal(rest + 14.8f, reticle.LocalPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void Each_salvo_leaves_from_its_own_muzzles_and_single_heavy_shots_change_sides()
+    {
+        StartInOpenSky(aircraft: 5);
+        (Weapon.TYPE Type, int Shot, int[] Muzzles)[] salvos =
+        [
+            (Weapon.TYPE.bullet, 0, [4]), (Weapon.TYPE.bullet, 0, [1, 2]), (Weapon.TYPE.missile, 1, [4]),
+            (Weapon.TYPE.missile, 0, [0, 1, 2, 3, 5, 6]), (Weapon.TYPE.ballisticMissile, 0, [3, 0]),
+            (Weapon.TYPE.rocket, 6, [1]), (Weapon.TYPE.targetMissile, 7, [2]),
+        ];
+        foreach (var (type, shot, muzzles) in salvos)
+        {
+            var array = type == Weapon.TYPE.bullet ? Aircraft.bulletShotArray : Aircraft.missileShotArray;
+            var (starts, nodes) = (new Vector3[muzzles.Length], new Node[muzzles.Length]);
+            Aircraft.setShotPosition(starts, type, shot);
+            Aircraft.setShotTran(nodes, type, shot);
+            Assert.Equal(muzzles.Select(i => array[i].Position), starts);
+            Assert.Equal(type == Weapon.TYPE.ballisticMissile ? [1, 2] : muzzles, nodes.Select(node => array.IndexOf(node)));
+        }
+    }
+
     private BaseAI StartWithOneEnemy()
     {
         StartInOpenSky();

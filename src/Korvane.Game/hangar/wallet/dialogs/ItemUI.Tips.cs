@@ -135,13 +135,29 @@ public sealed partial class ItemUI
         openDialog(tips.tipParentScaleAdaptor, tips.tipParentAlphaAdaptor, tips.tipBackAlphaAdaptor);
     }
 
+    private static void SetStretchCamera(Node root, Camera camera)
+    {
+        foreach (Node child in root.Children)
+        {
+            child.GetAllBelow<Stretch>(includeInactive: true).ForEach(stretch => stretch.Camera = camera);
+        }
+    }
+
     private void tipsItemInit()
     {
-        if (tips.Exists())
+        if (!tips.Exists())
         {
-            return;
+            loadTips();
         }
 
+        if (!isMenu && Pointers.CurrentCamera is { } camera)
+        {
+            SetStretchCamera(tips.Node, camera);
+        }
+    }
+
+    private void loadTips()
+    {
         Node dialog = Resources.Require<Node>(TipsTemplate).Clone();
         tips = dialog.Require<ItemDesUnit>();
         Func.veltLoadSetCommon(tipsParentItem, dialog);
