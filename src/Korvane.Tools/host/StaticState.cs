@@ -29,7 +29,7 @@ public sealed class StaticState
             .ToList();
 
         if (statics.Find(field => field.DeclaringType is { ContainsGenericParameters: true }) is { } stray)
-            throw new NotSupportedException($"{stray.DeclaringType}.{stray.Name} is a generic type's static: it cannot be reset.");
+            throw new NotSupportedException($"{stray.DeclaringType}.{stray.Name} cannot be reset: its type is generic.");
 
         // Reading them all first lets every static initialiser run before anything is recorded.
         statics.ForEach(field => field.GetValue(null));
@@ -39,7 +39,7 @@ public sealed class StaticState
     /// <summary>Takes the state as it is now for that of a new process, unless it has been taken already.</summary>
     public static void Capture() => _ = Pristine.Value;
 
-    /// <summary>Without a <see cref="Capture"/>, the first call must come before anything has touched the engine or the game.</summary>
+    /// <summary>Without a <see cref="Capture"/>, the first call must come before the engine or the game is touched.</summary>
     public static void Restore()
     {
         foreach (var (field, owner, value) in Pristine.Value.fields)

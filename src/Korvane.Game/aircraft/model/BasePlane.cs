@@ -52,7 +52,7 @@ public abstract class BasePlane : Component
             shotPosition[i] = muzzleArray(type)[used[i]].Position;
     }
 
-    /// <summary>Fills in the muzzles themselves. Here a pair of line missiles takes the inner ones, like any other pair.</summary>
+    /// <summary>Fills in the muzzles themselves. Here every pair takes the inner ones, even one of line missiles.</summary>
     public void setShotTran(Span<Node> tran, Weapon.TYPE type, int shotNumber)
     {
         var used = tran.Length == InnerMuzzles.Length ? InnerMuzzles : muzzlesOf(tran.Length, type, shotNumber);

@@ -23,7 +23,7 @@ public sealed class AIPoolCreaterCvsReader : Component
     /// <summary>The list of models that the counts were made from.</summary>
     public string grounpAIStr = "";
 
-    /// <summary>Appends a count of 0 for each model numbered from <paramref name="start"/> to below <paramref name="end"/>.</summary>
+    /// <summary>Appends a count of 0 for each model from the start up to, but without, the end.</summary>
     public static void setList(int start, int end, List<int> toList) =>
         toList.AddRange(Enumerable.Repeat(0, Math.Max(0, end - start)));
 
