@@ -3,6 +3,12 @@ namespace Korvane.Game;
 /// <summary>The state of the current game. It outlives scenes but is not saved; progress is in <see cref="FileData"/>.</summary>
 public static class GameData
 {
+    /// <summary>The values of <see cref="gameMissionComplete"/>.</summary>
+    public const int MissionRunning = 0, MissionWon = 1, MissionLost = -1;
+
+    /// <summary>What a "how to get" field holds while it leads nowhere.</summary>
+    public const int NoHint = -1;
+
     /// <summary>When false, no enemy or friendly groups are built.</summary>
     public static bool isGounpMake = true;
 
@@ -27,7 +33,6 @@ public static class GameData
     /// <summary>The power mode is on.</summary>
     public static bool isFullState;
 
-    /// <summary>0 while the mission runs, 1 when it is won, -1 when it is lost.</summary>
     public static int gameMissionComplete;
 
     /// <summary>Where the menu opens after a battle. At most one is set, and the title screen clears it.</summary>
@@ -61,8 +66,8 @@ public static class GameData
 
     public static float checkNetLinkTime;
 
-    /// <summary>The level or boss that the upgrade screen's "how to get" leads to; -1 for none.</summary>
-    public static int howToGetCommonLevel = -1, howToGetBossType = -1, howToGetBossDiff = -1;
+    /// <summary>The level or boss that the upgrade screen's "how to get" leads to.</summary>
+    public static int howToGetCommonLevel = NoHint, howToGetBossType = NoHint, howToGetBossDiff = NoHint;
 
     public static int howToGetIndex;
 
@@ -73,6 +78,20 @@ public static class GameData
 
     /// <summary>The game runs off the phone, with its test keys and cheats; see <see cref="RunMode"/>.</summary>
     public static bool isEditor => RunMode.isDev;
+
+    /// <summary>Play has started, and is neither paused nor over.</summary>
+    public static bool isInPlay => gameStart && !gamePause && !gameEnd;
+
+    public static bool isMissionSettled => gameMissionComplete != MissionRunning;
+
+    public static bool isBossLevel => FileData.checkIsBossLevel(level);
+
+    public static bool isInMenu => Scenes.Current == SceneIndex.Menu;
+
+    /// <summary>The stamina that winning the current level takes.</summary>
+    public static int staminaCost => isBossLevel ? GlobalDefine.BOSS_ENERGY_COUNT : GlobalDefine.ENERGY_COUNT;
+
+    public static MissionCvsReader.Level levelRow => MissionCvsReader.instance.getLevel(level);
 
     /// <summary>Works out what follows from the level, the screen and the saved choice of aircraft.</summary>
     public static void init()
@@ -94,6 +113,8 @@ public static class GameData
         jumpTo(out isToMain);
         isFirstTimeLoadGame = false;
     }
+
+    public static void clearHowToGet() => howToGetIndex = howToGetCommonLevel = howToGetBossType = howToGetBossDiff = NoHint;
 
     private static void jumpTo(out bool intent)
     {

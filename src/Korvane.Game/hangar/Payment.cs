@@ -2,19 +2,16 @@ using static Korvane.Game.GlobalDefine;
 
 namespace Korvane.Game;
 
-/// <summary>How the hangar takes money. A shortfall spends nothing and opens the store panel on the currency that lacks.</summary>
-public static class Payment
+/// <summary>How the hangar takes money. A shortfall spends nothing, and opens the store panel on that currency.</summary>
+internal static class Payment
 {
-    public static bool canAfford(AWARD_TYPE currency, int price) =>
-        (currency == AWARD_TYPE.COIN ? FileData.coinCount : FileData.diamondCount) >= price;
-
     public static bool tryPayCoins(int price) => tryPay(AWARD_TYPE.COIN, price);
 
     /// <summary>Any currency but coins is diamonds.</summary>
     public static bool tryPay(AWARD_TYPE currency, int price)
     {
         bool isCoins = currency == AWARD_TYPE.COIN;
-        if (!canAfford(currency, price))
+        if (!Func.checkCanGet(currency, price))
         {
             ItemUI.instance.displayPurchase(isCoins ? AWARD_TYPE.COIN : AWARD_TYPE.DIAMOND);
             return false;

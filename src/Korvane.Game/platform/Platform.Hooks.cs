@@ -23,6 +23,10 @@ public sealed partial class Platform
         "Campaign is beginning, join immediately!",
     ];
 
+    /// <summary>Asks for one of the local notifications, with its own text.</summary>
+    public static void remind(NotificationType type, long delayMs = 0, bool hasGetReward = false) =>
+        setNotification((int)type, hasGetReward ? 1 : 0, delayMs, NOTIFICATION_TITLE, notification[(int)type]);
+
     public static void setNotification(int id, int hasGetReward, long delayMs, string title, string text) { }
     public static void cancelNotification(int id) { }
 

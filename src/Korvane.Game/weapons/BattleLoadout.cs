@@ -8,7 +8,7 @@ public static class BattleLoadout
     private const string TutorialLoadout = "101|201||404||";
 
     /// <summary>In the tutorial and on the trial level, the player flies with weapons that are not yet owned.</summary>
-    public static bool isOnLoan => GameData.isTeach || GameData.level == GlobalDefine.GIVE_PLANE_TRACKING_MISSILE;
+    public static bool isOnLoan => GameData.isTeach || TrialFlight.isCurrentLevel;
 
     /// <summary>The weapons' rows in button order, without gaps.</summary>
     public static IEnumerable<WeaponProperty> weapons()

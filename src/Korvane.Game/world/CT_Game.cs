@@ -6,9 +6,6 @@ namespace Korvane.Game;
 public sealed class CT_Game : Component
 {
     private const int TutorialLevel = 1;
-    private const int TrialPlane = 2;
-    private const int TrialWeapon = 404;
-    private const int NotOwned = -1;
 
     public required Controler controler;
 
@@ -28,7 +25,7 @@ public sealed class CT_Game : Component
         controler.veltPlaneMove.init();
         initScreens();
         controler.veltStart.init();
-        Platform.levelDiff(0, GameData.level);
+        Platform.levelDiff(Reports.LevelStarted, GameData.level);
     }
 
     public void playStartInit()
@@ -60,25 +57,25 @@ public sealed class CT_Game : Component
         controler.veltHealth.reset();
         controler.veltPlaneMove.reset();
         initScreens();
-        Platform.levelDiff(0, GameData.level);
+        Platform.levelDiff(Reports.LevelStarted, GameData.level);
     }
 
     /// <summary>Takes the trial aircraft back on the way out to the menu; <paramref name="isSucc"/> is 1 after a win.</summary>
     public void resetPlane(int isSucc)
     {
-        if (GameData.level != GlobalDefine.GIVE_PLANE_TRACKING_MISSILE)
+        if (!TrialFlight.isCurrentLevel)
             return;
 
         FileData.choosePlaneIndex = oldPlaneIndex;
-        FileData.planeLoadWeaponStr[TrialPlane] = oldStr;
-        if (isSucc == 1 && !FileData.checkThisPlaneBuy(TrialPlane)
-            && WeaponPropertyCvsReader.instance.requireWeapon(TrialWeapon).level == NotOwned)
+        FileData.planeLoadWeaponStr[TrialFlight.Plane] = oldStr;
+        if (isSucc == 1 && !FileData.checkThisPlaneBuy(TrialFlight.Plane)
+            && !WeaponPropertyCvsReader.instance.requireWeapon(TrialFlight.Weapon).isOwned)
             GameData.isBuyPlaneWeaponCombine = true;
     }
 
     private static void beginAttempt()
     {
-        GameData.gameMissionComplete = 0;
+        GameData.gameMissionComplete = GameData.MissionRunning;
         GameData.gameStart = false;
         GameData.isTeach = GameData.level == TutorialLevel && !FileData.checkHavePassLevelOne();
     }
@@ -146,17 +143,15 @@ public sealed class CT_Game : Component
     /// <summary>Lends the trial aircraft, in memory only, so that an interrupted trial leaves the save as it was.</summary>
     private void preHandlePlane()
     {
-        isBuyPlaneWeaponLevel = GameData.level == GlobalDefine.GIVE_PLANE_TRACKING_MISSILE;
+        isBuyPlaneWeaponLevel = TrialFlight.isCurrentLevel;
         if (!isBuyPlaneWeaponLevel)
             return;
 
         GameData.isBuyPlaneWeaponCombine = false;
         oldPlaneIndex = FileData.choosePlaneIndex;
-        oldStr = FileData.planeLoadWeaponStr[TrialPlane];
+        oldStr = FileData.planeLoadWeaponStr[TrialFlight.Plane];
 
-        string[] slots = FileData.planeLoadWeaponStr[oldPlaneIndex].Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
-        (slots[2], slots[3], slots[4]) = ("", $"{TrialWeapon}", "");
-        FileData.planeLoadWeaponStr[TrialPlane] = string.Join(GlobalDefine.VERTICAL_SPERTATE_CHAR, slots);
-        FileData.choosePlaneIndex = GameData.planeIndex = TrialPlane;
+        FileData.planeLoadWeaponStr[TrialFlight.Plane] = TrialFlight.lendTo(FileData.planeLoadWeaponStr[oldPlaneIndex]);
+        FileData.choosePlaneIndex = GameData.planeIndex = TrialFlight.Plane;
     }
 }

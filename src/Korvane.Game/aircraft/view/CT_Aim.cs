@@ -41,7 +41,7 @@ public sealed class CT_Aim : Component
 
     protected override void OnFrame()
     {
-        if (!GameData.gameStart || GameData.gamePause || GameData.gameEnd)
+        if (!GameData.isInPlay)
             return;
 
         isInStabilityY = isInstabilityX = false;

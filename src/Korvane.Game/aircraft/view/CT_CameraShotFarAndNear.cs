@@ -91,7 +91,7 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
         GameData.isFullState = false;
         showButton(false);
         hide(CT_Plane.instance.planeBodyClone);
-        if (GameData.gameMissionComplete == -1)
+        if (GameData.gameMissionComplete == GameData.MissionLost)
             hide(MyPlane.instance.plane);
         else
             MyPlane.instance.showBody(true);
@@ -115,7 +115,7 @@ public sealed partial class CT_CameraShotFarAndNear : Velt_BaseLogic
 
     protected override void OnFrame()
     {
-        if (!GameData.gameStart || GameData.gamePause || GameData.gameEnd)
+        if (!GameData.isInPlay)
             return;
 
         if (isSwithch)

@@ -136,7 +136,7 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
         }
         else
         {
-            label.Text = $"{GlobalDefine.RED_LABEL_START}+{rounds}{GlobalDefine.RED_LABEL_END}";
+            label.Text = Markup.red($"+{rounds}");
         }
     }
 

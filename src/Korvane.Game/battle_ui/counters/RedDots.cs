@@ -6,7 +6,7 @@ internal static class RedDots
     /// <summary>Refreshes the dots in view: the hangar's, or that of the reward's own page in the rewards hub.</summary>
     public static void refresh(Action refreshPageDot)
     {
-        if (Scenes.Current != SceneIndex.Menu)
+        if (!GameData.isInMenu)
         {
             return;
         }

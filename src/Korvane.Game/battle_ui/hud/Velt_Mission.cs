@@ -47,7 +47,7 @@ public sealed class Velt_Mission : Component
 
     protected override void OnFrame()
     {
-        if (isHaveLimitTime && GameData.gameStart && !GameData.gameEnd && GameData.gameMissionComplete == 0)
+        if (isHaveLimitTime && GameData.gameStart && !GameData.gameEnd && !GameData.isMissionSettled)
         {
             leftTimeCheck();
         }
@@ -104,7 +104,7 @@ public sealed class Velt_Mission : Component
 
         string text = tasks.isMissionConcurrent ? tasks.missionDes[index] : fixBaseMissionDes(tasks.missionDes[index]);
         string line = $"{text}:{(tally.isLoss ? tally.goal - tally.count : tally.count)}/{tally.goal}";
-        return tally.count == tally.goal ? GlobalDefine.GREEN_LABEL_START + line + GlobalDefine.GREEN_LABEL_END : line;
+        return tally.count == tally.goal ? Markup.green(line) : line;
     }
 
     /// <summary>Cuts the number out of a task's text, from its first digit to its last.</summary>

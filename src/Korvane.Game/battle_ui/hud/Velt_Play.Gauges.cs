@@ -152,7 +152,6 @@ public sealed partial class Velt_Play
     {
         caclulateUpdateTime = Clock.Time;
         caclulateDisplayTime = seconds;
-        (int minute, int second) = Math.DivRem(seconds, 60);
-        calulateTimeLabel.Text = $"{minute:00}:{second:00}";
+        calulateTimeLabel.Text = TimeText.minutes(seconds);
     }
 }

@@ -3,8 +3,6 @@ namespace Korvane.Game;
 public sealed partial class Velt_Play
 {
     private const float KitInterval = 1f;
-    private const int RepairKitStage = 0;
-    private const int AmmunitionKitStage = 1;
     private const int Unlimited = WeaponPropertyCvsReader.UNLIMITED;
 
     /// <summary>The repair kit's group: its button and <see cref="healthCount"/>, the number in stock.</summary>
@@ -69,7 +67,7 @@ public sealed partial class Velt_Play
         CT_Particle.instance.addHealth();
         displayItem();
         CT_Achievement.instance.checkAch(AchievementCvsReader.ACHIEVEMENT_TYPE.USE_RESUME_HEALTH);
-        Platform.useStage(RepairKitStage);
+        Platform.useStage(Reports.RepairKitUsed);
     }
 
     private void useWeapon()
@@ -97,7 +95,7 @@ public sealed partial class Velt_Play
         displayItem();
         resmueWeapon();
         CT_Achievement.instance.checkAch(AchievementCvsReader.ACHIEVEMENT_TYPE.USE_RESUME_WEAPON);
-        Platform.useStage(AmmunitionKitStage);
+        Platform.useStage(Reports.AmmunitionKitUsed);
     }
 
     private static void endKitTip(STATE tip, Action closeTip)

@@ -192,7 +192,7 @@ public sealed partial class Velt_Play : Velt_BaseLogic
         }
 
         hide(allWipeOut);
-        bool isWon = GameData.gameMissionComplete == 1;
+        bool isWon = GameData.gameMissionComplete == GameData.MissionWon;
         Velt_End.instance.endStart(isWon ? Velt_End.STATE.Mission_Success : Velt_End.STATE.Mission_Faild);
     }
 
@@ -225,7 +225,7 @@ public sealed partial class Velt_Play : Velt_BaseLogic
     private void playHide()
     {
         bool areKitsKnown = FileData.levelPass > LastLevelWithoutKits;
-        hideUnless(GameData.gameMissionComplete != 0, missionOverParent);
+        hideUnless(GameData.isMissionSettled, missionOverParent);
         hideUnless(areKitsKnown || FileData.checkHaveResumeHealth(), healthStageParent);
         hideUnless(areKitsKnown || FileData.checkHaveResumeWeapon(), weaponStageParent);
         CT_Aim.instance.trackMissileAimCircle.SetActive(false);

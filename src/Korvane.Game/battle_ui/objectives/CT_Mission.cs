@@ -22,7 +22,7 @@ public sealed partial class CT_Mission : Component
 
     public void init()
     {
-        readTasks(MissionCvsReader.instance.getLevel(GameData.level));
+        readTasks(GameData.levelRow);
         Velt_Mission.instance.init();
         missionObjLoad();
         notifyMissionObj();
@@ -58,7 +58,7 @@ public sealed partial class CT_Mission : Component
     /// <summary>Settles every task in play that the tallies have decided, and refreshes the panel.</summary>
     public void checkMission()
     {
-        if (GameData.gameMissionComplete != 0)
+        if (GameData.isMissionSettled)
         {
             return;
         }
@@ -93,7 +93,7 @@ public sealed partial class CT_Mission : Component
     /// <summary>The time limit has run out: the level is won only if every open task was one of holding out.</summary>
     public void missionToTime()
     {
-        if (GameData.gameEnd || GameData.gameMissionComplete != 0)
+        if (GameData.gameEnd || GameData.isMissionSettled)
         {
             return;
         }
@@ -177,7 +177,7 @@ public sealed partial class CT_Mission : Component
         }
 
         isOver = true;
-        GameData.gameMissionComplete = isSucc ? 1 : -1;
+        GameData.gameMissionComplete = isSucc ? GameData.MissionWon : GameData.MissionLost;
         if (isSucc)
         {
             Velt_Play.instance.missionEnterStart();

@@ -56,7 +56,7 @@ public sealed class Velt_Radiu : Component
 
     protected override void OnFrame()
     {
-        if (GameData.gameStart && !GameData.gameEnd && !GameData.gamePause)
+        if (GameData.isInPlay)
         {
             setAITargetPosition();
             setPlaneRotate();

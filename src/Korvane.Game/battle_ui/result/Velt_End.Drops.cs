@@ -32,12 +32,6 @@ public sealed partial class Velt_End
 
     public int getAwardCount(int awardIndex, AwardType type) => AwardInfo.held(awardIndex, type);
 
-    private static ItemCvsReader.ItemProperty itemOf(int itemIndex) => ItemCvsReader.instance.getItemProperty(itemIndex);
-
-    /// <summary>The item numbers of the two kits are also their award kinds.</summary>
-    private static AwardType kindOf(int itemIndex) =>
-        itemOf(itemIndex).myItemType == ItemCvsReader.ItemType.PIECE ? AwardType.PIECE : (AwardType)itemIndex;
-
     /// <summary>Draws one of the level's drop entries by weight, passing over the empty ones.</summary>
     private static int randomPiece(MissionCvsReader.Level level)
     {
@@ -66,26 +60,10 @@ public sealed partial class Velt_End
         return amounts;
     }
 
-    private static void grant(int itemIndex, int amount)
-    {
-        switch (kindOf(itemIndex))
-        {
-            case AwardType.RESUME_HEALTH:
-                FileData.saveResumeHealth(amount);
-                break;
-            case AwardType.RESUME_WEAPON:
-                FileData.saveResumeWeapon(amount);
-                break;
-            case AwardType.PIECE when itemOf(itemIndex).arrayIndex >= 0:
-                FileData.addPieceCount(itemOf(itemIndex).arrayIndex, amount);
-                break;
-        }
-    }
-
     /// <summary>Draws the level's drops, grants them and shows them.</summary>
     private void setPieceData()
     {
-        MissionCvsReader.Level level = levelRow;
+        MissionCvsReader.Level level = GameData.levelRow;
         int[] amounts = drawAmounts(level);
         show(pieceParent);
         playSound(CT_Audio.AUDIO_TYPE.PIECE_GET);
@@ -95,7 +73,7 @@ public sealed partial class Velt_End
         {
             if (amounts[entry] > 0)
             {
-                grant(level.dropIndex[entry], amounts[entry]);
+                Drops.grant(level.dropIndex[entry], amounts[entry]);
                 fillSlot(slot++, level.dropIndex[entry], amounts[entry]);
             }
         }
@@ -108,7 +86,7 @@ public sealed partial class Velt_End
 
     private void fillSlot(int slot, int itemIndex, int amount)
     {
-        AwardType kind = kindOf(itemIndex);
+        AwardType kind = Drops.kindOf(itemIndex);
         getPieceIndex[slot] = itemIndex;
         piece[slot].Picture = getAwardSpringName(itemIndex, kind);
         piece[slot].Node.GetOrAdd<ChangePixelUnit>().change(atlas, DropIconHeight, ref pieceLight[slot], itemIndex, kind);
@@ -121,19 +99,5 @@ public sealed partial class Velt_End
         hide(pieceBackground[slot], piece[slot].Node, pieceLight[slot]?.Node, pieceCount[slot].Node);
     }
 
-    private void describeDrop(int slot)
-    {
-        int itemIndex = getPieceIndex[slot];
-        AwardType kind = kindOf(itemIndex);
-        var description = new ItemUI.DestribeItem
-        {
-            itemSprite = getAwardSpringName(itemIndex, kind),
-            itemName = getAwardName(itemIndex, kind),
-            itemCount = getAwardCount(itemIndex, kind),
-            itemDes = itemOf(itemIndex).itemDestribe,
-            itemIndex = itemIndex,
-            itemType = AwardType.PIECE,
-        };
-        ItemUI.instance.displayTipsItem(description, ItemUI.TIPS_STATE.other);
-    }
+    private void describeDrop(int slot) => Drops.describe(getPieceIndex[slot]);
 }

@@ -26,14 +26,14 @@ public sealed partial class Velt_End
 
                 break;
             case UiSign.END_SUCC_RETRY
-                when FileData.checkIsBossLevel(GameData.level) && !FileData.checkThisBossLevelCanPlay(GameData.level):
+                when GameData.isBossLevel && !FileData.checkThisBossLevelCanPlay(GameData.level):
                 ItemUI.instance.displayEasyTipsItem(localize("Run out chances,come back tomorrow."));
                 break;
             case UiSign.END_SUCC_RETRY or UiSign.END_FAIL_RETRY:
                 retry();
                 break;
             case UiSign.END_SUCC_STAR_TIPS:
-                explainStars();
+                LevelStars.explain(earnedStars);
                 break;
         }
     }
@@ -61,7 +61,7 @@ public sealed partial class Velt_End
     /// <summary>The level select comes first whenever it has something to offer: the trial's bundle, or the gift pack.</summary>
     private void nextLevel()
     {
-        if (GameData.isFirstTimeLoadGame || GameData.level == GlobalDefine.GIVE_PLANE_TRACKING_MISSILE || isGiftPackDue)
+        if (GameData.isFirstTimeLoadGame || TrialFlight.isCurrentLevel || isGiftPackDue)
         {
             next();
             return;

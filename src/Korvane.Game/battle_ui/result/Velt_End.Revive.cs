@@ -3,7 +3,6 @@ namespace Korvane.Game;
 public sealed partial class Velt_End
 {
     private const int RevivePriceStep = 5;
-    private const int ReviveSpendKind = 1;
 
     /// <summary>The root of the panel that offers a revive.</summary>
     public required Node planeDieParentObj;
@@ -118,7 +117,7 @@ public sealed partial class Velt_End
         }
         else if (FileData.diamondCount >= revivePrice)
         {
-            Platform.diamondSpendType(ReviveSpendKind, MyPlane.instance.bringBackCount + 1);
+            Platform.diamondSpendType(Reports.Revive, MyPlane.instance.bringBackCount + 1);
             FileData.saveDiamond(-revivePrice);
             startRevive();
         }

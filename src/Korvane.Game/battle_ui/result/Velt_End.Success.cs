@@ -2,8 +2,6 @@ namespace Korvane.Game;
 
 public sealed partial class Velt_End
 {
-    private const int LevelsPerMap = 7;
-
     /// <summary>The success panel's root.</summary>
     public required Node successParentObj;
 
@@ -21,8 +19,6 @@ public sealed partial class Velt_End
     /// <summary>Whether this battle earns each star: for the mission, for no revive, and for leaving no enemy.</summary>
     private static bool[] earnedStars => [true, MyPlane.instance.bringBackCount == 0, EnemyAI.instance.grounpAIList.Count == 0];
 
-    private static MissionCvsReader.Level levelRow => MissionCvsReader.instance.getLevel(GameData.level);
-
     private void displaySuccess()
     {
         playAni(true, STATE.Mission_Success);
@@ -38,7 +34,7 @@ public sealed partial class Velt_End
     private void payCoins()
     {
         bool isReplay = FileData.levelStar[GameData.level - 1] != 0;
-        int missionCoins = levelRow.taskAward.Take(levelRow.task.Count).Sum() / (isReplay ? 2 : 1);
+        int missionCoins = GameData.levelRow.coinsFor(isReplay);
         int battleCoins = CT_Result.instance.destroyAward + CT_Result.instance.pickUpItemCoinAward;
         successAwardCount[0].Text = $"{missionCoins}";
         successAwardCount[1].Text = $"{battleCoins}";
@@ -88,7 +84,7 @@ public sealed partial class Velt_End
             unlockLevelAfter(level);
         }
 
-        if (PlaneLoadCvsReader.instance.planeDesList.FindIndex(isAffordable) is >= 0 and int plane)
+        if (PlaneOffer.firstAffordable() is { } plane)
         {
             FileData.haveCanBuyPlane(plane);
         }
@@ -100,16 +96,12 @@ public sealed partial class Velt_End
     {
         FileData.levelPass++;
         FileData.setLevelPass();
-        if (level % LevelsPerMap == 0)
+        if (level % MissionUI.LEVELS_PER_PAGE == 0)
         {
-            FileData.haveLockBigMap(level / LevelsPerMap);
+            FileData.haveLockBigMap(level / MissionUI.LEVELS_PER_PAGE);
             CT_Achievement.instance.checkAch(AchievementCvsReader.ACHIEVEMENT_TYPE.PASS_MAP);
         }
     }
-
-    private static bool isAffordable(PlaneLoadCvsReader.PlaneDes plane) =>
-        !FileData.checkThisPlaneBuy(plane.planeIndex) && plane.planeBuyLevel <= FileData.levelPass
-        && Func.checkCanGet(plane.planeBuyType, plane.planeBuyCount);
 
     private static void passBossLevel(int level)
     {
@@ -132,14 +124,9 @@ public sealed partial class Velt_End
 
     private static void openBossModeWhenDue()
     {
-        if (FileData.levelPass > GlobalDefine.CAN_PLAY_BOSS_PASS_MIN_LEVEL && FileData.isPlayBoss != 1)
+        if (FileData.isBossModeOpen && FileData.isPlayBoss != 1)
         {
             FileData.resetBoss(Platform.serverTime != 0 ? Platform.weeklyDayIndex : Platform.getNowPhoneDay());
         }
     }
-
-    private static void explainStars() => ItemUI.instance.displayTipsItem(
-        [localize("1.Mission completed"), localize("2.No death"), localize("3.Kill all enemies")],
-        earnedStars,
-        ItemUI.TIPS_STATE.other);
 }

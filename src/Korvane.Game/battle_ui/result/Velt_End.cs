@@ -5,9 +5,6 @@ namespace Korvane.Game;
 /// <summary>The end of a battle: the success screen, the failure screen, and the offer to revive a destroyed aircraft.</summary>
 public sealed partial class Velt_End : Velt_BaseLogic
 {
-    private const int WonReport = 1;
-    private const int LostReport = 2;
-
     [Late] public static Velt_End instance;
 
     /// <summary>The prompt to rate the game, which a scene may leave out.</summary>
@@ -189,8 +186,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
     {
         clearBattlefield();
         displaySuccess();
-        bool isBoss = FileData.checkIsBossLevel(GameData.level);
-        conclude(isBoss ? GlobalDefine.BOSS_ENERGY_COUNT : GlobalDefine.ENERGY_COUNT, GAMING_SUCC, WonReport);
+        conclude(GameData.staminaCost, GAMING_SUCC, Reports.LevelWon);
     }
 
     private void endInFailure()
@@ -198,7 +194,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
         showNativeResultView();
         clearBattlefield();
         displayFail();
-        conclude(GlobalDefine.MIN_ENERGY_COUNT, GAMING_FAIL, LostReport);
+        conclude(GlobalDefine.MIN_ENERGY_COUNT, GAMING_FAIL, Reports.LevelLost);
     }
 
     private void clearBattlefield()

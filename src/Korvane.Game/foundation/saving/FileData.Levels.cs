@@ -3,7 +3,6 @@ namespace Korvane.Game;
 public static partial class FileData
 {
     private const int BossClosed = -1;
-
     /// <summary>The highest unlocked campaign level.</summary>
     public static int levelPass;
 
@@ -27,6 +26,8 @@ public static partial class FileData
 
     public static readonly int[] haveNotifyCanBuyPlane = new int[PLANE_TYPE_COUNT];
 
+    public static bool isBossModeOpen => levelPass > GlobalDefine.CAN_PLAY_BOSS_PASS_MIN_LEVEL;
+
     /// <summary>Caps and writes the <see cref="levelPass"/> that the caller has raised.</summary>
     public static void setLevelPass()
     {
@@ -47,9 +48,11 @@ public static partial class FileData
 
     public static bool checkIsBossLevel(int level) => level >= GlobalDefine.BOSS_START_LEVEL;
 
-    public static bool checkThisBossLevelCanPlay(int level) => bossChanLeftTimes[bossTypeOf(level)] > 0;
+    public static bool checkThisBossLevelCanPlay(int level) => bossChanLeftTimes[BossLevel.of(level).boss] > 0;
 
     public static int getBossLevelTypeCount(int type) => bossChanLeftTimes[type];
+
+    public static bool isBossClosedToday(int type) => bossChanLeftTimes[type] == BossClosed;
 
     /// <summary>The bosses take turns from Monday on, and on Sunday, 0, all are open.</summary>
     public static bool isBossOpenOn(int type, int weekDay) => weekDay is < 1 or > 6 || (weekDay - 1) % BOSS_TYPE_COUNT == type;
@@ -68,12 +71,12 @@ public static partial class FileData
     /// <summary>Uses up one try of a boss level's boss.</summary>
     public static void setBossData(int level)
     {
-        int type = bossTypeOf(level);
+        var (type, difficulty) = BossLevel.of(level);
         Preferences.Write(BOSS_LEFT_TIMES[type], --bossChanLeftTimes[type]);
         if (bossChanLeftTimes[type] < 1)
             Platform.bossOverPlay(type);
 
-        Platform.bossDiffPlay(type, (level - GlobalDefine.BOSS_START_LEVEL) % GlobalDefine.BOSS_DIFFICULTY_COUNT + 1);
+        Platform.bossDiffPlay(type, difficulty + 1);
     }
 
     /// <summary>Grants a boss more tries today, and makes them safe at once.</summary>
@@ -115,14 +118,12 @@ public static partial class FileData
         Preferences.Write(IS_CAN_BUY_PLANE, canBuyPlane = 0);
     }
 
-    private static int bossTypeOf(int level) => (level - GlobalDefine.BOSS_START_LEVEL) / GlobalDefine.BOSS_DIFFICULTY_COUNT;
-
     private static void loadLevels()
     {
         levelPass = Preferences.ReadInt(LEVEL_PASS, 1);
         load(levelStar, LEVEL_STAR);
         isPlayBoss = Preferences.ReadInt(IS_PLAY_BOSS);
-        load(bossChanLeftTimes, BOSS_LEFT_TIMES, -1);
+        load(bossChanLeftTimes, BOSS_LEFT_TIMES, BossClosed);
         lockNewPlane = Preferences.ReadInt(IS_LOCK_NEW_PLANE);
         lockNewPlaneIndex = Preferences.ReadInt(LOCK_NEW_PLANE_INDEX);
         lockBigMap = Preferences.ReadInt(IS_LOCK_BIG_MAP);

@@ -5,6 +5,7 @@ public static partial class FileData
     /// <summary>The minutes that the timed refill takes for one point.</summary>
     public const int ENEMY_ADD_MINUTE = 10;
 
+    private const int FirstStamina = 60;
     private const int NotificationMsPerPoint = 360_000;
 
     /// <summary>Stamina, which the save calls "enemy", and its cap.</summary>
@@ -56,12 +57,8 @@ public static partial class FileData
     private static void spendStamina(int points)
     {
         enemyCount = Math.Max(enemyCount - points, 0);
-        if (enemyCount >= enemyMaxCount)
-            return;
-
-        const int id = (int)Platform.NotificationType.Energy;
-        int delay = (enemyMaxCount - enemyCount) * NotificationMsPerPoint;
-        Platform.setNotification(id, 0, delay, Platform.NOTIFICATION_TITLE, Platform.notification[id]);
+        if (enemyCount < enemyMaxCount)
+            Platform.remind(Platform.NotificationType.Energy, (enemyMaxCount - enemyCount) * NotificationMsPerPoint);
     }
 
     private static void refillStamina(int points)
@@ -73,8 +70,8 @@ public static partial class FileData
 
     private static void loadStamina()
     {
-        enemyCount = Preferences.ReadInt(ENEMY, 60);
-        enemyMaxCount = Preferences.ReadInt(ENEMY_MAX_COUNT, 60);
+        enemyCount = Preferences.ReadInt(ENEMY, FirstStamina);
+        enemyMaxCount = Preferences.ReadInt(ENEMY_MAX_COUNT, FirstStamina);
         enemyPurchaseCount = Preferences.ReadInt(ENEMY_PURCHASE_COUNT);
         enemyPurchaseTime = Preferences.ReadText(ENEMY_PURCHASE_TIME);
         lastAddEnemyTime = Preferences.ReadText(LAST_ADD_ENEMY_TIME);

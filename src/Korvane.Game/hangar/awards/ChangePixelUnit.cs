@@ -24,9 +24,7 @@ public sealed class ChangePixelUnit : Component
 
         fit(icon, atlas, maxHeight, scale);
 
-        var glowName = Scenes.Current == SceneIndex.Menu
-            ? MainUI.instance.getAwardLightSpringName(awardIndex, awardType)
-            : Velt_End.instance.getAwardLightSpringName(awardIndex, awardType);
+        var glowName = AwardInfo.glow(awardIndex, awardType);
         if (glowName.Length == 0)
         {
             hide(glow?.Node);

@@ -39,7 +39,7 @@ public sealed record ScrapPrice(int[] items, int countEach)
             int have = held(items[i]);
             bool isEnough = have >= countEach;
             MainUI.instance.displayAwardIcon(icons[i], ref glows[i], items[i], AWARD_TYPE.PIECE, IconHeight, IconScale);
-            counts[i].Text = $"{(isEnough ? HangarText.green(have) : HangarText.red(have))}/{countEach}";
+            counts[i].Text = $"{(isEnough ? Markup.green(have) : Markup.red(have))}/{countEach}";
             if (isEnough)
                 hide(lackMarks[i]);
         }

@@ -111,7 +111,7 @@ public sealed partial class UpgradeUI
             return;
 
         var label = StoreUI.instance.planeHp;
-        label.Text = count.isOver ? $"{count.end}" : HangarText.green(count.value);
+        label.Text = count.isOver ? $"{count.end}" : Markup.green(count.value);
         setPulsing(label.Node, !count.isOver);
         if (count.isOver)
         {

@@ -20,15 +20,6 @@ public sealed partial class UpgradeUI
             IfWatchEnough();
     }
 
-    private static void giveWeapon(WeaponProperty weapon)
-    {
-        // The rounds go in first, so that the flush which makes the weapon owned saves them with it.
-        FileData.setWeaponClip(weapon.arrayIndex, weapon.clip == UNLIMITED ? UNLIMITED : weapon.clip * weapon.capacityCount);
-        FileData.weaponLevelUp(weapon.arrayIndex);
-        weapon.level = FileData.weaponTypeLevel[weapon.arrayIndex];
-        weapon.nowClip = FileData.weaponTypeNowClip[weapon.arrayIndex];
-    }
-
     /// <summary>The views counted so far, despite the name.</summary>
     private static int GetLeftCishu() => WatchAdToUnLock.instance.videoEventmanager.GetCurCishu();
 
@@ -79,7 +70,7 @@ public sealed partial class UpgradeUI
 
     private void buyWeapon()
     {
-        giveWeapon(weapon);
+        weapon.give();
         FileData.upgradeWeapon();
         equip();
         Platform.buyWeapon(weaponTypeIndex);
@@ -111,7 +102,7 @@ public sealed partial class UpgradeUI
         int before = weapon.nowClip - weapon.capacityCount;
         roundsCount = new CountUp(before, weapon.nowClip, delay: 0, addClipAllTime);
         if (before < weapon.capacityCount)
-            detail.weaponCapcityLabel.Text = HangarText.green($"{before}/0");
+            detail.weaponCapcityLabel.Text = Markup.green($"{before}/0");
         else
             writeRounds(before);
     }

@@ -28,9 +28,9 @@ public sealed partial class UpgradeUI
 
     private int chosenSource;
 
-    private static int bossTypeIndex(int level) => (level - BOSS_START_LEVEL) / BossUI.DIFF_COUNT;
+    private static int bossTypeIndex(int level) => BossLevel.of(level).boss;
 
-    private static int bossDiffIndex(int level) => (level - BOSS_START_LEVEL) % BossUI.DIFF_COUNT;
+    private static int bossDiffIndex(int level) => BossLevel.of(level).difficulty;
 
     private static string sourceName(int source) => source switch
     {
@@ -124,7 +124,7 @@ public sealed partial class UpgradeUI
 
     private void goToBoss()
     {
-        if (FileData.levelPass > CAN_PLAY_BOSS_PASS_MIN_LEVEL)
+        if (FileData.isBossModeOpen)
         {
             isFromHowToGet = true;
             openBehindSpinner(BossUI.instance.bossUnit.Exists(), howToGetBossInvoke);
@@ -139,7 +139,7 @@ public sealed partial class UpgradeUI
     private void howToGetBossInvoke()
     {
         int type = bossTypeIndex(chosenSource);
-        bool isOpenToday = FileData.bossChanLeftTimes[type] != -1;
+        bool isOpenToday = !FileData.isBossClosedToday(type);
         MainUI.instance.display();
         (GameData.howToGetBossType, GameData.howToGetBossDiff) = (type, bossDiffIndex(chosenSource));
         MainUI.instance.boss();

@@ -43,13 +43,13 @@ public sealed partial class UpgradeUI
     {
         var weapon = weaponNumbered(index);
         if (weapon.getWay == GET_WAY_STATE.free && !checkThisWeaponHaveBuy(weapon))
-            giveWeapon(weapon);
+            weapon.give();
     }
 
-    public static bool checkThisWeaponHaveBuy(WeaponProperty weapon) => weapon.level != -1;
+    public static bool checkThisWeaponHaveBuy(WeaponProperty weapon) => weapon.isOwned;
 
     public static bool checkThisWeaponCanBuy(WeaponProperty weapon) => weapon.combineCount == -1
-        ? Payment.canAfford(weapon.buyType, weapon.buyCost)
+        ? Func.checkCanGet(weapon.buyType, weapon.buyCost)
         : ScrapPrice.toCombine(weapon).isAffordable;
 
     public static bool checkThisWeaponCanUpgrade(WeaponProperty weapon) => weapon.level is >= 0 and < MAX_LEVEL

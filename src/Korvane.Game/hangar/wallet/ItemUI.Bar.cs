@@ -39,7 +39,7 @@ public sealed partial class ItemUI
     /// <summary>Refreshes the wallet's counters.</summary>
     public void display()
     {
-        if (!isMenu)
+        if (!GameData.isInMenu)
         {
             return;
         }
@@ -71,7 +71,7 @@ public sealed partial class ItemUI
     /// <summary>Refreshes the badge dots of the screen in view.</summary>
     public void notifyUI()
     {
-        if (!isMenu)
+        if (!GameData.isInMenu)
         {
             return;
         }

@@ -28,7 +28,7 @@ public sealed partial class ItemUI
     /// <summary>Hands the back key, or a Back button, to whatever is on top.</summary>
     public void back()
     {
-        if (isMenu)
+        if (GameData.isInMenu)
         {
             backInMenu();
         }
@@ -127,7 +127,7 @@ public sealed partial class ItemUI
     private void pushState(DialogStates dialog)
     {
         unDisplayEasyTipsItem();
-        if (!isMenu)
+        if (!GameData.isInMenu)
         {
             if (playState != dialog.inBattle)
             {
@@ -148,7 +148,7 @@ public sealed partial class ItemUI
     private void popState(DialogStates dialog)
     {
         unDisplayEasyTipsItem();
-        if (!isMenu)
+        if (!GameData.isInMenu)
         {
             if (playState == dialog.inBattle)
             {

@@ -12,8 +12,6 @@ public sealed partial class ItemUI : Velt_BaseLogic
 
     private bool haveInit;
 
-    private static bool isMenu => Scenes.Current == SceneIndex.Menu;
-
     protected override void OnCreate() => instance = this;
 
     protected override void OnFrame()
@@ -28,7 +26,7 @@ public sealed partial class ItemUI : Velt_BaseLogic
             updateDisplayEnemy();
         }
 
-        if (isMenu)
+        if (GameData.isInMenu)
         {
             bar.coin.update(FileData.coinCount);
             bar.diamond.update(FileData.diamondCount);
@@ -126,7 +124,7 @@ public sealed partial class ItemUI : Velt_BaseLogic
         initButton(enemyDialog.okButton, UiSign.ITEM_ENEMY_OK);
         initButton(enemyDialog.closeButton, UiSign.ITEM_ENEMY_CLOSE);
         initVideoButton(ref enemyDialog.m_videoAdBtnOnEnergyPurchase, UiSign.VIDEO_AD_BTN_ON_ENERGY);
-        if (isMenu)
+        if (GameData.isInMenu)
         {
             initBarButtons();
             initStorePanelButtons();

@@ -72,7 +72,7 @@ public sealed partial class BossUI
         var hasRunOut = false;
         for (var type = 0; type < TYPE_COUNT; type++)
         {
-            if (!isClosed(type))
+            if (!FileData.isBossClosedToday(type))
                 continue;
 
             var left = Math.Max(0, (int)(targetBossDisplay[type] - (Clock.Time - targetBossStartTime)));

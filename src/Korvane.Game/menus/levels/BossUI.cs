@@ -3,11 +3,8 @@ namespace Korvane.Game;
 /// <summary>Boss mode: a list of the three bosses, each open on its own week days, and a list of eight difficulties.</summary>
 public sealed partial class BossUI : MenuScreen
 {
-    public const int TYPE_COUNT = 3;
-    public const int DIFF_COUNT = 8;
-
-    private const int StarsPerLevel = 3;
-    private const int Closed = -1;
+    public const int TYPE_COUNT = FileData.BOSS_TYPE_COUNT;
+    public const int DIFF_COUNT = GlobalDefine.BOSS_DIFFICULTY_COUNT;
 
     /// <summary>The star totals that unlock difficulties 1 to 7.</summary>
     public static readonly IReadOnlyList<int> bossLockStar = [30, 48, 65, 80, 95, 110, 120];
@@ -69,7 +66,7 @@ public sealed partial class BossUI : MenuScreen
 
     public void chooseBossType(int type)
     {
-        if (isClosed(type))
+        if (FileData.isBossClosedToday(type))
         {
             toast(localize(closedNotices[type]));
             return;
@@ -149,14 +146,11 @@ public sealed partial class BossUI : MenuScreen
 
     protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
-    private static bool isClosed(int type) => FileData.getBossLevelTypeCount(type) == Closed;
-
     private static bool isBossDiffCanPlay(int diff) => diff == 0 || FileData.getAllStarCount() >= bossLockStar[diff - 1];
 
-    private static string chancesText(int chances) =>
-        localize("Available chance:[64BC71]") + chances + GlobalDefine.GREEN_LABEL_END;
+    private static string chancesText(int chances) => Markup.captioned("Available chance:[64BC71]", chances);
 
-    private int levelOf(int diff) => GlobalDefine.BOSS_START_LEVEL + DIFF_COUNT * bossTypeIndex + diff;
+    private int levelOf(int diff) => new BossLevel(bossTypeIndex, diff).level;
 
     private void startInit()
     {
@@ -173,7 +167,7 @@ public sealed partial class BossUI : MenuScreen
 
     private void displayType(int type)
     {
-        if (isClosed(type))
+        if (FileData.isBossClosedToday(type))
         {
             hide(bossUnit.bossTypeLastTime[type].Node);
             return;
@@ -190,8 +184,8 @@ public sealed partial class BossUI : MenuScreen
             hide(bossUnit.bossDiffLock[diff - 1]);
 
         var stars = FileData.getLevelStarCount(levelOf(diff) - 1);
-        for (var i = 0; i < StarsPerLevel; i++)
-            show(bossUnit.bossStar[diff * StarsPerLevel + i], i < stars);
+        for (var i = 0; i < LevelStars.Count; i++)
+            show(bossUnit.bossStar[diff * LevelStars.Count + i], i < stars);
     }
 
     private void pointAtWantedType()
@@ -199,8 +193,8 @@ public sealed partial class BossUI : MenuScreen
         var type = GameData.howToGetBossType;
         foreach (var marker in (ReadOnlySpan<Node>)[bossUnit.bossTypeArrow, bossUnit.bossTypeHowToGet])
         {
-            show(marker, type != -1);
-            if (type == -1)
+            show(marker, type != GameData.NoHint);
+            if (type == GameData.NoHint)
                 continue;
 
             marker.SetParent(bossUnit.bossTypeButton[type].Parent);
@@ -210,7 +204,7 @@ public sealed partial class BossUI : MenuScreen
 
     private void pointAtWantedDifficulty()
     {
-        if (GameData.howToGetBossDiff == -1 || GameData.howToGetBossType != bossTypeIndex)
+        if (GameData.howToGetBossDiff == GameData.NoHint || GameData.howToGetBossType != bossTypeIndex)
         {
             hide(bossUnit.bossDiffArrow, bossUnit.bossDiffHowToGet);
             return;

@@ -11,7 +11,7 @@ public sealed class LevelUnit : Component
     /// <summary>The three empty places where the stars are put.</summary>
     public required Node[] shineStar;
 
-    private Node?[] star = new Node?[3];
+    private Node?[] star = new Node?[LevelStars.Count];
 
     /// <summary>Stars are only ever gained, so one that exists is lit or left alone.</summary>
     public void displayStars(int count, Node litTemplate, Node unlitTemplate)

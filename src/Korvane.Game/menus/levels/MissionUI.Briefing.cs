@@ -4,18 +4,12 @@ namespace Korvane.Game;
 public sealed partial class MissionUI
 {
     private const float DropIconHeight = 40f;
-    private const int AllStarBits = 0b111;
-
-    private static int staminaCost =>
-        FileData.checkIsBossLevel(GameData.level) ? GlobalDefine.BOSS_ENERGY_COUNT : GlobalDefine.ENERGY_COUNT;
-
-    private static MissionCvsReader.Level levelRow => MissionCvsReader.instance.getLevel(GameData.level);
 
     /// <summary>Goes on to the loadout if there is stamina enough. None is spent yet.</summary>
     public void upgrade()
     {
         var isTeaching = !FileData.checkHavePassBattleUI();
-        if (FileData.enemyCount < staminaCost)
+        if (FileData.enemyCount < GameData.staminaCost)
         {
             // The next step would block input around a button of the loadout, which is not on show.
             if (isTeaching)
@@ -35,26 +29,18 @@ public sealed partial class MissionUI
         TeachUI.instance.startBattleStart();
     }
 
-    /// <summary>Lists the three star conditions and marks those that are met.</summary>
-    public void howToGetStarTips()
-    {
-        var saved = FileData.levelStar[GameData.level - 1];
-        var mask = saved is > 0 and <= AllStarBits ? saved : 0;
-        string[] conditions = [localize("1.Mission completed"), localize("2.No death"), localize("3.Kill all enemies")];
-        bool[] isMet = [(mask & 1) != 0, (mask & 2) != 0, (mask & 4) != 0];
-        ItemUI.instance.displayTipsItem(conditions, isMet, ItemUI.TIPS_STATE.other);
-    }
+    public void howToGetStarTips() => LevelStars.explain(LevelStars.saved(GameData.level));
 
     private void displayMissionDes()
     {
         missionUnit.Node.SetActive(true);
         playMissionDesAni(true);
 
-        var row = levelRow;
+        var row = GameData.levelRow;
         var stars = FileData.getLevelStarCount(GameData.level - 1);
         missionUnit.missionName.Text = localize(row.levelName);
-        missionUnit.missionDes.Text = LocalizationText.GetLocalizeTextByKey(row.levelDes);
-        missionUnit.stamiaLabel.Text = $"-{staminaCost}";
+        missionUnit.missionDes.Text = localize(row.levelDes);
+        missionUnit.stamiaLabel.Text = $"-{GameData.staminaCost}";
         displayTasks(row, isReplay: stars > 0);
         for (var i = 0; i < missionUnit.starUnitArray.Length; i++)
             missionUnit.starUnitArray[i].display(i < stars);
@@ -73,7 +59,6 @@ public sealed partial class MissionUI
 
     private void displayTasks(MissionCvsReader.Level row, bool isReplay)
     {
-        var reward = 0;
         for (var i = 0; i < missionUnit.taskDes.Length; i++)
         {
             var label = missionUnit.taskDes[i];
@@ -84,7 +69,6 @@ public sealed partial class MissionUI
             }
 
             label.Text = row.task[i].taskDes;
-            reward += row.taskAward[i];
             if (MobileLayer.checkUIHaveAni())
             {
                 label.Node.Require<TweenAnthorRelative>().Restart();
@@ -92,7 +76,7 @@ public sealed partial class MissionUI
             }
         }
 
-        missionUnit.totalAllRewardLabel.Text = $"{(isReplay ? reward / 2 : reward)}";
+        missionUnit.totalAllRewardLabel.Text = $"{row.coinsFor(isReplay)}";
     }
 
     private void displayDrop(int slot, int item)
@@ -106,25 +90,10 @@ public sealed partial class MissionUI
         show(missionUnit.missionDestribeHowToGet[slot], isUsed && item == GameData.howToGetIndex);
         hide(glow?.Node);
         if (isUsed)
-            MainUI.instance.displayAwardIcon(icon, ref glow, item, dropKind(item), DropIconHeight);
+            MainUI.instance.displayAwardIcon(icon, ref glow, item, Drops.kindOf(item), DropIconHeight);
     }
 
-    private static void displayDropTips(int slot)
-    {
-        var item = levelRow.dropIndex[slot];
-        var row = ItemCvsReader.instance.getItemProperty(item);
-        var tips = MainUI.instance.describeAward(item, dropKind(item));
-        tips.itemDes = row.itemDestribe;
-        tips.itemIndex = row.itemIndex;
-        tips.itemType = GlobalDefine.AWARD_TYPE.PIECE;
-        ItemUI.instance.displayTipsItem(tips, ItemUI.TIPS_STATE.other);
-    }
-
-    /// <summary>A drop that is not a scrap has its reward code as its item number.</summary>
-    private static GlobalDefine.AWARD_TYPE dropKind(int item) =>
-        ItemCvsReader.instance.getItemProperty(item).myItemType == ItemCvsReader.ItemType.PIECE
-            ? GlobalDefine.AWARD_TYPE.PIECE
-            : (GlobalDefine.AWARD_TYPE)item;
+    private static void displayDropTips(int slot) => Drops.describe(GameData.levelRow.dropIndex[slot]);
 
     private void leaveBriefing()
     {
@@ -132,7 +101,7 @@ public sealed partial class MissionUI
         playMissionDesAni(false);
 
         // A how-to-get link can lead from a boss's loadout to a campaign level without ending boss mode.
-        if (BossUI.instance.isBoss && FileData.checkIsBossLevel(GameData.level))
+        if (BossUI.instance.isBoss && GameData.isBossLevel)
             BossUI.instance.bossDiffDisplay();
         else
             display(STATE.chooseCommonLevel);

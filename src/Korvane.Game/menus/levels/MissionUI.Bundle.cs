@@ -4,11 +4,8 @@ namespace Korvane.Game;
 public sealed partial class MissionUI
 {
     public const int BundlePrice = 380;
-    public const int BundlePlane = 2;
-    public const int BundleWeapon = 404;
-
-    private const int BundleWeaponSlot = 3;
-    private const int BundleSpendKind = 7;
+    public const int BundlePlane = TrialFlight.Plane;
+    public const int BundleWeapon = TrialFlight.Weapon;
 
     /// <summary>The offer's dialog, hidden at first and backed by a full-screen hit box.</summary>
     public required Node buyPlaneWeaponObj;
@@ -20,7 +17,7 @@ public sealed partial class MissionUI
 
     public void buyPlaneWeapon()
     {
-        Platform.diamondSpendType(BundleSpendKind, 1);
+        Platform.diamondSpendType(Reports.TrialBundle, 1);
         playSound(CT_Audio.AUDIO_TYPE.PLANE_BUY);
         PlaneOffer.grant(BundlePlane);
         FileData.saveDiamond(-BundlePrice);
@@ -57,20 +54,14 @@ public sealed partial class MissionUI
 
     private static void grantBundleWeapon()
     {
-        if (WeaponPropertyCvsReader.instance.getWeaponProperty(BundleWeapon) is not { } weapon)
-            return;
-
-        FileData.weaponLevelUp(weapon.arrayIndex);
-        weapon.level = FileData.weaponTypeLevel[weapon.arrayIndex];
-        FileData.setWeaponClip(weapon.arrayIndex, weapon.clip == -1 ? -1 : weapon.clip * weapon.capacityCount);
-        weapon.nowClip = FileData.weaponTypeNowClip[weapon.arrayIndex];
-        Platform.buyWeapon(weapon.weaponIndex);
+        WeaponPropertyCvsReader.instance.requireWeapon(BundleWeapon).give();
+        Platform.buyWeapon(BundleWeapon);
     }
 
     private static void equipBundleWeapon()
     {
-        var slots = FileData.planeLoadWeaponStr[BundlePlane].Split('|');
-        slots[BundleWeaponSlot] = $"{BundleWeapon}";
-        FileData.setPlaneLoadWeaponUpgrade(BundlePlane, string.Join('|', slots));
+        var slots = FileData.planeLoadWeaponStr[BundlePlane].Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
+        slots[TrialFlight.WeaponSlot] = $"{BundleWeapon}";
+        FileData.setPlaneLoadWeaponUpgrade(BundlePlane, string.Join(GlobalDefine.VERTICAL_SPERTATE_CHAR, slots));
     }
 }

@@ -96,7 +96,7 @@ public sealed partial class MissionUI
 
     private void displayHowToGetArrow()
     {
-        if (GameData.howToGetCommonLevel == -1)
+        if (GameData.howToGetCommonLevel == GameData.NoHint)
             hide(missionUnit.arrowFlag);
         else
             missionUnit.levelUnitArray[GameData.howToGetCommonLevel].pin(missionUnit.arrowFlag, Vector3.Zero);

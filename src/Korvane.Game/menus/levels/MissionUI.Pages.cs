@@ -102,7 +102,7 @@ public sealed partial class MissionUI
         if (FileData.lockBigMap == 1)
             return FileData.lockBigMapIndex;
 
-        return pageOf(FileData.checkIsBossLevel(GameData.level) ? FileData.levelPass : GameData.level);
+        return pageOf(GameData.isBossLevel ? FileData.levelPass : GameData.level);
     }
 
     private void showPage()

@@ -3,9 +3,9 @@ namespace Korvane.Game;
 /// <summary>Level select and the briefing. Its two views outlive the scene in <see cref="ResourceUnload"/>.</summary>
 public sealed partial class MissionUI : MenuScreen
 {
-    public const int LEVELS_PER_PAGE = 7;
-    public const int PAGE_COUNT = 6;
-    public const int LEVEL_COUNT = LEVELS_PER_PAGE * PAGE_COUNT;
+    public const int LEVELS_PER_PAGE = FileData.LEVEL_EVERY_PAGE_MAX_COUNT;
+    public const int PAGE_COUNT = FileData.LEVEL_PAGE_COUNT;
+    public const int LEVEL_COUNT = FileData.LEVEL_COMMON_COUNT;
 
     public const int VideoCoins = 100000;
     public const int VideoDiamonds = 100;
@@ -100,7 +100,7 @@ public sealed partial class MissionUI : MenuScreen
         }
         else if (isBuyPlaneWeapon)
         {
-            Platform.diamondSpendType(BundleSpendKind, 0);
+            Platform.diamondSpendType(Reports.TrialBundle, 0);
             closeBundle();
         }
         else

@@ -31,7 +31,7 @@ public sealed partial class MainUI
     {
         FileData.resetDialyMission();
         FileData.setSlotHaveTime();
-        if (isBossOpen)
+        if (FileData.isBossModeOpen)
             FileData.resetBoss(Platform.weeklyDayIndex);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class MainUI
             NotAllowClickUI.instance.startNotAllowWithNoTime();
             CallLater(tipsNewPlaneStart, TutorialDelay);
         }
-        else if (!FileData.checkHaveBoss() && isBossOpen)
+        else if (!FileData.checkHaveBoss() && FileData.isBossModeOpen)
         {
             NotAllowClickUI.instance.addNotAllow(BossStepBlockTime);
             CallLater(teachBossStart, TutorialDelay);

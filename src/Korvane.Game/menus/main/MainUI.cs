@@ -85,8 +85,6 @@ public sealed partial class MainUI : MenuScreen
         boss,
     }
 
-    private static bool isBossOpen => FileData.levelPass > GlobalDefine.CAN_PLAY_BOSS_PASS_MIN_LEVEL;
-
     public void startInit()
     {
         initButtons();
@@ -115,7 +113,7 @@ public sealed partial class MainUI : MenuScreen
 
     public void display()
     {
-        clearHowToGet();
+        GameData.clearHowToGet();
         myState = STATE.main;
         show(mainParentObj);
         notifyUI();
@@ -178,7 +176,7 @@ public sealed partial class MainUI : MenuScreen
 
     public void boss()
     {
-        if (!GameData.isEditor && !isBossOpen)
+        if (!GameData.isEditor && !FileData.isBossModeOpen)
         {
             toast(localize("Complete chapter 1 to unlock BOSS mode."));
             return;
@@ -220,7 +218,7 @@ public sealed partial class MainUI : MenuScreen
     /// <summary>Refreshes the red dots.</summary>
     public void notifyUI()
     {
-        show(storeCanBuyPlaneObj, canBuyAnyPlane());
+        show(storeCanBuyPlaneObj, PlaneOffer.firstAffordable() is not null);
         show(awardCanReciveObj, AwardUI.checkCanRecive());
         show(bossCanPlayObj, Array.Exists(FileData.bossChanLeftTimes, static chances => chances > 0));
     }
@@ -305,28 +303,6 @@ public sealed partial class MainUI : MenuScreen
 
         StoreUI.instance.buyPlaneSetLoadWeapon(0);
         StartUI.startLiftOffer();
-    }
-
-    private static void clearHowToGet()
-    {
-        GameData.howToGetIndex = -1;
-        GameData.howToGetCommonLevel = -1;
-        GameData.howToGetBossType = -1;
-        GameData.howToGetBossDiff = -1;
-    }
-
-    private static bool canBuyAnyPlane()
-    {
-        var planes = PlaneLoadCvsReader.instance.planeDesList;
-        for (var i = 0; i < planes.Count; i++)
-        {
-            var offer = planes[i];
-            var isOnSale = !FileData.checkThisPlaneBuy(i) && offer.planeBuyLevel <= FileData.levelPass;
-            if (isOnSale && Func.checkCanGet(offer.planeBuyType, offer.planeBuyCount))
-                return true;
-        }
-
-        return false;
     }
 
     private void invokeReward()

@@ -86,7 +86,7 @@ public abstract class AwardRowUnit : Component
 
     private void displayBar(int value, int target, float share)
     {
-        progress.Text = $"{GlobalDefine.GREEN_LABEL_START}{value}{GlobalDefine.GREEN_LABEL_END}/{target}";
+        progress.Text = $"{Markup.green(value)}/{target}";
         if (progressUp.Node.Get<Stretch>() is { } stretch)
             stretch.Enabled = false;
         progressUp.Width = (int)(share * barWidth);

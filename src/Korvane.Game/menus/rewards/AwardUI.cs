@@ -167,7 +167,7 @@ public sealed class AwardUI : MenuScreen
 
     public void displaySummary(string titleKey, int done, int total)
     {
-        commonDesSignLabel.Text = $"{localize(titleKey)}{done}{GlobalDefine.GREEN_LABEL_END}/{total}";
+        commonDesSignLabel.Text = $"{Markup.captioned(titleKey, done)}/{total}";
         commonDesSignLeftLabel.Text = "";
     }
 

@@ -63,7 +63,7 @@ public sealed class MonthSignUI : AwardPage
         MainUI.instance.setAward(row.awardIndex, row.awardType, row.awardCount, false, fingerId);
         refresh();
         playSound(CT_Audio.AUDIO_TYPE.NOTIFY_ACH_DAILY);
-        Platform.loginIn(1, index);
+        Platform.loginIn(Reports.SignIn, index);
     }
 
     public override void commonTapButton(Velt_BaseButton obj) => recive(obj.sign, obj.fingerId);

@@ -32,9 +32,7 @@ public sealed class NotAllowClickUI : Component
     private bool isStartLoadingCircle;
     private float startCircleTime;
 
-    private static bool isInMenu => Scenes.Current == SceneIndex.Menu;
-
-    private Node? screenCollider => isInMenu && MainUI.instance.myState == MainUI.STATE.start ? upestUiCollider : uiCollider;
+    private Node? screenCollider => GameData.isInMenu && MainUI.instance.myState == MainUI.STATE.start ? upestUiCollider : uiCollider;
 
     /// <summary>Blocks taps for a span of real time. A block that is already running stays as it is.</summary>
     public void startNotAllow(float time = DefaultBlockTime)
@@ -100,7 +98,7 @@ public sealed class NotAllowClickUI : Component
     {
         if (!isAllow)
             return false;
-        if (!isInMenu)
+        if (!GameData.isInMenu)
             return Velt_Start.instance.canTouchCount;
 
         return StartUI.instance.canTouchCount && !UpgradeUI.instance.isBattle && UpgradeUI.instance.isAllow && !isCircle;

@@ -92,7 +92,7 @@ public sealed class BoundsUI : MenuScreen
 
     private void startPaying()
     {
-        Platform.loginIn(0, reciveDay);
+        Platform.loginIn(Reports.LoginBonus, reciveDay);
         reciveDay = (reciveDay - 1) % getAwardCoin.Count + 1;
         displayStreak(reciveDay, isPaid: false);
         shineStart = unit.chooseObj[reciveDay - 1];
@@ -143,7 +143,6 @@ public sealed class BoundsUI : MenuScreen
         FileData.save();
         reciveDay = NO_DAY;
 
-        const int gifts = (int)Platform.NotificationType.DailyReward;
-        Platform.setNotification(gifts, 1, 0, "Korvane", Platform.notification[gifts]);
+        Platform.remind(Platform.NotificationType.DailyReward, hasGetReward: true);
     }
 }

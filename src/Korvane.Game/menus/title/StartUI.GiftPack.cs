@@ -8,7 +8,6 @@ public sealed partial class StartUI
     public const int LiftKitCount = 10;
 
     private const int FirstLiftButton = 14;
-    private const int LiftSpendKind = 6;
     private static readonly TimeSpan LiftDuration = TimeSpan.FromDays(2);
 
     /// <summary>The title button that opens the gift pack.</summary>
@@ -129,7 +128,7 @@ public sealed partial class StartUI
             return;
         }
 
-        Platform.diamondSpendType(LiftSpendKind, 1);
+        Platform.diamondSpendType(Reports.GiftPack, 1);
         FileData.saveDiamond(-LiftPrice);
         FileData.setBuyLift();
         FileData.saveResumeHealth(LiftKitCount);

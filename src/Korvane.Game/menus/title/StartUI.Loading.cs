@@ -149,7 +149,7 @@ public sealed partial class StartUI
             display();
             limit();
         }
-        else if (FileData.checkIsBossLevel(GameData.level))
+        else if (GameData.isBossLevel)
         {
             returnToBosses();
         }
@@ -169,7 +169,7 @@ public sealed partial class StartUI
     private void returnToNextLevel()
     {
         GameData.isToNextLevel = false;
-        if (FileData.checkIsBossLevel(GameData.level))
+        if (GameData.isBossLevel)
         {
             returnToBosses();
             return;

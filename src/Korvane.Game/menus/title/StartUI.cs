@@ -258,10 +258,8 @@ public sealed partial class StartUI : MenuScreen
 
     private static void askForNotifications()
     {
-        const int gifts = (int)Platform.NotificationType.DailyReward;
-        const int comeBack = (int)Platform.NotificationType.HintLogin;
-        Platform.setNotification(gifts, 0, 0, "Korvane", Platform.notification[gifts]);
-        Platform.setNotification(comeBack, 0, ComeBackReminderMs, "Korvane", Platform.notification[comeBack]);
+        Platform.remind(Platform.NotificationType.DailyReward);
+        Platform.remind(Platform.NotificationType.HintLogin, ComeBackReminderMs);
     }
 
     private static void returnToTitle()

@@ -45,6 +45,9 @@ public sealed class MissionCvsReader : Component
 
         /// <summary>The items that the level may drop, 0 for an empty slot, and their weights in the draw.</summary>
         public int[] dropIndex = new int[DROP_SLOTS], dropRate = new int[DROP_SLOTS];
+
+        /// <summary>What the tasks pay together; a level that was won before pays half.</summary>
+        public int coinsFor(bool isReplay) => taskAward.Take(task.Count).Sum() / (isReplay ? 2 : 1);
     }
 
     public const string LEVEL_CVS_READER_PATH = "Table/Level";

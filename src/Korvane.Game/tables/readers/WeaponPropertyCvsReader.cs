@@ -68,6 +68,18 @@ public sealed class WeaponPropertyCvsReader : Component
         public int[] levelUpCost = new int[MAX_LEVEL], levelUpCostPieceCount = new int[MAX_LEVEL];
 
         public int[,] levelUpCostPieceIndex = new int[MAX_LEVEL, UPGRADE_PIECE_KINDS];
+
+        public bool isOwned => level != LOCKED;
+
+        /// <summary>Hands the weapon to the player, with the clips that come with it.</summary>
+        public void give()
+        {
+            // The rounds go in first, so that the flush which makes the weapon owned saves them with it.
+            FileData.setWeaponClip(arrayIndex, clip == UNLIMITED ? UNLIMITED : clip * capacityCount);
+            FileData.weaponLevelUp(arrayIndex);
+            level = FileData.weaponTypeLevel[arrayIndex];
+            nowClip = FileData.weaponTypeNowClip[arrayIndex];
+        }
     }
 
     public const int MAX_LEVEL = 7;
@@ -78,6 +90,7 @@ public sealed class WeaponPropertyCvsReader : Component
     public const string WEAPON_PROPERTY_FUSE_CVS_READER_PATH = "Table/weapon_fuse";
     public const string WEAPON_PROPERTY_COST_CVS_READER_PATH = "Table/weaponCost";
 
+    private const int LOCKED = -1;
     private const int DOUBLE_DAMAGE = 1;
     private const int FIRST_WEAPON_NUMBER = 100;
 
@@ -155,7 +168,7 @@ public sealed class WeaponPropertyCvsReader : Component
     /// <summary>Brings a weapon's damage, and at the top level its special effect, in line with its level.</summary>
     public static void setLevelData(WeaponProperty property)
     {
-        if (property.level < -1)
+        if (property.level < LOCKED)
             return;
 
         property.damage = property.level > 0 ? property.damageLevelUp[property.level - 1] : property.damageOrign;

@@ -37,7 +37,7 @@ public sealed partial class GrounpAI
 
     private GrounpAI createGrounp()
     {
-        var speed = GameData.level >= GlobalDefine.BOSS_START_LEVEL ? BossLevelLaunchedSpeed : LaunchedSpeed;
+        var speed = GameData.isBossLevel ? BossLevelLaunchedSpeed : LaunchedSpeed;
         return side.addGrounp(
             new GROUNP { index = NotFromTable, speed = speed },
             new GROUNP_FIGHT { attackDistance = myGrounpFight.attackDistance, prepareDistance = myGrounpFight.prepareDistance });

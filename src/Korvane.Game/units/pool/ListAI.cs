@@ -74,11 +74,10 @@ public sealed partial class ListAI : Component
     {
         var ground = Steering.onGround(placeholder.Position);
         var isAboard = shipClass is not null;
-        var isBossLevel = GameData.level >= GlobalDefine.BOSS_START_LEVEL;
         return kind switch
         {
             BaseAI.DISPLAY_TYPE.tank => (ground, Quaternion.Identity),
-            BaseAI.DISPLAY_TYPE.plane when isAboard || isBossLevel =>
+            BaseAI.DISPLAY_TYPE.plane when isAboard || GameData.isBossLevel =>
                 (ground + Vector3.Up * getDeckHeight(shipClass), Quaternion.Identity),
             BaseAI.DISPLAY_TYPE.plane => (placeholder.Position, placeholder.Rotation),
             BaseAI.DISPLAY_TYPE.person when isAboard => (placeholder.Position, placeholder.Rotation),

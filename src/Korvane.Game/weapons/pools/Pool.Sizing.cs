@@ -3,8 +3,7 @@ namespace Korvane.Game;
 // Rings are sized to what this level, this loadout and this device can have in the air at once.
 public sealed partial class Pool
 {
-    private const int FirstThirdBossLevel = 117;
-    private const int LastThirdBossLevel = 124;
+    private const int ThirdBoss = 2;
     private const float ModelsPerUnitShot = 2.5f;
     private const float SlowProjectileReserve = 1.2f;
 
@@ -27,7 +26,7 @@ public sealed partial class Pool
 
     private static (int bullets, int missiles, int heavyMissiles) unitModelCaps() => GameData.level switch
     {
-        >= FirstThirdBossLevel and <= LastThirdBossLevel => (63, 108, 66),
+        var level when BossLevel.of(level).boss == ThirdBoss => (63, 108, 66),
         _ when GrounpCvsReader.instance.haveFriendly => (90, 90, 55),
         _ => (63, 72, 38),
     };

@@ -27,7 +27,7 @@ public sealed class CT_TrackMissile : CT_Weapon
 
     protected override void OnFrame()
     {
-        if (!GameData.gameStart || GameData.gameEnd || GameData.gamePause)
+        if (!GameData.isInPlay)
             return;
 
         checkEnemyInCircle();

@@ -3,9 +3,8 @@ namespace Korvane.Game;
 /// <summary>Builds the world of one battle from its resources, and answers where the player may fly in it.</summary>
 public sealed partial class CT_Scene : Component
 {
-    private const int LevelsPerBoss = 8;
-    private const int LastBoss = 2;
-    private const int FirstBossLine = 42;
+    /// <summary>The start and path files have a line for each campaign level, and then one for each boss.</summary>
+    private const int FirstBossLine = FileData.LEVEL_COMMON_COUNT;
 
     /// <summary>Objects with this in their name are gathered under <see cref="drawCallObj"/>.</summary>
     private const string CombineWord = "combine";
@@ -27,7 +26,7 @@ public sealed partial class CT_Scene : Component
     public Node? heightObj;
 
     private int levelNumber => checkIsBossLevel() ? getBossIndex() : GameData.level;
-    private static int bossBlock => Math.Min((GameData.level - GlobalDefine.BOSS_START_LEVEL) / LevelsPerBoss, LastBoss);
+    private static int bossBlock => Math.Min(BossLevel.of(GameData.level).boss, FileData.BOSS_TYPE_COUNT - 1);
     private static string mapFiles => GlobalDefine.MAP_LOAD_PATH + GameData.mapIndex;
 
     protected override void OnCreate() => instance = this;
@@ -48,10 +47,10 @@ public sealed partial class CT_Scene : Component
         level.SetParent(drawCallObj);
     }
 
-    public bool checkIsBossLevel() => GameData.level >= GlobalDefine.BOSS_START_LEVEL;
+    public bool checkIsBossLevel() => GameData.isBossLevel;
 
     /// <summary>The first level of this boss, whose files all its difficulties share.</summary>
-    public int getBossIndex() => GlobalDefine.BOSS_START_LEVEL + bossBlock * LevelsPerBoss;
+    public int getBossIndex() => new BossLevel(bossBlock, difficulty: 0).level;
 
     public int getBossLineIndex() => FirstBossLine + bossBlock;
 

@@ -10,7 +10,6 @@ public sealed class StageAI : Component
     private const float ExplosionTime = 2;
     private const float StayExplosionDelay = 0.5f;
     private const float StayExplosionTime = 4;
-    private const int BossDifficulties = 8;
     private const int LevelsPerDifficulty = 5;
 
     private static readonly float[] healthScale =
@@ -36,9 +35,9 @@ public sealed class StageAI : Component
     private AIEffect? stageEffect;
     private AIEffect? stayExplosionStageEffect;
 
-    private static float levelFactor => healthScale[GameData.level < GlobalDefine.BOSS_START_LEVEL
-        ? GameData.level - 1
-        : LevelsPerDifficulty * (1 + (GameData.level - GlobalDefine.BOSS_START_LEVEL) % BossDifficulties)];
+    /// <summary>Against a boss, scenery is as tough as in a campaign level that matches the difficulty.</summary>
+    private static float levelFactor => healthScale[
+        GameData.isBossLevel ? LevelsPerDifficulty * (1 + BossLevel.of(GameData.level).difficulty) : GameData.level - 1];
 
     private Vector3 effectPosition => Node.Position + Vector3.Up * particleAddY;
 

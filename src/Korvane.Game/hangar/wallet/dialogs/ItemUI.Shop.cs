@@ -5,8 +5,6 @@ public sealed partial class ItemUI
     public const int KitPrice = 5;
 
     private const float KitPurchaseBlock = 0.2f;
-    private const int RepairKitSpendKind = 2;
-    private const int AmmunitionKitSpendKind = 3;
 
     /// <summary>Set in the battle scene only.</summary>
     [Late] public ItemShopUnit shop;
@@ -39,9 +37,9 @@ public sealed partial class ItemUI
         Velt_Play.instance.displayItem();
     }
 
-    public void buyHealthItem() => buyKit(RepairKitSpendKind, FileData.saveResumeHealth);
+    public void buyHealthItem() => buyKit(Reports.RepairKit, FileData.saveResumeHealth);
 
-    public void buyWeaponItem() => buyKit(AmmunitionKitSpendKind, FileData.saveResumeWeapon);
+    public void buyWeaponItem() => buyKit(Reports.AmmunitionKit, FileData.saveResumeWeapon);
 
     private void buyKit(int spendKind, Action<int> addToStock)
     {

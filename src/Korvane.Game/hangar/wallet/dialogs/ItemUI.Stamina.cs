@@ -5,7 +5,6 @@ public sealed partial class ItemUI
     private const int StaminaPerPurchase = 60;
     private const float RefillTickInterval = 2f;
     private const float StaminaCloseBlock = 0.3f;
-    private const int StaminaSpendKind = 0;
 
     /// <summary>The diamond price of each purchase that one day allows.</summary>
     private static readonly int[] enemySpendCount = [50, 50, 100, 100, 100];
@@ -25,7 +24,7 @@ public sealed partial class ItemUI
     private static int purchasesLeft => enemySpendCount.Length - FileData.enemyPurchaseCount;
 
     private static bool isWheelSpinning =>
-        isMenu && MainUI.instance.myState == MainUI.STATE.award && !AwardUI.instance.checkCanClick();
+        GameData.isInMenu && MainUI.instance.myState == MainUI.STATE.award && !AwardUI.instance.checkCanClick();
 
     /// <summary>Opens the stamina dialog.</summary>
     public void displayEnemy()
@@ -76,7 +75,7 @@ public sealed partial class ItemUI
         FileData.saveEnemy(StaminaPerPurchase, true);
         display();
         unDisplayEnemy();
-        Platform.diamondSpendType(StaminaSpendKind, FileData.enemyPurchaseCount);
+        Platform.diamondSpendType(Reports.Stamina, FileData.enemyPurchaseCount);
         Platform.cancelNotification((int)Platform.NotificationType.Energy);
     }
 
@@ -115,7 +114,7 @@ public sealed partial class ItemUI
         return now;
     }
 
-    public static string getLeftTime(int seconds) => seconds <= 0 ? "00:00" : $"{seconds / 60:00}:{seconds % 60:00}";
+    public static string getLeftTime(int seconds) => TimeText.minutes(Math.Max(seconds, 0));
 
     private static void renewPurchasePeriod()
     {
@@ -167,7 +166,7 @@ public sealed partial class ItemUI
 
     private void reportLackOfDiamonds()
     {
-        if (isMenu)
+        if (GameData.isInMenu)
         {
             displayPurchase(GlobalDefine.AWARD_TYPE.DIAMOND);
             display();

@@ -76,10 +76,10 @@ public sealed partial class ItemUI
 
         tips.destribeItemSign.Picture = item.itemSprite;
         tips.destribeItemSign.Node.GetOrAdd<ChangePixelUnit>().change(
-            isMenu ? MainUI.instance.awardAtlas : Velt_End.instance.atlas,
+            GameData.isInMenu ? MainUI.instance.awardAtlas : Velt_End.instance.atlas,
             ItemIconHeight, ref destribeItemSignLight, item.itemIndex, item.itemType);
         tips.destribeItemName.Text = localize(item.itemName);
-        tips.destribeItemCount.Text = $"{localize("Have:[64BC71]")}{item.itemCount}{GlobalDefine.GREEN_LABEL_END}";
+        tips.destribeItemCount.Text = Markup.captioned("Have:[64BC71]", item.itemCount);
         tips.destribeItemDes.Text = item.itemDes;
     }
 
@@ -150,7 +150,7 @@ public sealed partial class ItemUI
             loadTips();
         }
 
-        if (!isMenu && Pointers.CurrentCamera is { } camera)
+        if (!GameData.isInMenu && Pointers.CurrentCamera is { } camera)
         {
             SetStretchCamera(tips.Node, camera);
         }
@@ -163,7 +163,7 @@ public sealed partial class ItemUI
         Func.veltLoadSetCommon(tipsParentItem, dialog);
         initButton(tips.tipsOKButton, UiSign.ITEM_TIP_OK);
         initButton(tips.tipsCloseButton, UiSign.ITEM_TIP_CLOSE);
-        if (!isMenu)
+        if (!GameData.isInMenu)
         {
             Func.setLayer(dialog, "UI");
         }

@@ -20,7 +20,7 @@ public sealed partial class ItemUI
 
     public bool isEasyTipsShow { get; private set; }
 
-    private bool isToastOnTop => isEasyTipsShow && (isMenu ? state == MainUI.STATE.easyTips : playState == Velt_Play.STATE.tips);
+    private bool isToastOnTop => isEasyTipsShow && (GameData.isInMenu ? state == MainUI.STATE.easyTips : playState == Velt_Play.STATE.tips);
 
     /// <summary>Shows a short, already localised message that closes by itself.</summary>
     public void displayEasyTipsItem(string text)
@@ -50,7 +50,7 @@ public sealed partial class ItemUI
             return;
         }
 
-        if (isMenu)
+        if (GameData.isInMenu)
         {
             returnTo(stateUnderToast);
         }
@@ -62,7 +62,7 @@ public sealed partial class ItemUI
 
     private void pushToastState()
     {
-        if (isMenu)
+        if (GameData.isInMenu)
         {
             (stateUnderToast, state) = (state, MainUI.STATE.easyTips);
             coverScreen(stateUnderToast);

@@ -1,6 +1,6 @@
 namespace Korvane.Game;
 
-/// <summary>Count-down texts.</summary>
+/// <summary>Spans of seconds, as clocks and count-downs show them.</summary>
 public static class TimeText
 {
     private const int Minute = 60;
@@ -8,4 +8,7 @@ public static class TimeText
 
     /// <summary>HH:MM:SS, where the hours run on past 23.</summary>
     public static string clock(int seconds) => $"{seconds / Hour:00}:{seconds % Hour / Minute:00}:{seconds % Minute:00}";
+
+    /// <summary>MM:SS, where the minutes run on past 59.</summary>
+    public static string minutes(int seconds) => $"{seconds / Minute:00}:{seconds % Minute:00}";
 }
