@@ -28,6 +28,8 @@ public sealed class Flight(Autopilot pilot)
             host.Step();
             afterFrame?.Invoke(this);
         }
+
+        pilot.LetGo();
     }
 
     /// <summary>Stars are read from the save, so on a used one they are the best so far.</summary>

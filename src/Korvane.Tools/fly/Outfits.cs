@@ -1,6 +1,7 @@
 namespace Korvane.Tools;
 
 /// <summary>What a player who spends first wins and daily rewards sensibly owns at each point of the campaign.</summary>
+/// <remarks>The <see cref="Playthrough"/> fails if it comes to a level with less hull or firepower than this.</remarks>
 public static class Outfits
 {
     private static readonly (int FromLevel, Outfit Outfit)[] Campaign =
@@ -11,12 +12,12 @@ public static class Outfits
         (8, new(1, 0, (102, 2), (201, 2), (303, 0))),
         (11, new(1, 2, (103, 2), (203, 1), (303, 1))),
         (15, new(2, 0, (103, 3), (203, 2), (303, 2))),
-        (18, new(2, 2, (104, 2), (204, 2), (303, 3), (404, 0))),
-        (22, new(2, 4, (105, 2), (204, 3), (304, 1), (404, 1))),
+        (18, new(2, 2, (104, 2), (204, 1), (303, 2), (404, 0))),
+        (22, new(2, 3, (105, 2), (204, 3), (304, 1), (404, 1))),
         (25, new(2, 5, (105, 3), (205, 3), (304, 2), (404, 2))),
         (29, new(5, 0, (105, 4), (205, 4), (304, 3), (404, 3), (505, 0))),
-        (32, new(5, 2, (107, 2), (206, 3), (305, 2), (404, 3), (505, 2))),
-        (36, new(5, 4, (107, 4), (207, 2), (305, 3), (405, 2), (505, 3))),
+        (32, new(5, 1, (107, 2), (206, 3), (305, 2), (404, 3), (505, 2))),
+        (36, new(5, 3, (107, 4), (207, 2), (305, 3), (405, 2), (505, 3))),
         (39, new(5, 5, (108, 3), (207, 3), (306, 3), (406, 2), (506, 2))),
     ];
 

@@ -9,6 +9,23 @@ public sealed record Outfit(int Aircraft, int Armour, params (int Number, int Le
     /// <summary>An aircraft with all five slots, and the first weapon of each kind.</summary>
     public static Outfit EveryKind { get; } = new(5, 0, (101, 0), (201, 0), (303, 0), (404, 0), (505, 0));
 
+    public int Hull => Fleet.All[Aircraft].HullAt(Armour);
+
+    /// <summary>The damage a second of all its weapons together.</summary>
+    public int Firepower => (int)Weapons.Sum(weapon => Armoury.Numbered(weapon.Number).Firepower(weapon.Level));
+
+    /// <summary>The aircraft's speed, agility and aim together.</summary>
+    public int Handling => Fleet.All[Aircraft].Speed + Fleet.All[Aircraft].Agility + Fleet.All[Aircraft].Aim;
+
+    /// <summary>The aircraft and each weapon in words, such as "Hunter +2" and "103 +1".</summary>
+    public IEnumerable<string> Parts =>
+        [$"{Fleet.All[Aircraft].Name} +{Armour}", .. Weapons.Select(weapon => $"{weapon.Number} +{weapon.Level}")];
+
+    /// <summary>Handling is left out: to trade it for hull is a matter of taste.</summary>
+    public bool IsNoWorseThan(Outfit other) => Hull >= other.Hull && Firepower >= other.Firepower;
+
+    public override string ToString() => $"{string.Join(", ", Parts)} (hull {Hull}, firepower {Firepower})";
+
     /// <summary>Writes it into the loaded save as owned and chosen, with the ammunition that new weapons come with.</summary>
     public void Grant()
     {

@@ -46,6 +46,8 @@ public sealed class Autopilot(bool isIdle = false)
         cockpit.Step(hands.Held | (IsTimeToTap ? TapsInFlight() : Control.None), look);
     }
 
+    public void LetGo() => cockpit.Step(Control.None);
+
     private static Control AnswerPanel()
     {
         if (Hub.itemUI.playState is Velt_Play.STATE.die or Velt_Play.STATE.buyItem)

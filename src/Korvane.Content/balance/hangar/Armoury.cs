@@ -20,6 +20,16 @@ public static class Armoury
         public WeaponKind Kind => (WeaponKind)(Number / 100 - 1);
         public int Tier => Number % 10;
         public double Power => Math.Pow(TierGain, Tier - 1);
+
+        /// <summary>What the top level brings; the other weapons get unlimited ammunition.</summary>
+        public bool EndsInDoubleDamage => Kind == Gun || Tier % 2 == 0;
+
+        public int DamageAt(int level) =>
+            (int)Math.Round(Families[Kind].Firepower * Power * Interval * (1 + UpgradeGain * level));
+
+        /// <summary>The damage a second with the trigger held, reloads included.</summary>
+        public double Firepower(int level) => (level == TopLevel && EndsInDoubleDamage ? 2 : 1)
+            * DamageAt(level) * Magazine / (Magazine * Interval + Families[Kind].Reload);
     }
 
     /// <summary>Firepower is the damage in a second of fire at the first tier.</summary>
@@ -79,6 +89,8 @@ public static class Armoury
         new(509, 2.0f, 4, 12, new("Cataclysm", "天灾火箭")),
     ];
 
+    public static Entry Numbered(int number) => All.First(weapon => weapon.Number == number);
+
     /// <summary>The hulls come first: they are upgraded like weapons, with health in place of damage.</summary>
     public static IEnumerable<object[]> Rows(Language language) =>
         [.. Fleet.All.Select(HullRow), .. All.Select(weapon => Row(weapon, language))];
@@ -91,13 +103,12 @@ public static class Armoury
     private static object[] Row(Entry weapon, Language language)
     {
         var family = Families[weapon.Kind];
-        double shot = family.Firepower * weapon.Power * weapon.Interval;
         bool isGun = weapon.Kind == Gun;
-        int topBonus = isGun || weapon.Tier % 2 == 0 ? DoubleDamage : Unlimited;
+        int topBonus = weapon.EndsInDoubleDamage ? DoubleDamage : Unlimited;
         return
         [
             weapon.Number, weapon.Tier, weapon.Kind, weapon.Magazine, isGun ? Unlimited : ClipsWhenNew,
-            .. Levels.Select(level => (int)Math.Round(shot * (1 + UpgradeGain * level))),
+            .. Levels.Select(weapon.DamageAt),
             topBonus, weapon.Interval, family.Reload, weapon.Salvo, family.Splash + family.Splash * weapon.Tier / 12,
             family.Speed + 10 * weapon.Tier, weapon.Name.In(language),
         ];

@@ -12,18 +12,16 @@ public static class Fleet
         public int HullAt(int level) => Hull + Hull * level / 10;
     }
 
-    private const int CoinsPerDiamond = 40;
-
     // Hydra is the first with a slot for the homing missile: level 13 lends both, and then offers them together.
     public static IReadOnlyList<Aircraft> All { get; } =
     [
         new("Tadpole", 0, Award.Coins(0), 1200, 50, 58, 45, [Gun, Pod]),
-        new("Hunter", 6, Award.Coins(5000), 1600, 60, 64, 56, [Gun, Pod, Shell]),
-        new("Hydra", 14, Award.Coins(14000), 2200, 66, 68, 68, [Gun, Pod, Shell, Homing]),
-        new("Leviathan", 19, Award.Coins(22000), 3200, 56, 52, 72, [Gun, Pod, Shell, WeaponKind.Rocket]),
-        new("Skimmer", 23, Award.Coins(25000), 3000, 94, 92, 76, [Gun, Pod, Homing, WeaponKind.Rocket]),
-        new("Raptor", 28, Award.Coins(34000), 4000, 80, 78, 84, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
-        new("Firefox", 34, Award.Coins(52000), 5000, 90, 88, 92, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
+        new("Hunter", 6, Award.Coins(3500), 1600, 60, 64, 56, [Gun, Pod, Shell]),
+        new("Hydra", 14, Award.Coins(7500), 2200, 66, 68, 68, [Gun, Pod, Shell, Homing]),
+        new("Leviathan", 19, Award.Coins(17000), 3200, 56, 52, 72, [Gun, Pod, Shell, WeaponKind.Rocket]),
+        new("Skimmer", 23, Award.Coins(19000), 3100, 94, 92, 76, [Gun, Pod, Homing, WeaponKind.Rocket]),
+        new("Raptor", 28, Award.Coins(21000), 4000, 80, 78, 84, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
+        new("Firefox", 34, Award.Coins(34000), 5000, 90, 88, 92, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
         new("Shamal", 38, Award.Diamonds(600), 6200, 100, 100, 100, [Gun, Pod, Shell, Homing, WeaponKind.Rocket]),
     ];
 
@@ -33,7 +31,7 @@ public static class Fleet
     {
         var price = aircraft.Price;
         var (coins, diamonds) = price.Code == Award.CoinCode ? (price.Count, 0) : (0, price.Count);
-        int earlyDiamonds = coins / CoinsPerDiamond + diamonds * 2;
+        int earlyDiamonds = coins / Prices.CoinsPerDiamond + diamonds * 2;
         return
         [
             aircraft.FromLevel, price.Code, coins, diamonds, Award.DiamondCode, earlyDiamonds, aircraft.Name, aircraft.Name,

@@ -3,6 +3,8 @@ namespace Korvane.Content;
 /// <summary>What it costs to get, rearm and upgrade each row of the weapon table.</summary>
 public static class Prices
 {
+    public const int CoinsPerDiamond = 40;
+
     private const int Free = -1, Bought = 0, Assembled = 1;
     private const int NoRecipe = -1, RecipeCount = 3;
     private const int FirstClipCost = 30;
@@ -17,14 +19,15 @@ public static class Prices
     private static readonly Dictionary<int, Award> ShopPrices = new()
     {
         [1] = Award.Coins(500),
-        [2] = Award.Coins(1200),
-        [3] = Award.Coins(2800),
-        [5] = Award.Coins(8000),
-        [7] = Award.Coins(20000),
-        [9] = Award.Diamonds(350),
+        [2] = Award.Coins(800),
+        [3] = Award.Coins(2200),
+        [5] = Award.Coins(9000),
+        [7] = Award.Coins(21000),
+        [9] = Award.Diamonds(600),
     };
 
-    private static readonly Award FirstHomingPrice = Award.Coins(4500);
+    private static readonly Armoury.Entry FirstHoming = Armoury.All.First(weapon => weapon.Kind == WeaponKind.Homing);
+    private static readonly Award FirstHomingPrice = Award.Coins(3000);
 
     /// <summary>For each upgrade of a first-tier weapon: its coins, and how many it takes of each of four scraps.</summary>
     private static readonly (int Coins, int Scraps)[] Upgrades =
@@ -38,22 +41,22 @@ public static class Prices
 
     public static IEnumerable<object[]> UpgradeRows() =>
     [
-        .. Fleet.All.SelectMany((aircraft, index) => UpgradeRows(aircraft.Hull / 800.0, (Scrap.Grade)(index / 2), HullScraps)),
+        .. Fleet.All.SelectMany((aircraft, index) => UpgradeRows(aircraft.Hull / 1200.0, (Scrap.Grade)(index / 2), HullScraps)),
         .. Armoury.All.SelectMany(weapon =>
-            UpgradeRows(Math.Pow(1.35, weapon.Tier - 1), QualityOf(weapon), quality => WeaponScraps(weapon.Kind, quality))),
+            UpgradeRows(Math.Pow(1.35, weapon.Tier - 1), QualityOf(weapon), quality => WeaponScraps(weapon, quality))),
     ];
 
     private static object[] AcquisitionRow(Armoury.Entry weapon)
     {
         int clipCost = weapon.Kind == WeaponKind.Gun ? 0 : TableText.Tidy(FirstClipCost * weapon.Power);
-        if (weapon == Armoury.All.First(each => each.Kind == WeaponKind.Homing))
+        if (weapon == FirstHoming)
             return Unassembled(Bought, FirstHomingPrice, clipCost);
 
         if (ShopPrices.TryGetValue(weapon.Tier, out var price))
             return Unassembled(Gifts.Contains(weapon.Number) ? Free : Bought, price, clipCost);
 
         var quality = QualityOf(weapon);
-        Scrap[] recipe = [.. WeaponScraps(weapon.Kind, quality), new(Scrap.Part.Metal, quality - 1)];
+        Scrap[] recipe = [.. WeaponScraps(weapon, quality), new(Scrap.Part.Metal, quality - 1)];
         return [Assembled, Award.CoinCode, 0, clipCost, RecipeCount, .. recipe.Select(scrap => scrap.Number)];
     }
 
@@ -70,11 +73,12 @@ public static class Prices
 
     private static Scrap.Grade QualityOf(Armoury.Entry weapon) => (Scrap.Grade)Math.Max(0, weapon.Tier / 2 - 1);
 
-    private static Scrap[] WeaponScraps(WeaponKind kind, Scrap.Grade quality) =>
-        [Scrap.DesignFor(kind, quality), .. Scrap.Materials(quality)];
+    /// <summary>The first homing missile takes a lesser design, which is all that the levels before it have dropped.</summary>
+    private static Scrap[] WeaponScraps(Armoury.Entry weapon, Scrap.Grade quality) =>
+        [Scrap.DesignFor(weapon.Kind, weapon == FirstHoming ? quality - 1 : quality), .. Scrap.Materials(quality)];
 
     /// <summary>A hull leaves the scarce designs to the weapons, all but the one that no weapon needs.</summary>
     private static Scrap[] HullScraps(Scrap.Grade quality) => quality == Scrap.Grade.Plain
-        ? WeaponScraps(WeaponKind.Rocket, quality)
+        ? [Scrap.DesignFor(WeaponKind.Rocket, quality), .. Scrap.Materials(quality)]
         : [.. Scrap.Materials(quality), new(Scrap.Part.Metal, quality - 1)];
 }

@@ -19,15 +19,18 @@ public static class LevelRewards
     }
 
     /// <summary>How many times a win draws from the level's drops.</summary>
-    public static (int Least, int Most) DrawsOf(int level) => level > CampaignLength ? (9, 12) : (7, 10);
+    public static (int Least, int Most) DrawsOf(int level) =>
+        level > CampaignLength ? (11, 14) : (7 + 2 * BandOf(level), 10 + 2 * BandOf(level));
 
     /// <summary>A level's four drops, and their weights in a draw.</summary>
     public static (int Item, int Weight)[] DropsOf(int level) => level > CampaignLength ? BossDrops(level) : CampaignDrops(level);
 
+    private static int BandOf(int level) => Array.FindLastIndex(QualityFrom, first => first <= level);
+
     /// <summary>Two materials and one design, each taken in turn, and now and then a kit.</summary>
     private static (int, int)[] CampaignDrops(int level)
     {
-        int band = Array.FindLastIndex(QualityFrom, first => first <= level);
+        int band = BandOf(level);
         var (quality, turn) = ((Scrap.Grade)band, level - QualityFrom[band]);
         var materials = Scrap.Materials(quality);
         return

@@ -2,7 +2,7 @@ using static Korvane.Game.ItemCvsReader;
 
 namespace Korvane.Tools;
 
-/// <summary>The items, and whether each scrap is really found where the hangar says.</summary>
+/// <summary>The items, and whether each scrap has a use and is really found where the hangar says.</summary>
 public sealed class ItemRules : IRuleSet
 {
     private const string Table = ITEM_CVS_READER_PATH;
@@ -21,11 +21,18 @@ public sealed class ItemRules : IRuleSet
                 continue;
 
             row.Expect(item.arrayIndex < FileData.PIECE_TYPE_COUNT, "there must be no more scraps than the save counts");
-            row.Expect(item.paraArray.Any(source => source != 0), "a scrap needs a place to get it");
+            row.Expect(Tables.Weapons.Exists(weapon => Takes(weapon, item.itemIndex)), "something must be paid for in it");
+            row.Expect(item.paraArray.Intersect(LevelRewards.CampaignLevels).Any(), "a campaign level must be among its sources");
             foreach (int source in item.paraArray.Where(source => source != 0))
                 row.Expect(YieldOf(source).Contains(item.itemIndex), $"the source {source} must yield this scrap");
         }
     }
+
+    private static bool Takes(WeaponPropertyCvsReader.WeaponProperty weapon, int scrap) =>
+        (weapon.combineCount > 0 && weapon.combineIndex.Contains(scrap))
+        || weapon.levelUpCostPieceIndex.Cast<int>().Chunk(WeaponPropertyCvsReader.UPGRADE_PIECE_KINDS)
+            .Where((_, level) => weapon.levelUpCostPieceCount[level] > 0)
+            .Any(scraps => scraps.Contains(scrap));
 
     private static IEnumerable<int> YieldOf(int source) => source switch
     {

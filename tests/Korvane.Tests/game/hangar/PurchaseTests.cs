@@ -4,14 +4,14 @@ public sealed class PurchaseTests : HangarTest
 {
     private static readonly Dictionary<string, Purchase> Purchases = new()
     {
-        ["weapon for coins"] = new(1200, v => v.OpenWeapon(202), v => v.Detail.buyButton, () => Stock(202), "-1 0", "0 640"),
+        ["weapon for coins"] = new(800, v => v.OpenWeapon(202), v => v.Detail.buyButton, () => Stock(202), "-1 0", "0 640"),
         ["weapon for diamonds"] =
-            new(350, v => v.OpenWeapon(109), v => v.Detail.buyButton, () => Stock(109), "-1 0", "0 -1", IsInDiamonds: true),
+            new(600, v => v.OpenWeapon(109), v => v.Detail.buyButton, () => Stock(109), "-1 0", "0 -1", IsInDiamonds: true),
         ["magazine"] = new(30, v => v.OpenWeapon(201), v => v.Detail.addClipButton, () => Stock(201), "0 600", "0 630"),
         ["star"] = new(200, OpenNextStar, v => v.Confirm.upgradeConfirmButton, () => Stock(201), "0 600", "1 600"),
-        ["armour"] = new(300, OpenArmour, v => v.Page.addHealthComfirmButton, () => Hull(0), "0 1200", "1 1320"),
+        ["armour"] = new(200, OpenArmour, v => v.Page.addHealthComfirmButton, () => Hull(0), "0 1200", "1 1320"),
         ["aircraft for coins"] =
-            new(5000, v => v.OpenStore(1), v => v.Store.buyButton, Flown, "0 101|201||||", "1 101|201|303|||"),
+            new(3500, v => v.OpenStore(1), v => v.Store.buyButton, Flown, "0 101|201||||", "1 101|201|303|||"),
         ["aircraft for diamonds"] =
             new(600, v => v.OpenStore(7), v => v.Store.buyButton, () => Hull(7), "-1 6200", "0 6200", IsInDiamonds: true),
     };

@@ -19,6 +19,7 @@ public sealed class CheckTests : HostedTest
     [InlineData("weapon_fuse", 12, 5, "111", "five different scraps")]
     [InlineData("weaponCost", 60, 2, "4", "four different scraps")]
     [InlineData("item", 8, 5, "42", "the source 42 must yield")]
+    [InlineData("item", 8, 0, "109", "something must be paid for in it")]
     [InlineData("Type", 5, 1, "tank6", "one of the unit models")]
     [InlineData("boss", 3, 11, "99", "the skill 99 must exist")]
     [InlineData("boss", 3, 23, "014", "digits 0 to 3")]
