@@ -24,17 +24,17 @@ public static class Bosses
 
         // A flak screen, then broadsides, then missile waves, then a last stand of rockets and missiles.
         new(UnitModel.Supercarrier, 16000, 3.6f,
-            [(Bullets(4, 2), 40), (Shells(4), 56), (Rockets(3, 3), 72), (Homing(3), 39)],
+            [(Bullets(4, 2), 32), (Shells(4), 48), (Rockets(3, 3), 63), (Homing(3), 30)],
             ["0", "101", "3031", "2321"]),
 
         // Strafing, then rocket runs, then hunting with missiles, then its cannon between the two.
-        new(UnitModel.Drone, 13500, 2.6f,
+        new(UnitModel.Drone, 14500, 2.6f,
             [(Bullets(7), 49), (Shells(3), 57), (Rockets(3, 2), 72), (Homing(1, 2), 40)],
             ["0", "220", "303", "1312"]),
     ];
 
     /// <summary>For each difficulty, about the chapter in which a player has the stars to unlock it.</summary>
-    private static readonly float[] Grades = [1.8f, 2.4f, 3.1f, 3.9f, 4.6f, 5.3f, 5.9f, 6.4f];
+    private static readonly float[] Grades = [1.8f, 2.4f, 3.1f, 3.9f, 4.6f, 5.3f, 6f, 6.3f];
 
     /// <summary>A phase begins at this percentage of health, or after this many seconds if that comes first.</summary>
     private static readonly object[] PhaseHealth = [100, 75, 50, 25], PhaseTime = [0, 45, 90, 135];

@@ -53,7 +53,7 @@ public static class Seascape
         int across = (int)(2 * MapDesign.PlayReach / ShoalSpacing);
         for (int i = 0; i < across * across; i++)
         {
-            var cell = new Spot((i % across - across / 2 + 0.5f) * ShoalSpacing, (i / across - across / 2 + 0.5f) * ShoalSpacing);
+            Spot cell = new Vector2(i % across + 0.5f, i / across + 0.5f) * ShoalSpacing - new Vector2(MapDesign.PlayReach);
             var spot = cell + (noise.Between(-ShoalJitter, ShoalJitter, i), noise.Between(-ShoalJitter, ShoalJitter, i, 1));
             if (busy.Min(spot.DistanceTo) is > SeaRoom and < Sight && IsOpenWater(level.Map, spot))
                 level.Build(Shoals[i * i % 11 % Shoals.Length], spot, noise.Between(0, 360, i, 2));

@@ -12,7 +12,7 @@ public sealed class CarrierBoss() : BossDesign(109, "Revenant Supercarrier \n R 
     protected override void Stage(LevelPlan level, int boss)
     {
         level.Start(Deep + (-60, -640), facing: Deep + (-120, -60), altitude: 110);
-        int[] wing = [.. Enumerable.Repeat(Escort(level, ScoutHelicopter, Gunship), Rising(level, 2, 3, 3, 4))];
+        int[] wing = [.. Enumerable.Repeat(Escort(level, ScoutHelicopter, Gunship), Rising(level, 2, 2, 3, 4))];
         level.Enemy(Deep + (-150, -60), Decks.Carrier(boss, wing))
             .Patrolling(12, Deep + (350, 40), Deep + (420, 380), Deep + (-150, 420)).Engaging(450, 700);
 

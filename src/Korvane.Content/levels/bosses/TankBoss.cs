@@ -32,13 +32,13 @@ public sealed class TankBoss() : BossDesign(
 
     private static void ProvingGround(LevelPlan level)
     {
-        level.Build(Layouts.Factory, Arena + (-100, -75), heading: 90);
+        level.Build(Layouts.ContainerYard, Arena + (-100, -75), heading: 90);
         level.Build(Layouts.Supplies, Arena + (110, -80));
         level.Build(Layouts.FuelDump, Arena + (10, 120));
         level.Build(Layouts.Checkpoint, SouthTrack.Stops[4] + (28, -230), heading: 350);
         level.Build(Layouts.Garrison, Arena.Toward(295, Rim - 20), heading: 115);
         level.Build(Layouts.TankFarm, Arena.Toward(45, Rim - 10), heading: 225);
-        level.Build(Layouts.ContainerYard, Arena.Toward(110, Rim - 20), heading: 290);
+        level.Build(Layouts.Factory, Arena.Toward(110, Rim - 20), heading: 290);
         level.Build(Layouts.Camp, Arena.Toward(250, Rim - 20), heading: 70);
         foreach (float bearing in (float[])[150, 205, 355])
         {

@@ -41,6 +41,7 @@ public sealed class Level06() : LevelDesign(6)
         level.Place(Prop.Dish, Islet + (20, 0), heading: 280);
         level.Build(Layouts.Camp, Islet + (10, -95));
         level.Build(Layouts.Supplies, Islet + (85, 60));
+        level.Place(Prop.Hut, Islet + (-20, 100), heading: 160);
         level.Build(Moorings, Islet + (-130, 290), heading: 330);
 
         level.Enemy(WestRig + (-12, 12), mast);

@@ -15,7 +15,7 @@ public sealed class Level15() : LevelDesign(15)
     {
         (level.Title, level.Briefing) = ("Encounter", "Encounter frigates of enemy, \n eliminate and collect \n information's.");
         level.Start((-520, -720), facing: (-300, 100), altitude: 95);
-        (level.UsualRole, level.UsualReach, level.TimeLimit) = (UnitRole.NoCoins, 460, 300);
+        (level.UsualRole, level.UsualReach, level.TimeLimit) = (UnitRole.NoCoins, 400, 300);
 
         var courier = level.Unit(Cruiser, UnitRole.Courier);
         level.DestroyAny("Destroy 5 cruisers", 5, level.Unit(Cruiser), courier);
@@ -43,7 +43,7 @@ public sealed class Level15() : LevelDesign(15)
         level.Enemy((-560, 60), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(11, (-680, -330));
         level.Enemy((-40, 220), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(11, (-20, -250));
         Sail(level.Enemy, Line(2, level.Unit(PatrolBoat), 100), 18, (80, 1020), (60, 520));
-        Fly(level.Enemy, Line(2, level.Unit(Gunship), 120), 140, 60, (0, 1200), (-150, 500)).After(35);
+        Fly(level.Enemy, Line(2, level.Unit(Gunship, gradeShift: -1), 120), 140, 60, (0, 1200), (-150, 500)).After(35);
         level.Enemy((400, 1700), level.Unit(Drone)).Flying(150, 60, (100, 1000)).After(70);
     }
 }

@@ -36,7 +36,8 @@ public sealed class Level20() : LevelDesign(20)
             .Patrolling(5, (-760, 1400));
         level.Enemy((-500, 1450), level.Unit(Cruiser)).Patrolling(12, (-650, 1150)).AtStep(1);
         Sail(level.Enemy, Wedge(3, boat, 90), 22, (-1400, 150), (-1250, 650)).AtStep(2);
-        Fly(level.Enemy, Line(2, level.Unit(Gunship), 120), 150, 65, (-200, 1400), (-850, 1150)).AtStep(2).After(10);
+        Fly(level.Enemy, Line(2, level.Unit(Gunship, gradeShift: -1), 120), 150, 65, (-200, 1400), (-850, 1150))
+            .AtStep(2).After(10);
 
         level.LayBoom((-720, 760), (-610, 1010));
         level.Build(Wharf, (-1130, 790), heading: 160);

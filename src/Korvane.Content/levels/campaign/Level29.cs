@@ -18,7 +18,7 @@ public sealed class Level29() : LevelDesign(29)
     {
         (level.Title, level.Briefing) = ("Sea Defense", "Reinforcements of enemy's \n sea force appeared, fight \n for honor.");
         level.Start(Anchorage + (-230, 30), facing: NorthWater + (0, -300), altitude: 100);
-        level.UsualReach = 440;
+        level.UsualReach = 420;
 
         var (boat, cruiser) = (level.Unit(PatrolBoat, gradeShift: -1), level.Unit(Cruiser, gradeShift: -1));
         var (leader, carrier) = (level.Unit(PatrolBoat), level.Unit(LandingShip));
@@ -34,9 +34,9 @@ public sealed class Level29() : LevelDesign(29)
         Sail(level.Enemy, flotilla, 24, (0, 1850), (-440, 1420)).After(58);
         Sail(level.Enemy, division, 18, (-380, 50), (-400, 720)).After(76);
         Sail(level.Enemy, flotilla, 24, (500, 1200), (-330, 1180)).After(94);
-        Sail(level.Enemy, Line(2, cruiser, 340), 16, (420, 1250), (-200, 1150)).After(110);
+        Sail(level.Enemy, Line(2, cruiser, 340), 16, (420, 1250), (-200, 1150)).After(120);
         Sail(level.Enemy, Line(2, leader, 90), 22, (200, 500), (-330, 900)).After(110);
-        level.Enemy((520, 1270), Decks.LightCarrier(carrier, level.Unit(Gunship))).Patrolling(15, (-130, 1160)).After(112);
+        level.Enemy((520, 1270), Decks.LightCarrier(carrier, level.Unit(ScoutHelicopter))).Patrolling(15, (-130, 1160)).After(135);
 
         Harbour(level);
         level.StrewShoals();

@@ -7,8 +7,8 @@ using static Korvane.Content.UnitModel;
 namespace Korvane.Content;
 
 /// <summary>
-/// The great fort. Sink the two carriers that stand before it, level its three command centres under the guns of every wall,
-/// and lift the control chip out of the ruins as the last drones come home.
+/// The great fort. Sink its guard carrier and the one that comes to help, level its three command centres under the
+/// guns of every wall, and lift the control chip out of the ruins as the last drones come home.
 /// </summary>
 public sealed class Level41() : LevelDesign(41)
 {
@@ -16,7 +16,7 @@ public sealed class Level41() : LevelDesign(41)
     {
         (level.Title, level.Briefing) = ("The Command", "Thundering strike the \n command center of enemy \n brain at sea.");
         level.Start((1250, -330), facing: GreatFort, altitude: 110);
-        (level.InSequence, level.UsualRole, level.UsualReach, level.TimeLimit) = (true, UnitRole.NoCoins, 500, 360);
+        (level.InSequence, level.UsualRole, level.UsualReach, level.TimeLimit) = (true, UnitRole.NoCoins, 460, 360);
         level.Destroy("Destroy 2 carriers", 2, level.Unit(Supercarrier));
         level.Destroy("Destroy 3 centers", 3, level.Unit(Headquarters));
         level.Collect("Collect 1 UAV chip", 1, PickUp.TYPE.smallChip, [GreatFort]);
@@ -30,9 +30,9 @@ public sealed class Level41() : LevelDesign(41)
     {
         var (carrier, gunship, drone) = (level.Unit(Supercarrier), level.Unit(Gunship), level.Unit(Drone));
         Sail(level.Friend, Line(2, level.Unit(Cruiser, UnitRole.Ally), 220), 9, (1250, -90), (1250, 780)).Engaging(300, 420);
-        Sail(level.Enemy, Wedge(3, level.Unit(PatrolBoat), 100), 18, (1260, 230), (1620, 60));
-        level.Enemy((1500, 400), Decks.Carrier(carrier, gunship, gunship)).Patrolling(7, (1850, 560));
-        level.Enemy((750, 420), Decks.Carrier(carrier, gunship, drone)).Patrolling(7, (280, 380));
+        Sail(level.Enemy, Wedge(3, level.Unit(PatrolBoat), 100), 18, (1250, 300), (1480, -150));
+        level.Enemy((1600, 380), Decks.Carrier(carrier, gunship, gunship)).Patrolling(7, (1850, 100));
+        level.Enemy((520, 100), Decks.Carrier(carrier, gunship, gunship)).Patrolling(12, (1000, 250)).After(42);
         level.Enemy((850, 1150), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(9, (820, 1550)).AtStep(1);
         Fly(level.Enemy, Line(2, drone, 140), 160, 70, (400, 1500), GreatFort).AtStep(2);
     }
