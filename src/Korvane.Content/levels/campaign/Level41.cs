@@ -28,11 +28,13 @@ public sealed class Level41() : LevelDesign(41)
 
     private static void Fleet(LevelPlan level)
     {
-        var (carrier, gunship, drone) = (level.Unit(Supercarrier), level.Unit(Gunship), level.Unit(Drone));
+        var carrier = level.Unit(Supercarrier);
+        var (gunship, drone) = (level.Unit(Gunship, gradeShift: -1), level.Unit(Drone, gradeShift: -1));
         Sail(level.Friend, Line(2, level.Unit(Cruiser, UnitRole.Ally), 220), 9, (1250, -90), (1250, 780)).Engaging(300, 420);
         Sail(level.Enemy, Wedge(3, level.Unit(PatrolBoat), 100), 18, (1250, 300), (1480, -150));
-        level.Enemy((1600, 380), Decks.Carrier(carrier, gunship, gunship)).Patrolling(7, (1850, 100));
-        level.Enemy((520, 100), Decks.Carrier(carrier, gunship, gunship)).Patrolling(12, (1000, 250)).After(42);
+        level.Enemy((1600, 380), Decks.Carrier(carrier, gunship, gunship)).Patrolling(7, (1850, 100)).Engaging(200, 600);
+        level.Enemy((520, 100), Decks.Carrier(carrier, gunship, gunship)).Patrolling(12, (1000, 250))
+            .Engaging(200, 600).After(42);
         level.Enemy((850, 1150), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(9, (820, 1550)).AtStep(1);
         Fly(level.Enemy, Line(2, drone, 140), 160, 70, (400, 1500), GreatFort).AtStep(2);
     }
@@ -42,7 +44,7 @@ public sealed class Level41() : LevelDesign(41)
         var (flak, missiles) = (level.Unit(FlakTurret), level.Unit(MissileTurret));
         level.Enemy(GreatFort, Ring(3, level.Unit(Headquarters), 85));
         level.Enemy(GreatFort + (0, -172), Line(4, flak, 110)).Facing(180);
-        level.Enemy(GreatFort + (0, 170), Line(2, missiles, 330)).Facing(180);
+        level.Enemy(GreatFort + (0, 170), Line(2, missiles, 330)).Facing(180).Engaging(340, 600);
         level.Enemy(GreatFort + (0, -115), Line(6, level.Unit(Rocketeer), 18)).Facing(180).Dodging(0, 0);
 
         level.Place(Prop.Dish, GreatFort, heading: 180, scale: 1.4f);
