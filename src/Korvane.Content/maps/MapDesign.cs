@@ -73,7 +73,7 @@ public abstract class MapDesign
 
     /// <summary>Whether a point is off every land site, road and landmark by a margin, so that things may grow there.</summary>
     internal bool IsWild(Vector2 point, float margin) =>
-        !Array.Exists(Sites, site => site.Centre.DistanceTo(point) < site.Radius + margin)
+        !Array.Exists(Sites, site => site.Center.DistanceTo(point) < site.Radius + margin)
         && !Array.Exists(Ways, way => way.Line.MayBeWithin(point, way.Clearance + margin)
             && way.Line.DistanceTo(point) < way.Clearance + margin)
         && !Array.Exists(landmarks.Value, landmark => landmark.Covers(point, margin));

@@ -18,12 +18,12 @@ public sealed partial class DevCanvas
 
         if (editedField != place)
         {
-            Plate(place, WellColour)?.Write(text, Side.Centre);
+            Plate(place, WellColor)?.Write(text, Side.Center);
             return text;
         }
 
         TakeKeys();
-        Plate(place, LitColour)?.Write(draft + "_", Side.Centre);
+        Plate(place, LitColor)?.Write(draft + "_", Side.Center);
         return draft;
     }
 

@@ -28,9 +28,9 @@ public sealed partial class DevCanvas
         scrolled = Vector2.Clamp(wanted, Vector2.Zero, content - window.Size);
 
         var (knob, knobSize) = (window.Corner + scrolled / content * window.Size, window.Size / content * window.Size);
-        Plate(place, WellColour);
-        Plate(across with { X = knob.X, Width = knobSize.X }, LitColour);
-        Plate(down with { Y = knob.Y, Height = knobSize.Y }, LitColour);
+        Plate(place, WellColor);
+        Plate(across with { X = knob.X, Width = knobSize.X }, LitColor);
+        Plate(down with { Y = knob.Y, Height = knobSize.Y }, LitColor);
         (scrollWindow, origin) = (window, window.Corner - scrolled);
     }
 

@@ -8,8 +8,8 @@ public sealed partial class DevCanvas : Component
 {
     private const float FontSize = 9.5f;
 
-    private static readonly Rgba ButtonColour = Rgba.Hex(0x2B3A47, 0.92f), LitColour = Rgba.Hex(0x3F6F8F);
-    private static readonly Rgba WellColour = Rgba.Hex(0x0A1016, 0.85f);
+    private static readonly Rgba ButtonColor = Rgba.Hex(0x2B3A47, 0.92f), LitColor = Rgba.Hex(0x3F6F8F);
+    private static readonly Rgba WellColor = Rgba.Hex(0x0A1016, 0.85f);
 
     private readonly List<DevOverlay> overlays = [];
     private readonly List<Piece> pieces = [];
@@ -27,7 +27,7 @@ public sealed partial class DevCanvas : Component
     public bool Button(PixelRect place, string caption)
     {
         bool isHeld = IsHeld(place);
-        Plate(place, isHeld ? LitColour : ButtonColour)?.Write(caption, Side.Centre);
+        Plate(place, isHeld ? LitColor : ButtonColor)?.Write(caption, Side.Center);
         return isHeld && mouse is { Phase: TouchPhase.Ended } release && IsOver(place, release.Position);
     }
 
@@ -52,8 +52,8 @@ public sealed partial class DevCanvas : Component
 
     private static Area InUnits(PixelRect place)
     {
-        var centre = FromTop(place.Corner + place.Size / 2) - Screen.Size / 2;
-        return Area.Around(centre * UiSpace.UnitsPerPoint, place.Size * UiSpace.UnitsPerPoint);
+        var center = FromTop(place.Corner + place.Size / 2) - Screen.Size / 2;
+        return Area.Around(center * UiSpace.UnitsPerPoint, place.Size * UiSpace.UnitsPerPoint);
     }
 
     private bool IsOver(PixelRect place, Vector2 screenPoint) =>
@@ -62,10 +62,10 @@ public sealed partial class DevCanvas : Component
     private bool IsHeld(PixelRect place) => mouse is not null && IsOver(place, pressedAt);
 
     /// <summary>A plain rectangle that keeps clicks from whatever lies under it.</summary>
-    private Piece? Plate(PixelRect place, Rgba colour)
+    private Piece? Plate(PixelRect place, Rgba color)
     {
         var piece = Show(place, takesClicks: true);
-        piece?.Paint(Texture.White, colour);
+        piece?.Paint(Texture.White, color);
         return piece;
     }
 
@@ -103,14 +103,14 @@ public sealed partial class DevCanvas : Component
 
         public void Blank(Area area, Area clip, bool takesClicks)
         {
-            Node.LocalPosition = new Vector3(area.Centre, 0);
-            (sheet.ClipCentre, sheet.ClipSize) = (clip.Centre - area.Centre, clip.Size);
+            Node.LocalPosition = new Vector3(area.Center, 0);
+            (sheet.ClipCenter, sheet.ClipSize) = (clip.Center - area.Center, clip.Size);
             (hitBox.Size, hitBox.Enabled) = (area.Size, takesClicks);
             picture.Resize((int)MathF.Round(area.Size.X), (int)MathF.Round(area.Size.Y));
             (picture.Texture, label.Text) = (null, "");
         }
 
-        public void Paint(Texture? texture, Rgba tint) => (picture.Texture, picture.Colour) = (texture, tint);
+        public void Paint(Texture? texture, Rgba tint) => (picture.Texture, picture.Color) = (texture, tint);
 
         public void Write(string text, Side alignment)
         {

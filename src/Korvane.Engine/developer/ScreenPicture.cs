@@ -4,7 +4,7 @@ namespace Korvane.Engine;
 public sealed class ScreenPicture : DevOverlay
 {
     public Texture? Texture { get; set; }
-    public Rgba Colour { get; set; } = Rgba.White;
+    public Rgba Color { get; set; } = Rgba.White;
 
     /// <summary>What it covers, in pixels rightwards and upwards from its point.</summary>
     public PixelRect Inset { get; set; }
@@ -13,5 +13,5 @@ public sealed class ScreenPicture : DevOverlay
     public PixelRect OnScreen => Inset.Moved(Node.Position.XY * Screen.Size);
 
     protected override void Draw(DevCanvas canvas) =>
-        canvas.Picture(OnScreen with { Y = Screen.Height - OnScreen.Y - OnScreen.Height }, Texture, Colour);
+        canvas.Picture(OnScreen with { Y = Screen.Height - OnScreen.Y - OnScreen.Height }, Texture, Color);
 }

@@ -13,6 +13,6 @@ public sealed class ScreenText : DevOverlay
     protected override void Draw(DevCanvas canvas)
     {
         if ((IsInWorld ? Camera.Main?.WorldToViewport(Node.Position) : Node.Position.WithZ(0)) is { Z: >= 0 } point)
-            canvas.Text(Room.Moved(new Vector2(point.X, 1 - point.Y) * Screen.Size), Text, Side.Centre);
+            canvas.Text(Room.Moved(new Vector2(point.X, 1 - point.Y) * Screen.Size), Text, Side.Center);
     }
 }

@@ -44,9 +44,9 @@ public sealed partial class LevelSurvey
     /// <summary>Every place that a member's centre passes through.</summary>
     private static IEnumerable<Spot> Haunts(GroupPlan group, IEnumerable<Member> members)
     {
-        var centres = group.Route.Zip(group.Route.Skip(1)).SelectMany(Walk).Prepend(group.Anchor);
+        var centers = group.Route.Zip(group.Route.Skip(1)).SelectMany(Walk).Prepend(group.Anchor);
         var betweenPosts = group.Posts.SelectMany((post, i) => group.Posts.Skip(i).SelectMany(other => Walk((post, other))));
-        return centres.SelectMany(centre => members.Select(member => group.PlaceOf(member, centre))).Concat(betweenPosts);
+        return centers.SelectMany(center => members.Select(member => group.PlaceOf(member, center))).Concat(betweenPosts);
     }
 
     private static IEnumerable<Spot> Walk((Spot From, Spot To) leg)

@@ -93,9 +93,9 @@ internal static class MapBakery
         LocalRotation = Rotations.Between(Vector3.UnitX, normal),
     };
 
-    private static void AddBox(Node parent, Spot centre, Vector2 size, float top, float heading) => _ = new Node("in", parent)
+    private static void AddBox(Node parent, Spot center, Vector2 size, float top, float heading) => _ = new Node("in", parent)
     {
-        LocalPosition = centre.AtHeight(top / 2),
+        LocalPosition = center.AtHeight(top / 2),
         LocalEuler = new Vector3(0, heading, 0),
         LocalScale = new Vector3(size.X, top, size.Y),
     };

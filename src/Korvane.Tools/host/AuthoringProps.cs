@@ -39,7 +39,7 @@ public static class AuthoringProps
         new Node("pad") { Position = new(x, y, 0) }.Add(new ScreenPicture
         {
             Texture = Disc,
-            Colour = Rgba.White.WithAlpha(alpha),
+            Color = Rgba.White.WithAlpha(alpha),
             Inset = new PixelRect(-size / 2, -size / 2, size, size),
         });
 }

@@ -73,7 +73,7 @@ internal static class EffectTextures
     });
 
     /// <summary>A texture coordinate as a point from -1 to 1, with y up.</summary>
-    public static Vector2 Centred(float u, float v) => new(2 * u - 1, 1 - 2 * v);
+    public static Vector2 Centered(float u, float v) => new(2 * u - 1, 1 - 2 * v);
 
     /// <summary>The share of a full turn at which a point lies.</summary>
     public static float Bearing(Vector2 point) => MathF.Atan2(point.Y, point.X) / MathF.Tau + 0.5f;
@@ -100,5 +100,5 @@ internal static class EffectTextures
     });
 
     private static Texture Draw(int size, Func<Vector2, Rgba> colorAt, [CallerMemberName] string name = "") =>
-        Texture.Paint(size, size, (u, v) => colorAt(Centred(u, v)), name: name);
+        Texture.Paint(size, size, (u, v) => colorAt(Centered(u, v)), name: name);
 }

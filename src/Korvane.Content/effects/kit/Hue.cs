@@ -47,7 +47,7 @@ public sealed class Hue
     private Texture Burn(int size, Func<Vector2, (float Heat, float Cover)> shape, [CallerMemberName] string name = "") =>
         Texture.Paint(size, size, name: name, colorAt: (u, v) =>
         {
-            var (warmth, cover) = shape(EffectTextures.Centred(u, v));
+            var (warmth, cover) = shape(EffectTextures.Centered(u, v));
             return heat.At(warmth).WithAlpha(cover);
         });
 }

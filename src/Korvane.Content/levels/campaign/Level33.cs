@@ -15,10 +15,10 @@ public sealed class Level33() : LevelDesign(33)
         level.Start(Depot + (-120, -260), facing: Highway.Stops[12]);
         (level.UsualReach, level.TimeLimit) = (480, 240);
 
-        var (hangar, centre) = (level.Unit(Hangar), level.Unit(Headquarters));
+        var (hangar, center) = (level.Unit(Hangar), level.Unit(Headquarters));
         var (heavy, flak, missile) = (level.Unit(BattleTank), level.Unit(FlakTank), level.Unit(MissileTank));
         level.Destroy("Destroy 3 air bases", 3, hangar);
-        level.Destroy("Destroy center", 1, centre);
+        level.Destroy("Destroy center", 1, center);
         level.DestroyAny("Destroy 12 tanks", 12, heavy, flak, missile, level.Unit(SiegeTank));
 
         level.Build(CanyonBases.SupplyDepot, Depot);
@@ -31,7 +31,7 @@ public sealed class Level33() : LevelDesign(33)
         level.Enemy(Highway.Stops[14], Wedge(3, flak, 36)).Patrolling(10, Highway.Stops[13] + (-15, 70));
 
         level.Build(CanyonBases.Fortress, Stronghold);
-        level.Enemy(Stronghold, centre).Facing(167);
+        level.Enemy(Stronghold, center).Facing(167);
         level.Enemy(Stronghold + (5, 135), hangar).Facing(180);
         level.Enemy(Stronghold + (175, 40), hangar).Facing(260);
         level.Enemy(Stronghold + (100, -140), hangar).Facing(325);

@@ -16,11 +16,11 @@ public sealed class Level35() : LevelDesign(35)
         (level.UsualReach, level.TimeLimit) = (470, 270);
 
         var (boat, cruiser) = (level.Unit(PatrolBoat), level.Unit(Cruiser));
-        var (turret, centre) = (level.Unit(MissileTurret), level.Unit(Headquarters, UnitRole.Target));
+        var (turret, center) = (level.Unit(MissileTurret), level.Unit(Headquarters, UnitRole.Target));
         level.InSequence = true;
         level.DestroyAny("Destroy 6 warships", 6, boat, cruiser);
         level.Destroy("Destroy 8 turrets", 8, turret);
-        level.Destroy("Destroy center", 1, centre);
+        level.Destroy("Destroy center", 1, center);
 
         level.Friend((-30, -420), level.Unit(Cruiser, UnitRole.Ally)).Patrolling(12, (20, 150), Basin + (-40, 160));
         level.Friend((150, -380), level.Unit(PatrolBoat, UnitRole.Ally)).Patrolling(16, (140, 200), Basin + (120, 160));
@@ -32,7 +32,7 @@ public sealed class Level35() : LevelDesign(35)
         level.Enemy(WestPassage.Stops[3], boat).Patrolling(22, WestPassage.Stops[1]);
 
         level.Build(FjordBases.Citadel, MainBase);
-        level.Enemy(MainBase + (0, -30), centre).Facing(174);
+        level.Enemy(MainBase + (0, -30), center).Facing(174);
         level.Fortify(MainBase, 258, turret, 100, 152, 196, 256, 305, 12);
         level.Enemy(MainBase + (10, -150), Line(2, turret, 110)).Facing(174).AtStep(1);
         level.Enemy(MainBase + (5, 140), Line(3, level.Unit(ParkedJet), 36)).Facing(180);

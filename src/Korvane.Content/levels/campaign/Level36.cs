@@ -26,7 +26,7 @@ public sealed class Level36() : LevelDesign(36)
 
         Pickets(level);
         Walls(level);
-        Centre(level);
+        Center(level);
         Revenge(level);
     }
 
@@ -54,7 +54,7 @@ public sealed class Level36() : LevelDesign(36)
         level.Enemy(Keep[190, 130], missiles).Facing(110);
     }
 
-    private static void Centre(LevelPlan level)
+    private static void Center(LevelPlan level)
     {
         level.Enemy(Keep[105, 30], level.Unit(Headquarters, UnitRole.Target)).Facing(227);
         level.Enemy(Keep[90, -80], Line(2, level.Unit(FlakTank))).Roaming(12, 40);

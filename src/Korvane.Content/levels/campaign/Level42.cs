@@ -18,15 +18,15 @@ public sealed class Level42() : LevelDesign(42)
         level.Start(Pier + (-560, -190), facing: Pier + (0, 30), altitude: 100);
         level.UsualReach = 500;
 
-        var (army, centre) = (level.Unit(SiegeTank, UnitRole.Ward), level.Unit(Headquarters, UnitRole.Target));
+        var (army, center) = (level.Unit(SiegeTank, UnitRole.Ward), level.Unit(Headquarters, UnitRole.Target));
         level.Convoy("Protect allied tanks", losses: 2, seconds: 330, army);
         level.DestroyAny("Destroy 60 enemies", 60);
-        level.Destroy("Destroy center", 1, centre);
+        level.Destroy("Destroy center", 1, center);
 
         Land(level, army);
         HoldAirfield(level);
         HoldRefinery(level);
-        HoldBunker(level, centre);
+        HoldBunker(level, center);
     }
 
     private static void Land(LevelPlan level, int army)
@@ -68,10 +68,10 @@ public sealed class Level42() : LevelDesign(42)
         level.Enemy(EastRoad.Stops[11], Line(2, level.Unit(MissileTank))).Patrolling(18, EastRoad.Between(11, 8)).After(70);
     }
 
-    private static void HoldBunker(LevelPlan level, int centre)
+    private static void HoldBunker(LevelPlan level, int center)
     {
         level.Build(FjordBases.Bunker, Command);
-        level.Enemy(Command + (25, 25), centre).Facing(223);
+        level.Enemy(Command + (25, 25), center).Facing(223);
         level.Fortify(Command, 150, level.Unit(MissileTurret), 185, 262);
         level.Fortify(Command, 158, level.Unit(FlakTurret), 10, 80);
         level.Enemy(Command + (0, -85), Crowd(8, level.Unit(MachineGunner), 12)).Facing(223);

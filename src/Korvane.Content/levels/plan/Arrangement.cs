@@ -10,14 +10,14 @@ public static class Arrangement
     ];
 
     /// <summary>Around a centre, each facing outward.</summary>
-    public static Piece[] Circle(string name, int count, Spot centre, float radius) =>
-        [.. Enumerable.Range(0, count).Select(i => new Piece(name, centre.Toward(360f * i / count, radius), 360f * i / count))];
+    public static Piece[] Circle(string name, int count, Spot center, float radius) =>
+        [.. Enumerable.Range(0, count).Select(i => new Piece(name, center.Toward(360f * i / count, radius), 360f * i / count))];
 
     /// <summary>A heap of the named things in turn, about a gap apart and turned every way.</summary>
-    public static Piece[] Heap(int count, Spot centre, float gap, params string[] names) =>
+    public static Piece[] Heap(int count, Spot center, float gap, params string[] names) =>
     [
         .. Enumerable.Range(0, count)
-            .Select(i => new Piece(names[i % names.Length], centre + Formation.Spiral(i, gap), i * 67 % 360)),
+            .Select(i => new Piece(names[i % names.Length], center + Formation.Spiral(i, gap), i * 67 % 360)),
     ];
 
     public static IEnumerable<Piece> Moved(this IEnumerable<Piece> layout, Spot origin, float heading = 0) =>

@@ -8,11 +8,11 @@ public static class Formation
 
     /// <summary>Side by side.</summary>
     public static Member[] Line(int count, int type, float gap = TankRoom) =>
-        Many(count, type, i => (Centred(i, count) * gap, 0));
+        Many(count, type, i => (Centered(i, count) * gap, 0));
 
     /// <summary>One behind another.</summary>
     public static Member[] Column(int count, int type, float gap = TankRoom) =>
-        Many(count, type, i => (0, -Centred(i, count) * gap));
+        Many(count, type, i => (0, -Centered(i, count) * gap));
 
     /// <summary>An arrowhead, its leader at the centre.</summary>
     public static Member[] Wedge(int count, int type, float gap = TankRoom) =>
@@ -31,7 +31,7 @@ public static class Formation
     internal static Spot Spiral(int index, float gap) =>
         new Spot().Toward(index * GoldenAngle, gap * 0.62f * MathF.Sqrt(index + 0.5f));
 
-    private static float Centred(int index, int count) => index - (count - 1) / 2f;
+    private static float Centered(int index, int count) => index - (count - 1) / 2f;
 
     private static Member[] Many(int count, int type, Func<int, Spot> offset) =>
         [.. Enumerable.Range(0, count).Select(i => new Member(type, offset(i)))];

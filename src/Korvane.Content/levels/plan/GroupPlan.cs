@@ -43,7 +43,7 @@ public sealed class GroupPlan(Spot anchor, Member[] members, bool isFriendly)
     /// <summary>
     /// Where a member stands when the group's centre is at a spot. The formation keeps its heading as it moves.
     /// </summary>
-    public Spot PlaceOf(Member member, Spot centre) => centre + member.Offset.Turned(Heading);
+    public Spot PlaceOf(Member member, Spot center) => center + member.Offset.Turned(Heading);
 
     public GroupPlan Facing(float compassHeading) => With(() => heading = compassHeading);
 

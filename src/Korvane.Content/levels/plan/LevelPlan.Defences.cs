@@ -8,11 +8,11 @@ public sealed partial class LevelPlan
     public float? UsualReach { get; set; }
 
     /// <summary>Rings a place with enemy buildings, one on each bearing, facing outward and each watching for itself.</summary>
-    public void Fortify(Spot centre, float radius, int type, params float[] bearings)
+    public void Fortify(Spot center, float radius, int type, params float[] bearings)
     {
         foreach (var bearing in bearings)
         {
-            Enemy(centre.Toward(bearing, radius), type).Facing(bearing);
+            Enemy(center.Toward(bearing, radius), type).Facing(bearing);
         }
     }
 

@@ -19,7 +19,7 @@ internal sealed class Dressing
     private readonly BakedLight light;
     private readonly Func<Vector2, ModelBuilder> modelAt;
     private readonly List<Spot> obstacles = [];
-    private readonly List<(Spot Centre, float Radius)> clearings = [];
+    private readonly List<(Spot Center, float Radius)> clearings = [];
     private int sowings;
 
     public Dressing(MapDesign design, BakedLight light, Func<Vector2, ModelBuilder> modelAt)
@@ -33,7 +33,7 @@ internal sealed class Dressing
 
     public IEnumerable<Way> Roads => design.Ways.Where(way => !way.IsAtSea);
 
-    public void KeepBare(Spot centre, float radius) => clearings.Add((centre, radius));
+    public void KeepBare(Spot center, float radius) => clearings.Add((center, radius));
 
     /// <summary>
     /// Sows plants off the sites and roads, about one every <paramref name="spacing"/> units where the chance is 1.
@@ -84,10 +84,10 @@ internal sealed class Dressing
     }
 
     /// <summary>Paints a rectangle whose length lies along a compass heading.</summary>
-    public void Strip(Paint paint, int layer, Spot centre, float heading, float width, float length)
+    public void Strip(Paint paint, int layer, Spot center, float heading, float width, float length)
     {
         Spot right = new Spot(width / 2, 0).Turned(heading), ahead = new Spot(0, length / 2).Turned(heading);
-        Drape(paint, layer, centre - right - ahead, centre - right + ahead, centre + right + ahead, centre + right - ahead);
+        Drape(paint, layer, center - right - ahead, center - right + ahead, center + right + ahead, center + right - ahead);
     }
 
     /// <summary>Paints a band along a line, from one distance to its right to another.</summary>
@@ -104,7 +104,7 @@ internal sealed class Dressing
     }
 
     private bool IsFree(Vector2 point) =>
-        design.IsWild(point, 12) && !clearings.Exists(clearing => clearing.Centre.DistanceTo(point) < clearing.Radius);
+        design.IsWild(point, 12) && !clearings.Exists(clearing => clearing.Center.DistanceTo(point) < clearing.Radius);
 
     private void Plant(Plant plant, Soil soil, float yaw, float scale)
     {

@@ -80,7 +80,7 @@ internal sealed partial class LandmarkKit
                 .Row((int)(half / 20) - 1, new(40, 0, 0), bay => bay
                     .TaperedBlock(Concrete, new(40 - half, 0, half + 8), new(8, deck - 2, 14), new(6, 3), new(0, -4))
                     .Box(Lamp, new(60 - half, deck - 8, half + 4.5f), new(10, 1.8f, 3))));
-        return new Landmark(model, site.Centre.AtHeight(0), 0, new(2 * half, deck + 9, 2 * half), deck);
+        return new Landmark(model, site.Center.AtHeight(0), 0, new(2 * half, deck + 9, 2 * half), deck);
     }
 
     /// <summary>A bowstring bridge from bank to bank.</summary>

@@ -73,7 +73,7 @@ internal sealed partial class LandmarkKit(Ground ground)
                 .Select(point => middle + outward * point.X + Vector3.UnitZ * point.Y)
                 .Select(point => point + noise.Jitter(point) * 4).ToArray();
         });
-        var model = new ModelBuilder().Skin(face => (int)(face.Centre.Y / 22) % 2 == 0 ? stone : band, [.. rings]);
+        var model = new ModelBuilder().Skin(face => (int)(face.Center.Y / 22) % 2 == 0 ? stone : band, [.. rings]);
         return Seat(model, spot, heading, new(190, 112, 56));
     }
 

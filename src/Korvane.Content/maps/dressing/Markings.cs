@@ -52,7 +52,7 @@ internal static class Markings
     public static void Yard(this Dressing ground, Site site, Paint concrete, float heading = 0)
     {
         const float Slab = 40;
-        var (noise, reach) = (new Noise((int)site.Centre.X), site.Radius * 0.82f);
+        var (noise, reach) = (new Noise((int)site.Center.X), site.Radius * 0.82f);
         ground.Round(concrete * 0.84f, 4, site, reach + 5, sides: 8, heading);
         ground.Round(concrete, 5, site, reach, sides: 8, heading);
 
@@ -106,14 +106,14 @@ internal static class Markings
     }
 
     /// <summary>A patchwork of furrowed fields, on which nothing is sown afterwards.</summary>
-    public static void Fields(this Dressing ground, Spot centre, float heading, int columns, int rows, params Paint[] crops)
+    public static void Fields(this Dressing ground, Spot center, float heading, int columns, int rows, params Paint[] crops)
     {
         const float Width = 84, Length = 116, Headland = 9;
-        var noise = new Noise((int)centre.Z);
+        var noise = new Noise((int)center.Z);
         for (var i = 0; i < columns * rows; i++)
         {
             var offset = new Spot((i % columns - (columns - 1) / 2f) * Width, (i / columns - (rows - 1) / 2f) * Length);
-            var (field, crop) = (centre + offset.Turned(heading), crops[(int)(noise.Pick(i) * crops.Length)]);
+            var (field, crop) = (center + offset.Turned(heading), crops[(int)(noise.Pick(i) * crops.Length)]);
             ground.KeepBare(field, Length / 2 + Headland);
             ground.Strip(crop, 1, field, heading, Width - Headland, Length - Headland);
             for (var furrow = -1; furrow <= 1; furrow++)
@@ -124,11 +124,11 @@ internal static class Markings
     }
 
     private static void Round(
-        this Dressing ground, Paint paint, int layer, Spot centre, float radius, int sides = 12, float heading = 0) =>
-        ground.Drape(paint, layer, Corners(centre, radius, sides, heading, sides));
+        this Dressing ground, Paint paint, int layer, Spot center, float radius, int sides = 12, float heading = 0) =>
+        ground.Drape(paint, layer, Corners(center, radius, sides, heading, sides));
 
-    private static Spot[] Corners(Spot centre, float radius, int sides, float heading, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => centre.Toward(heading + (i + 0.5f) * 360 / sides, radius))];
+    private static Spot[] Corners(Spot center, float radius, int sides, float heading, int count) =>
+        [.. Enumerable.Range(0, count).Select(i => center.Toward(heading + (i + 0.5f) * 360 / sides, radius))];
 
     /// <summary>A road's line, led on to any other road that passes close by an end of it; and the ends that meet none.</summary>
     private static (Trail Line, Spot[] DeadEnds) Joined(Dressing ground, Way road)

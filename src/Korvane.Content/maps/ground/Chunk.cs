@@ -70,8 +70,8 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
 
     private void AddPiece(ReadOnlySpan<Vector3> ring, float slope, float grain)
     {
-        var centre = Polygons.Centre(ring);
-        var paint = design.Cover(Soil.At(design, centre.XZ, grain) with { Height = centre.Y, Slope = slope });
+        var center = Polygons.Center(ring);
+        var paint = design.Cover(Soil.At(design, center.XZ, grain) with { Height = center.Y, Slope = slope });
         Model.AddFan(paint * (1 + (grain * 2 - 1) * Mottling), ring);
     }
 }

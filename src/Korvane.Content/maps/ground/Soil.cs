@@ -19,7 +19,7 @@ internal readonly record struct Soil(Vector2 Point, float Height, float Slope, f
         var wear = 0f;
         foreach (var site in map.Sites)
         {
-            wear = MathF.Max(wear, site.IsAtSea ? 0 : 1 - site.Centre.DistanceTo(point) / (site.Radius + 30));
+            wear = MathF.Max(wear, site.IsAtSea ? 0 : 1 - site.Center.DistanceTo(point) / (site.Radius + 30));
         }
 
         return new Soil(point, map.Ground.RoughHeight(point), hillside, hillside, wear, grain);

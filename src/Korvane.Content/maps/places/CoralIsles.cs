@@ -60,7 +60,7 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
     internal override float Relief(Vector2 point)
     {
         var warped = Noise.Warp(point, 360, 120);
-        var atoll = 95 + Noise.Smooth(point, 260, layer: 5) * 130 - MathF.Abs(Lagoon.Centre.DistanceTo(warped) - 480);
+        var atoll = 95 + Noise.Smooth(point, 260, layer: 5) * 130 - MathF.Abs(Lagoon.Center.DistanceTo(warped) - 480);
         var inland = MathF.Max(DepthIn(warped, Islands), atoll);
         if (inland < 0)
         {

@@ -112,7 +112,7 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         var least = float.MaxValue;
         foreach (var site in Sites)
         {
-            least = MathF.Min(least, site.Centre.DistanceTo(point) - site.Radius - 110);
+            least = MathF.Min(least, site.Center.DistanceTo(point) - site.Radius - 110);
         }
 
         foreach (var way in Ways)

@@ -68,12 +68,12 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
     internal override float Relief(Vector2 point)
     {
         var warped = Noise.Warp(point, 260, 90);
-        var canyon = MathF.Min(Canyon.DistanceTo(warped) - 170, CanyonHead.Centre.DistanceTo(warped) - 340);
+        var canyon = MathF.Min(Canyon.DistanceTo(warped) - 170, CanyonHead.Center.DistanceTo(warped) - 340);
         var inRock = MathF.Max(MathF.Min(-Basin.Depth(warped), canyon), DepthIn(warped, Mesas));
         var crests = Noise.Ridged(new Vector2(point.X, point.Y * 0.45f), 190, 2);
         var dunes = crests * 15 * Step(-0.2f, 0.3f, Noise.Smooth(point, 800, layer: 5));
         var floor = 18 + Noise.Fractal(point, 700) * 7 + dunes * Step(0, -120, inRock);
-        var upperTier = Step(0, 26, MathF.Min(inRock - 62, Table.Centre.DistanceTo(warped) - 400));
+        var upperTier = Step(0, 26, MathF.Min(inRock - 62, Table.Center.DistanceTo(warped) - 400));
         var crown = Step(0, 40, MathF.Min(inRock - 420, Noise.Smooth(point, 750, layer: 6) * 900 - 90));
         return floor + Step(-95, 0, inRock) * 20 + Step(0, 26, inRock) * 50 + upperTier * (62 + crown * 85);
     }

@@ -83,7 +83,7 @@ internal sealed class Earthworks
                 var bank = height < 0 && !site.IsAtSea
                     ? QuayBank
                     : SiteBank + Cutting * MathF.Max(0, height - MathF.Abs(site.Height) - 30);
-                height = float.Lerp(site.Height, height, Step(0, bank, site.Centre.DistanceTo(point) - site.Radius));
+                height = float.Lerp(site.Height, height, Step(0, bank, site.Center.DistanceTo(point) - site.Radius));
             }
         }
 

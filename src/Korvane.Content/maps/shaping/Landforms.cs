@@ -7,7 +7,7 @@ internal static class Landforms
     public static float Step(float from, float to, float value) => Maths.SmoothStep(from, to, value);
 
     /// <summary>1 at the centre, easing to 0 at the radius.</summary>
-    public static float Bump(Vector2 point, Spot centre, float radius) => Step(radius, 0, centre.DistanceTo(point));
+    public static float Bump(Vector2 point, Spot center, float radius) => Step(radius, 0, center.DistanceTo(point));
 
     /// <summary>How far inside the nearest of some round shapes the point is; below 0 outside them all.</summary>
     public static float DepthIn(Vector2 point, ReadOnlySpan<(float X, float Z, float Radius)> rounds)

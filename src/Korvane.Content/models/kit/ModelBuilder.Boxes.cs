@@ -2,7 +2,7 @@ namespace Korvane.Content;
 
 public sealed partial class ModelBuilder
 {
-    public ModelBuilder Box(Paint paint, Vector3 centre, Vector3 size) => Block(paint, centre - Vector3.UnitY * size.Y / 2, size);
+    public ModelBuilder Box(Paint paint, Vector3 center, Vector3 size) => Block(paint, center - Vector3.UnitY * size.Y / 2, size);
 
     /// <summary>A box that stands on <paramref name="foot"/>.</summary>
     public ModelBuilder Block(Paint paint, Vector3 foot, Vector3 size) => TaperedBlock(paint, foot, size, new(size.X, size.Z));
@@ -17,7 +17,7 @@ public sealed partial class ModelBuilder
     public ModelBuilder Gable(Paint paint, Vector3 foot, Vector3 size) => TaperedBlock(paint, foot, size, new(0, size.Z));
 
     /// <summary>A box with every edge cut back by <paramref name="bevel"/>, which catches the light.</summary>
-    public ModelBuilder BevelledBox(Paint paint, Vector3 centre, Vector3 size, float bevel)
+    public ModelBuilder BevelledBox(Paint paint, Vector3 center, Vector3 size, float bevel)
     {
         var half = size / 2;
         return Skin(paint, Ring(-half.Y, bevel), Ring(bevel - half.Y, 0), Ring(half.Y - bevel, 0), Ring(half.Y, bevel));
@@ -26,7 +26,7 @@ public sealed partial class ModelBuilder
         {
             float x = half.X - inset, z = half.Z - inset, innerX = half.X - bevel, innerZ = half.Z - bevel;
             Vector2[] side = [new(innerX, z), new(x, innerZ), new(x, -innerZ), new(innerX, -z)];
-            return [.. Level([.. side, .. side.Select(point => -point)], y).Select(point => point + centre)];
+            return [.. Level([.. side, .. side.Select(point => -point)], y).Select(point => point + center)];
         }
     }
 
@@ -45,9 +45,9 @@ public sealed partial class ModelBuilder
         Vector3[] End(Vector3 at) => [at + across + up, at + across - up, at - across - up, at - across + up];
     }
 
-    private static Vector3[] Rectangle(Vector3 centre, float width, float length)
+    private static Vector3[] Rectangle(Vector3 center, float width, float length)
     {
         Vector3 across = new(width / 2, 0, 0), along = new(0, 0, length / 2);
-        return [centre + across + along, centre + across - along, centre - across - along, centre - across + along];
+        return [center + across + along, center + across - along, center - across - along, center - across + along];
     }
 }

@@ -16,9 +16,9 @@ public sealed partial class ModelBuilder
     public ModelBuilder Skin(Func<LoftFace, Paint?> painter, params Vector3[][] rings)
     {
         var facets = FacetsOf(rings).ToList();
-        var middle = Polygons.Centre(rings[0]);
+        var middle = Polygons.Center(rings[0]);
         var volume =
-            facets.Sum(facet => Vector3.Dot(Polygons.Centre(facet.Corners) - middle, Polygons.AreaNormal(facet.Corners)));
+            facets.Sum(facet => Vector3.Dot(Polygons.Center(facet.Corners) - middle, Polygons.AreaNormal(facet.Corners)));
         foreach (var (span, side, corners) in facets)
         {
             if (volume < 0)
@@ -28,7 +28,7 @@ public sealed partial class ModelBuilder
 
             var normal = Polygons.AreaNormal(corners);
             if (normal != Vector3.Zero
-                && painter(new LoftFace(span, side, Polygons.Centre(corners), Vector3.Normalize(normal))) is { } paint)
+                && painter(new LoftFace(span, side, Polygons.Center(corners), Vector3.Normalize(normal))) is { } paint)
             {
                 AddFacet(paint, corners, isCap: side < 0);
             }

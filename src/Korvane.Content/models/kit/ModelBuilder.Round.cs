@@ -39,57 +39,57 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>A hoop or duct with a square rim: a shrouded rotor, a tyre, a parapet.</summary>
-    public ModelBuilder Ring(Paint paint, Vector3 centre, Vector3 axis, float inner, float outer, float depth, int sides = 12)
+    public ModelBuilder Ring(Paint paint, Vector3 center, Vector3 axis, float inner, float outer, float depth, int sides = 12)
     {
         var half = depth / 2;
         Vector2[] rim = [new(inner, -half), new(outer, -half), new(outer, half), new(inner, half), new(inner, -half)];
-        return Lathe(face => face.IsCap ? null : paint, centre, axis, rim, sides);
+        return Lathe(face => face.IsCap ? null : paint, center, axis, rim, sides);
     }
 
     /// <summary>A flat round mark seen from the side that <paramref name="normal"/> points to.</summary>
-    public ModelBuilder Disc(Paint paint, Vector3 centre, Vector3 normal, float radius, int sides = 12) =>
-        Decal(paint, normal, Circle(centre, FrameAbout(normal), radius, sides));
+    public ModelBuilder Disc(Paint paint, Vector3 center, Vector3 normal, float radius, int sides = 12) =>
+        Decal(paint, normal, Circle(center, FrameAbout(normal), radius, sides));
 
-    public ModelBuilder Sphere(Paint paint, Vector3 centre, float radius, int sides = 8) =>
-        Sphere(paint, centre, new Vector3(radius), sides);
+    public ModelBuilder Sphere(Paint paint, Vector3 center, float radius, int sides = 8) =>
+        Sphere(paint, center, new Vector3(radius), sides);
 
-    public ModelBuilder Sphere(Paint paint, Vector3 centre, Vector3 radii, int sides = 8) =>
-        Skin(paint, Latitudes(centre, radii, -MathF.PI / 2, Math.Max(2, sides / 2), sides));
+    public ModelBuilder Sphere(Paint paint, Vector3 center, Vector3 radii, int sides = 8) =>
+        Skin(paint, Latitudes(center, radii, -MathF.PI / 2, Math.Max(2, sides / 2), sides));
 
     /// <summary>The upper half of a sphere, standing on <paramref name="foot"/>.</summary>
     public ModelBuilder Dome(Paint paint, Vector3 foot, Vector3 radii, int sides = 8) =>
         Skin(paint, Latitudes(foot, radii, 0, Math.Max(2, sides / 3), sides));
 
     /// <summary>A dented sphere, different for each seed: a boulder, a crown of leaves, a heap of rubble.</summary>
-    public ModelBuilder Lump(Paint paint, Vector3 centre, Vector3 radii, int seed, int sides = 6, float roughness = 0.22f)
+    public ModelBuilder Lump(Paint paint, Vector3 center, Vector3 radii, int seed, int sides = 6, float roughness = 0.22f)
     {
         var noise = new Noise(seed);
         var rings = Latitudes(Vector3.Zero, Vector3.One, -MathF.PI / 2, Math.Max(3, sides / 2), sides);
         return Skin(paint, [.. rings.Select(ring => ring.Select(Dent).ToArray())]);
 
-        Vector3 Dent(Vector3 point) => centre + (point + noise.Jitter(point) * roughness) * radii;
+        Vector3 Dent(Vector3 point) => center + (point + noise.Jitter(point) * roughness) * radii;
     }
 
-    private static Vector3[][] Latitudes(Vector3 centre, Vector3 radii, float lowest, int bands, int sides)
+    private static Vector3[][] Latitudes(Vector3 center, Vector3 radii, float lowest, int bands, int sides)
     {
         var rings = new Vector3[bands + 1][];
         for (var band = 0; band <= bands; band++)
         {
             var (sin, cos) = MathF.SinCos(float.Lerp(lowest, MathF.PI / 2, band / (float)bands));
             var frame = (Vector3.UnitX * radii.X, Vector3.UnitZ * radii.Z);
-            rings[band] = Circle(centre + Vector3.UnitY * sin * radii.Y, frame, cos < 1e-4f ? 0 : cos, sides);
+            rings[band] = Circle(center + Vector3.UnitY * sin * radii.Y, frame, cos < 1e-4f ? 0 : cos, sides);
         }
 
         return rings;
     }
 
-    private static Vector3[] Circle(Vector3 centre, (Vector3 Across, Vector3 Up) frame, float radius, int sides)
+    private static Vector3[] Circle(Vector3 center, (Vector3 Across, Vector3 Up) frame, float radius, int sides)
     {
         var points = new Vector3[sides];
         for (var i = 0; i < sides; i++)
         {
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / sides);
-            points[i] = centre + (frame.Across * sin + frame.Up * cos) * radius;
+            points[i] = center + (frame.Across * sin + frame.Up * cos) * radius;
         }
 
         return points;

@@ -41,7 +41,7 @@ public sealed partial class ModelBuilder
 
     private static Plane[] Walls(Vector3 spray, Vector3[] outline)
     {
-        var middle = Polygons.Centre(outline);
+        var middle = Polygons.Center(outline);
         return [.. outline.Select((corner, i) =>
         {
             var normal = Vector3.Cross(spray, outline[(i + 1) % outline.Length] - corner);

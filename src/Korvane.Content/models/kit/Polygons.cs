@@ -15,7 +15,7 @@ internal static class Polygons
         return sum;
     }
 
-    public static Vector3 Centre(ReadOnlySpan<Vector3> ring)
+    public static Vector3 Center(ReadOnlySpan<Vector3> ring)
     {
         var sum = Vector3.Zero;
         foreach (var point in ring)

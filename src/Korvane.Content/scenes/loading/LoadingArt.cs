@@ -46,8 +46,8 @@ public sealed class LoadingArt : IContentPack
         for (int i = 0; i < 16; i++)
         {
             float y = 40 + 14.5f * i, length = noise.Between(70, 190, i, 1);
-            var colour = Rgba.Lerp(Rgba.Hex(0x74486E), Rgba.Hex(0xF58A55), i / 12f).WithAlpha(0.55f);
-            sketch.At(noise.Between(0, Width, i), y, cloud => cloud.Fill(Streak(length, noise.Between(3, 7, i, 2)), colour));
+            var color = Rgba.Lerp(Rgba.Hex(0x74486E), Rgba.Hex(0xF58A55), i / 12f).WithAlpha(0.55f);
+            sketch.At(noise.Between(0, Width, i), y, cloud => cloud.Fill(Streak(length, noise.Between(3, 7, i, 2)), color));
         }
     }
 
@@ -58,8 +58,8 @@ public sealed class LoadingArt : IContentPack
         for (int i = 0; i < 26; i++)
         {
             var glint = Streak(noise.Between(16, 84, i), 0.8f + i * 0.04f);
-            var colour = Rgba.Hex(0xFFDD8C, 1 - i / 26f);
-            sketch.At(SunX + noise.Between(-1, 1, i, 1) * (30 + 3 * i), Horizon + 2 + 1.9f * i, sea => sea.Fill(glint, colour));
+            var color = Rgba.Hex(0xFFDD8C, 1 - i / 26f);
+            sketch.At(SunX + noise.Between(-1, 1, i, 1) * (30 + 3 * i), Horizon + 2 + 1.9f * i, sea => sea.Fill(glint, color));
         }
     }
 

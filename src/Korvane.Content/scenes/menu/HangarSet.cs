@@ -37,8 +37,8 @@ internal sealed record HangarSet(Node[] Stands, Node[] Models, Camera Camera, No
     {
         var body = Helicopters.BodyBounds(index);
         var stand = new Node($"stand {index}", hall) { LocalEuler = new(0, StandHeading, 0) };
-        var offCentre = new Vector3(0, body.Min.Y, (body.Min.Z + body.Max.Z) / 4);
-        stand.LocalPosition = HangarHall.PadTop(index) - Vector3.Transform(offCentre, stand.LocalRotation);
+        var offCenter = new Vector3(0, body.Min.Y, (body.Min.Z + body.Max.Z) / 4);
+        stand.LocalPosition = HangarHall.PadTop(index) - Vector3.Transform(offCenter, stand.LocalRotation);
         return stand;
     }
 

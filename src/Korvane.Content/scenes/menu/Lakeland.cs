@@ -24,7 +24,7 @@ public sealed class Lakeland : IContentPack
     private static readonly Lazy<Mesh> Land = new(Terrain), Woods = new(Trees), Water = new(Surface);
 
     /// <summary>The middle of the lake's surface, from the hangar's floor.</summary>
-    public static Vector3 Centre => new(600, -19, 0);
+    public static Vector3 Center => new(600, -19, 0);
 
     public static Lazy<Mesh>[] Meshes => [Land, Woods, Water];
 
@@ -38,7 +38,7 @@ public sealed class Lakeland : IContentPack
 
     private static Node Placed(string name, Mesh mesh, Material? material = null) => Ui.Group(
         name,
-        new Node(name) { LocalPosition = Centre }.With(new MeshRenderer(mesh, material) { CastsShadow = false }))
+        new Node(name) { LocalPosition = Center }.With(new MeshRenderer(mesh, material) { CastsShadow = false }))
             .OnLayer(GameLayers.Vista);
 
     private static Node Lake()
@@ -116,7 +116,7 @@ public sealed class Lakeland : IContentPack
 
     private static Paint Cover(Vector3[] facet, float grain)
     {
-        float height = Polygons.Centre(facet).Y, slope = Ground.SlopeOf(Vector3.Normalize(Polygons.AreaNormal(facet)));
+        float height = Polygons.Center(facet).Y, slope = Ground.SlopeOf(Vector3.Normalize(Polygons.AreaNormal(facet)));
         if (height > 165 + grain * 45 && slope < 1.1f)
             return 0xF2F6FA;
         if (height + slope * 90 > 112 + grain * 36)

@@ -39,7 +39,7 @@ internal static class TitleFlight
             Flying(6, new(7.2f, 2.3f, 28), bank: 14, sway: 3.1f),
             Flying(1, new(44, 29, 92), bank: 6, sway: 2.3f),
             Flying(2, new(4, -17, 120), bank: 8, sway: 2.7f));
-        return new Node("Title flight") { LocalPosition = Lakeland.Centre }
+        return new Node("Title flight") { LocalPosition = Lakeland.Center }
             .Holding(formation)
             .With(new TurnTween { To = new(0, 360, 0), Duration = LapSeconds, Style = TweenStyle.Loop })
             .With(new Replaces { Other = hangarCamera.Node })

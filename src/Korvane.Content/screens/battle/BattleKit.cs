@@ -70,10 +70,10 @@ internal static class BattleKit
         new() { To = new(scale), Duration = seconds, Curve = Curve.Smooth((0, 0), (0.3f, 1), (1, 0)), Enabled = false };
 
     /// <summary>A puff of sparks over the interface, sized in its units.</summary>
-    public static ParticleEmitter Sparks(Rgba colour, int count, float speed, bool playsWhenShown = false) =>
+    public static ParticleEmitter Sparks(Rgba color, int count, float speed, bool playsWhenShown = false) =>
         new Node("sparks") { Layer = Layers.Interface }.Add(new ParticleEmitter
         {
-            StartColor = colour,
+            StartColor = color,
             StartSize = 11,
             StartSpeed = speed,
             StartLifetime = 0.9f,

@@ -103,10 +103,10 @@ internal static class Tips
         Group("prompt", Notice(icon, title, line).At(208, -80), Spot(button, DialSize, Side.Top)).OnLayer(GameLayers.Tips);
 
     /// <summary>Brackets round a subject, and an arrow that points at it from one side.</summary>
-    private static Node Spot(Vector2 centre, Vector2 size, Side from) => Group(
+    private static Node Spot(Vector2 center, Vector2 size, Side from) => Group(
         "spot",
-        Picture("brackets", (int)size.X, (int)size.Y).Tinted(Palette.Amber).At(centre.X, centre.Y).Pulsing(1.04f),
-        Arrow(centre + from.Offset() * size, from));
+        Picture("brackets", (int)size.X, (int)size.Y).Tinted(Palette.Amber).At(center.X, center.Y).Pulsing(1.04f),
+        Arrow(center + from.Offset() * size, from));
 
     private static Node Arrow(Vector2 tip, Side from)
     {

@@ -10,7 +10,7 @@ internal sealed class DifficultyTile
     private const int StarCount = 3, StarSize = 28;
     private const int BadgeX = -68, TextX = -24;
 
-    private static readonly (string Name, int Colour)[] Ranks =
+    private static readonly (string Name, int Color)[] Ranks =
     [
         ("Recruit", 0x64BC71), ("Regular", 0x3FBFB0), ("Veteran", 0x4FA8F0), ("Elite", 0x8C84F4),
         ("Ace", 0xFFB229), ("Commander", 0xFF8030), ("Nightmare", 0xF4483C), ("Legend", 0xE850B8),
@@ -18,12 +18,12 @@ internal sealed class DifficultyTile
 
     public DifficultyTile(int difficulty)
     {
-        var (name, colour) = (Ranks[difficulty].Name, Rgba.Hex(Ranks[difficulty].Colour));
+        var (name, color) = (Ranks[difficulty].Name, Rgba.Hex(Ranks[difficulty].Color));
         Face = Card(
             Width,
             Height,
-            Glow(110, 96, colour.WithAlpha(0.3f)).At(BadgeX, 0),
-            Picture("rank-shield").Tinted(colour).At(BadgeX, 0),
+            Glow(110, 96, color.WithAlpha(0.3f)).At(BadgeX, 0),
+            Picture("rank-shield").Tinted(color).At(BadgeX, 0),
             Value($"{difficulty + 1}", 30).Outlined().At(BadgeX, 5),
             Heading(name, 19).Aligned(Side.Left).Fitted(128).At(TextX, 20),
             Stars(StarCount, 0, StarSize, out _).At(TextX + 42, -16),

@@ -5,7 +5,7 @@ namespace Korvane.Content;
 /// <summary>An aircraft's name and its four figures. It hangs from its top edge, since the rules set its height.</summary>
 internal sealed class FiguresPanel
 {
-    public const int CentreX = -302, Top = 186, Width = 216;
+    public const int CenterX = -302, Top = 186, Width = 216;
 
     private const int BarWidth = Width - 32, RowPitch = 28;
 
@@ -33,10 +33,10 @@ internal sealed class FiguresPanel
     public Gauge Aim { get; }
 
     /// <summary>The rules give each bar a length of its own; each is stretched so that the four line up.</summary>
-    private static Gauge Figure(string key, int length, Rgba colour)
+    private static Gauge Figure(string key, int length, Rgba color)
     {
         var track = Picture("solid", length, 5).Tinted(Palette.Edge.WithAlpha(0.16f)).Aligned(Side.Left);
-        var filling = Picture("bar-fill", length, 5).Tinted(colour).Aligned(Side.Left);
+        var filling = Picture("bar-fill", length, 5).Tinted(color).Aligned(Side.Left);
         var bar = Group("bar", track, filling).At(-BarWidth / 2f, -11);
         bar.LocalScale = new((float)BarWidth / (int)(length * ScreenFit.widthFactor), 1, 1);
         var row = Group(

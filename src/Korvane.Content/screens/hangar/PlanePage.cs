@@ -22,7 +22,7 @@ internal static class PlanePage
             Group("full width", Hint(-22)).As(out var fullWidth),
             PrimaryButton("BATTLE", 160, 64).At(328, ShelfY).As(out var battle),
             SecondaryButton("Upgrade armour", FiguresPanel.Width, 36, "icon-shield")
-                .At(FiguresPanel.CentreX, 2).As(out var armourButton),
+                .At(FiguresPanel.CenterX, 2).As(out var armourButton),
             RoundButton("icon-left", 44).At(-388, -64).As(out var previous),
             RoundButton("icon-right", 44).At(388, -64).As(out var next),
             FreeCoinsButton().As(out var video));
@@ -89,7 +89,7 @@ internal static class PlanePage
         var lack = Picture("outline", CellWidth, CellHeight).Tinted(Palette.Red).With(blink).At(-50, -roundsY);
         var picture = Picture("jiqiang_1", 112, 56).Named("picture").Pressable().At(0, 16);
         var reach = picture.Node.Require<HitBox>();
-        (reach.Centre, reach.Size) = (new(0, -16), new(CellWidth, CellHeight));
+        (reach.Center, reach.Size) = (new(0, -16), new(CellWidth, CellHeight));
 
         var unit = Group(
             "unit",

@@ -24,13 +24,13 @@ internal static class StoreScreen
             PrimaryButton("BUY", ContentWidth, 38, "icon-cart").At(0, -261).As(out var buy),
             PrimaryButton("UPGRADE", ContentWidth, 48, "icon-upgrade").At(0, -250).As(out var upgrade),
             LockNotice().As(out var lockReason));
-        var cards = Group("cards", Many(Fleet.All.Count, AircraftCard)).Add(new CentringSpring());
+        var cards = Group("cards", Many(Fleet.All.Count, AircraftCard)).Add(new CenteringSpring());
         var store = Sheet(
             "store",
             HangarDepth.StoreSheet,
-            Group("figures holder", Group("LeftAnchor", figures.Node)).At(FiguresPanel.CentreX, FiguresPanel.Top)
+            Group("figures holder", Group("LeftAnchor", figures.Node)).At(FiguresPanel.CenterX, FiguresPanel.Top)
                 .As(out var holder),
-            offer.At(FiguresPanel.CentreX, FiguresPanel.Top),
+            offer.At(FiguresPanel.CenterX, FiguresPanel.Top),
             Shelf(),
             ScrollList(740, ShelfHeight, isVertical: false, HangarDepth.StoreSheet + 1, out var list, cards).At(0, ShelfY),
             Picture("brackets", CardWidth + 12, CardHeight + 10).Tinted(Palette.Cyan).At(0, ShelfY),
@@ -91,7 +91,7 @@ internal static class StoreScreen
             Glow(CardWidth, CardHeight, Palette.Cyan.WithAlpha(0.3f)),
             Picture($"plane{index}", 164, 90).At(10, 6).As(out var picture),
             Heading(Fleet.All[index].Name, 16).Outlined().Aligned(Side.Left).Fitted(120).At(12 - CardWidth / 2f, -38),
-            Icon("lock", 35).At(CardWidth / 2f - 24, -29).As(out var padlock)).Pressable().With(new CentreOnClick());
+            Icon("lock", 35).At(CardWidth / 2f - 24, -29).As(out var padlock)).Pressable().With(new CenterOnClick());
         var card = Box("card", CardWidth, CardHeight, background);
         return card.With(new PlaneUnit { background = background.Node, planePic = picture, planeLock = padlock })
             .With(new PlaneUnitChange { widget = card });

@@ -38,7 +38,7 @@ public static class Pieces
         public T Holding(params SceneObject[] children) =>
             piece.Change(node => Array.ForEach(children, child => NodeOf(child).SetParent(node, keepWorldPose: false)));
 
-        public T Tinted(Rgba colour) => piece.Restyle(widget => widget.Colour = colour);
+        public T Tinted(Rgba color) => piece.Restyle(widget => widget.Color = color);
 
         public T Faded(float alpha) => piece.Restyle(widget => widget.Alpha = alpha);
 
@@ -53,7 +53,7 @@ public static class Pieces
         public T Hittable(float margin = 0) => piece.Restyle(widget =>
         {
             var box = widget.Node.GetOrAdd<HitBox>();
-            (box.Centre, box.Size) = (widget.Area.Centre, widget.Size + new Vector2(2 * margin));
+            (box.Center, box.Size) = (widget.Area.Center, widget.Size + new Vector2(2 * margin));
         });
 
         /// <summary>Makes any widget a button: a hit box, and the looks of hover, press and disabled.</summary>

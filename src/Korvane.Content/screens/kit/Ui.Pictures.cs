@@ -29,7 +29,7 @@ public static partial class Ui
     public static Sprite Divider(int width) => Picture("divider", width, 1).Tinted(Palette.Edge.WithAlpha(0.35f));
 
     /// <summary>A pool of added light.</summary>
-    public static Sprite Glow(int width, int height, Rgba colour) => Picture("glow", width, height).Tinted(colour).Glowing();
+    public static Sprite Glow(int width, int height, Rgba color) => Picture("glow", width, height).Tinted(color).Glowing();
 
     public static Sprite RedDot() => Picture("red-dot");
 
@@ -49,8 +49,8 @@ public static partial class Ui
         Row("stars", size * 1.05f, stars = Many(count, i => Icon(i < lit ? "star" : "star-empty", size)));
 
     /// <summary>A slanted chip with a word on it, such as "NEW" or "EQUIPPED".</summary>
-    public static Sprite Tag(string key, int width, Rgba colour) =>
-        Picture("tag", width, 20, Heading(key, 12).Tinted(Palette.Night).Fitted(width - 16)).Tinted(colour);
+    public static Sprite Tag(string key, int width, Rgba color) =>
+        Picture("tag", width, 20, Heading(key, 12).Tinted(Palette.Night).Fitted(width - 16)).Tinted(color);
 
     /// <summary>The key that works a control.</summary>
     public static Sprite KeyCap(string key)
@@ -60,9 +60,9 @@ public static partial class Ui
     }
 
     /// <summary>A gauge whose filling grows from the left, by its fill amount or by its width.</summary>
-    public static Sprite Bar(int width, int height, Rgba colour, out Sprite filling)
+    public static Sprite Bar(int width, int height, Rgba color, out Sprite filling)
     {
-        filling = Picture("bar-fill", width, height).Tinted(colour).Aligned(Side.Left).At(-width / 2f, 0);
+        filling = Picture("bar-fill", width, height).Tinted(color).Aligned(Side.Left).At(-width / 2f, 0);
         return Picture("bar-track", width + 4, height + 4, filling);
     }
 

@@ -15,7 +15,7 @@ public static partial class Ui
     public static Label Value(string text = "", float size = 18) => Lettered(text, size, Fonts.Heading);
 
     private static Label Lettered(string text, float size, IFont font) =>
-        new Node("label").Add(new Label { Text = text, FontSize = size, Font = font, Colour = Palette.Text });
+        new Node("label").Add(new Label { Text = text, FontSize = size, Font = font, Color = Palette.Text });
 
     private static Label Translated(Label label) =>
         label.Text == "" ? label : label.With(new LangaugeLocalize { QzKey = label.Text });

@@ -23,6 +23,6 @@ public static class Adaptors
     public static TweenPositionAdaptor Slide(Node group, float fromY)
     {
         var tween = new TweenAnthorPosition { from = new(0, fromY, 0), Duration = 2 * Seconds, Ease = Ease.Out, Enabled = false };
-        return group.With(tween).Anchored(Side.Centre, 0, 0, everyFrame: true).Add(new TweenPositionAdaptor { tween = tween });
+        return group.With(tween).Anchored(Side.Center, 0, 0, everyFrame: true).Add(new TweenPositionAdaptor { tween = tween });
     }
 }

@@ -110,11 +110,11 @@ public sealed class HudSprites : IContentPack
 
     private static Figure Quarters(Func<float, Figure> part) => part(0) + part(90) + part(180) + part(270);
 
-    private static Sketch Rimmed(Sketch sketch, Figure line, Rgba colour, float width) =>
-        sketch.Pen(line, Rim, width + 1.6f).Pen(line, colour, width);
+    private static Sketch Rimmed(Sketch sketch, Figure line, Rgba color, float width) =>
+        sketch.Pen(line, Rim, width + 1.6f).Pen(line, color, width);
 
-    private static Sketch Dial(Sketch sketch, float centre) =>
-        sketch.Fill(Circle(centre, centre, 23.4f), Glass).Stroke(Circle(centre, centre, 23.4f), Hairline, 0.8f);
+    private static Sketch Dial(Sketch sketch, float center) =>
+        sketch.Fill(Circle(center, center, 23.4f), Glass).Stroke(Circle(center, center, 23.4f), Hairline, 0.8f);
 
     private static Sketch Keyed(Sketch sketch, string key) => sketch.Stamp(KeySprites.Named(key), 0, 0, 18, 18);
 }

@@ -46,13 +46,13 @@ public sealed class LessonSprites : IContentPack
         return sketch.Stroke("M0-23V-2M-15-2H15", Palette.Slate, 1.4f).Fill(Box(-2.5f, -17, 5, 10, 2.5f), Palette.Steel);
     }
 
-    private static Sketch Arrowhead(Sketch sketch, Vector2 place, float degrees, Rgba colour) =>
-        sketch.At(place.X, place.Y, head => head.Fill("M0-7L6 3H-6Z", colour), degrees: degrees);
+    private static Sketch Arrowhead(Sketch sketch, Vector2 place, float degrees, Rgba color) =>
+        sketch.At(place.X, place.Y, head => head.Fill("M0-7L6 3H-6Z", color), degrees: degrees);
 
-    private static void Compass(Sketch sketch, float x, float y, float radius, Rgba colour)
+    private static void Compass(Sketch sketch, float x, float y, float radius, Rgba color)
     {
         for (int angle = 0; angle < 360; angle += 90)
-            Arrowhead(sketch, Around(x, y, radius, angle), angle, colour);
+            Arrowhead(sketch, Around(x, y, radius, angle), angle, color);
     }
 
     private static void Swing(Sketch sketch, float x, float y, float radius, float degrees)
@@ -102,13 +102,13 @@ public sealed class LessonSprites : IContentPack
     {
         sketch.Stamp("radar-disc", 2, 4, 108, 108).Stamp("radar-self", 2, 4, 108, 108)
             .Stamp("radar-target", 56, 24, 16, 16).Stamp("radar-enemy", 30, 38, 16, 16).Stamp("radar-friend", 62, 70, 16, 16);
-        (string Icon, string Meaning, Rgba Colour)[] legend =
+        (string Icon, string Meaning, Rgba Color)[] legend =
         [
             ("radar-target", "icon-flag", Palette.Amber), ("radar-enemy", "icon-tank", Rgba.Hex(0xFF4A3A)),
             ("radar-friend", "icon-shield", Palette.Cyan),
         ];
-        foreach (var (row, (icon, meaning, colour)) in legend.Index())
-            sketch.Stamp(icon, 120, 14 + 33 * row, 22, 22).Stamp(meaning, 148, 12 + 33 * row, 26, 26, colour);
+        foreach (var (row, (icon, meaning, color)) in legend.Index())
+            sketch.Stamp(icon, 120, 14 + 33 * row, 22, 22).Stamp(meaning, 148, 12 + 33 * row, 26, 26, color);
     }
 
     private static void Zone(Sketch sketch)

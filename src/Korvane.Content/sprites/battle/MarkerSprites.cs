@@ -5,7 +5,7 @@ namespace Korvane.Content;
 /// <summary>The radar with its icons, and the signs over units. Each kind differs by shape as well as by colour.</summary>
 public sealed class MarkerSprites : IContentPack
 {
-    private const int Size = 132, Centre = Size / 2;
+    private const int Size = 132, Center = Size / 2;
     private const float DiscRadius = 48, RingRadius = 60;
 
     private static readonly Rgba Hostile = Rgba.Hex(0xFF4A3A);
@@ -29,29 +29,29 @@ public sealed class MarkerSprites : IContentPack
         Sprites.Add("sign-boss", 24, 24, s => Filled(s, Regular(12, 12, 11, 6), Hostile).Stamp("icon-skull", 5, 5, 14, 14));
     }
 
-    private static void AddIcon(string name, Figure shape, Rgba colour) =>
-        Sprites.Add(name, 16, 16, s => Filled(s, shape, colour));
+    private static void AddIcon(string name, Figure shape, Rgba color) =>
+        Sprites.Add(name, 16, 16, s => Filled(s, shape, color));
 
-    private static Sketch Filled(Sketch sketch, Figure shape, Rgba colour) =>
-        sketch.Pen(shape, Rim, 2).Fill(shape, Ink.Down(colour.Shaded(1.2f), colour));
+    private static Sketch Filled(Sketch sketch, Figure shape, Rgba color) =>
+        sketch.Pen(shape, Rim, 2).Fill(shape, Ink.Down(color.Shaded(1.2f), color));
 
     private static void Disc(Sketch sketch)
     {
-        sketch.Fill(Circle(Centre, Centre, RingRadius + 5), Palette.Slate.WithAlpha(0.62f))
-            .Stroke(Circle(Centre, Centre, RingRadius + 5), Palette.Edge.WithAlpha(0.55f), 0.8f)
-            .Fill(Circle(Centre, Centre, DiscRadius + 3), Ink.Outward(Rgba.Hex(0x12384A, 0.7f), Rgba.Hex(0x08141E, 0.7f)))
-            .Stroke(Circle(Centre, Centre, DiscRadius + 3), Palette.Cyan.WithAlpha(0.7f))
-            .Stroke(Circle(Centre, Centre, 17) + Circle(Centre, Centre, 34), Palette.Cyan.WithAlpha(0.2f), 0.7f)
+        sketch.Fill(Circle(Center, Center, RingRadius + 5), Palette.Slate.WithAlpha(0.62f))
+            .Stroke(Circle(Center, Center, RingRadius + 5), Palette.Edge.WithAlpha(0.55f), 0.8f)
+            .Fill(Circle(Center, Center, DiscRadius + 3), Ink.Outward(Rgba.Hex(0x12384A, 0.7f), Rgba.Hex(0x08141E, 0.7f)))
+            .Stroke(Circle(Center, Center, DiscRadius + 3), Palette.Cyan.WithAlpha(0.7f))
+            .Stroke(Circle(Center, Center, 17) + Circle(Center, Center, 34), Palette.Cyan.WithAlpha(0.2f), 0.7f)
             .Stroke("M15 66H117M66 15V117", Palette.Cyan.WithAlpha(0.2f), 0.7f);
         for (int angle = 0; angle < 360; angle += 10)
         {
             var (line, opacity, width) = angle % 90 == 0 ? ("M0-64V-55", 0.9f, 1.5f) : ("M0-64V-61", 0.45f, 0.8f);
-            sketch.At(Centre, Centre, tick => tick.Stroke(line, Palette.Edge.WithAlpha(opacity), width), degrees: angle);
+            sketch.At(Center, Center, tick => tick.Stroke(line, Palette.Edge.WithAlpha(opacity), width), degrees: angle);
         }
     }
 
     private static void OwnMarker(Sketch sketch) => Filled(
-        sketch.Within(Circle(Centre, Centre, DiscRadius + 3), disc => disc.Fill(
+        sketch.Within(Circle(Center, Center, DiscRadius + 3), disc => disc.Fill(
             "M66 66L26 12H106Z", Ink.Down(Palette.Cyan.WithAlpha(0.03f), Palette.Cyan.WithAlpha(0.42f)))),
         "M66 59.5L71 72L66 69L61 72Z",
         Rgba.White);

@@ -7,37 +7,37 @@ namespace Korvane.Content;
 /// </summary>
 public sealed class Ink
 {
-    private readonly Rgba[] colours;
+    private readonly Rgba[] colors;
     private readonly Vector2? direction;
 
-    private Ink(Vector2? direction, Rgba[] colours) => (this.direction, this.colours) = (direction, colours);
+    private Ink(Vector2? direction, Rgba[] colors) => (this.direction, this.colors) = (direction, colors);
 
-    public static implicit operator Ink(Rgba colour) => Down(colour, colour);
+    public static implicit operator Ink(Rgba color) => Down(color, color);
 
     public static implicit operator Ink(int rgb) => Rgba.Hex(rgb);
 
-    public static Ink Down(params Rgba[] colours) => new(Vector2.UnitY, colours);
+    public static Ink Down(params Rgba[] colors) => new(Vector2.UnitY, colors);
 
-    public static Ink Down(params int[] colours) => Down(FromHex(colours));
+    public static Ink Down(params int[] colors) => Down(FromHex(colors));
 
-    public static Ink Across(params Rgba[] colours) => new(Vector2.UnitX, colours);
+    public static Ink Across(params Rgba[] colors) => new(Vector2.UnitX, colors);
 
-    public static Ink Across(params int[] colours) => Across(FromHex(colours));
+    public static Ink Across(params int[] colors) => Across(FromHex(colors));
 
     /// <summary>From the top-left corner to the bottom-right.</summary>
-    public static Ink Slant(params Rgba[] colours) => new(Vector2.One, colours);
+    public static Ink Slant(params Rgba[] colors) => new(Vector2.One, colors);
 
-    public static Ink Slant(params int[] colours) => Slant(FromHex(colours));
+    public static Ink Slant(params int[] colors) => Slant(FromHex(colors));
 
     /// <summary>From the middle to the rim.</summary>
-    public static Ink Outward(params Rgba[] colours) => new(null, colours);
+    public static Ink Outward(params Rgba[] colors) => new(null, colors);
 
-    internal static SKColor ToSkia(Rgba colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
+    internal static SKColor ToSkia(Rgba color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     internal SKShader Over(SKRect bounds)
     {
-        SKColor[] stops = [.. colours.Select(ToSkia)];
-        if (colours.All(colour => colour == colours[0]))
+        SKColor[] stops = [.. colors.Select(ToSkia)];
+        if (colors.All(color => color == colors[0]))
             return SKShader.CreateColor(stops[0]);
         if (direction is not { } way)
             return SKShader.CreateRadialGradient(new(bounds.MidX, bounds.MidY), bounds.Width / 2, stops, SKShaderTileMode.Clamp);
@@ -46,5 +46,5 @@ public sealed class Ink
         return SKShader.CreateLinearGradient(bounds.Location, end, stops, SKShaderTileMode.Clamp);
     }
 
-    private static Rgba[] FromHex(int[] colours) => [.. colours.Select(rgb => Rgba.Hex(rgb))];
+    private static Rgba[] FromHex(int[] colors) => [.. colors.Select(rgb => Rgba.Hex(rgb))];
 }

@@ -82,9 +82,9 @@ public sealed class Sketch
     }
 
     /// <summary>Draws something over its own soft shadow, or with a light colour, its halo.</summary>
-    public Sketch Shadowed(Action<Sketch> draw, Rgba colour, float softness = 1.2f, float drop = 1)
+    public Sketch Shadowed(Action<Sketch> draw, Rgba color, float softness = 1.2f, float drop = 1)
     {
-        using var filter = SKImageFilter.CreateDropShadow(0, drop, softness, softness, Ink.ToSkia(colour));
+        using var filter = SKImageFilter.CreateDropShadow(0, drop, softness, softness, Ink.ToSkia(color));
         using var paint = new SKPaint { ImageFilter = filter };
         canvas.SaveLayer(paint);
         return Finish(draw);

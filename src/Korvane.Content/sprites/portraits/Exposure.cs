@@ -34,7 +34,7 @@ internal sealed class Exposure(Portrait portrait, MeshRenderer part, Matrix4x4 t
             for (int i = 0; i < 3; i++)
             {
                 var normal = mesh.Normals.IsEmpty ? facet : Vector3.TransformNormal(mesh.Normals[indices[i]], transform);
-                corners[i].Colour = Shade(mesh, indices[i], corners[i].Place, Vector3.Normalize(normal));
+                corners[i].Color = Shade(mesh, indices[i], corners[i].Place, Vector3.Normalize(normal));
                 corners[i].Uv = mesh.Uvs.IsEmpty ? Vector2.Zero : mesh.Uvs[indices[i]];
             }
 
@@ -54,12 +54,12 @@ internal sealed class Exposure(Portrait portrait, MeshRenderer part, Matrix4x4 t
     private Vector4 Shade(Mesh mesh, int vertex, Vector3 place, Vector3 normal)
     {
         var paint = Paint(mesh, vertex).ToVector();
-        var colour = material.Shading is Shading.Unlit or Shading.Blended or Shading.Water
+        var color = material.Shading is Shading.Unlit or Shading.Blended or Shading.Water
             ? paint.AsVector3()
             : Lit(paint.AsVector3(), mesh.Finishes.IsEmpty ? Finish.Matt : mesh.Finishes[vertex], place, normal);
         float haze = Maths.Clamp01(place.Z / portrait.HazeDepth);
-        colour = Vector3.Lerp(Vector3.Min(colour, Vector3.One), portrait.Haze.ToVector().AsVector3(), haze * haze);
-        return new Vector4(colour, 1) * (material.IsSeeThrough ? paint.W : 1);
+        color = Vector3.Lerp(Vector3.Min(color, Vector3.One), portrait.Haze.ToVector().AsVector3(), haze * haze);
+        return new Vector4(color, 1) * (material.IsSeeThrough ? paint.W : 1);
     }
 
     private Rgba Paint(Mesh mesh, int vertex)

@@ -11,17 +11,17 @@ internal sealed class Film(int width, int height, Area frame)
 
     private readonly int columns = width * Samples;
     private readonly int rows = height * Samples;
-    private readonly Vector4[] colours = new Vector4[width * height * Samples * Samples];
+    private readonly Vector4[] colors = new Vector4[width * height * Samples * Samples];
 
     /// <summary>One over the depth, which unlike the depth is linear across the picture; 0 where nothing is drawn.</summary>
     private readonly float[] nearness = new float[width * height * Samples * Samples];
 
     /// <summary>A vertex in the camera's space, with its premultiplied colour.</summary>
-    public record struct Corner(Vector3 Place, Vector4 Colour, Vector2 Uv)
+    public record struct Corner(Vector3 Place, Vector4 Color, Vector2 Uv)
     {
         public readonly Corner Towards(Corner other, float share) => new(
             Vector3.Lerp(Place, other.Place, share),
-            Vector4.Lerp(Colour, other.Colour, share),
+            Vector4.Lerp(Color, other.Color, share),
             Vector2.Lerp(Uv, other.Uv, share));
     }
 
@@ -49,7 +49,7 @@ internal sealed class Film(int width, int height, Area frame)
         for (int i = 0; i < pixels.Length; i++)
         {
             int first = (i / width * columns + i % width) * Samples;
-            var mean = (colours[first] + colours[first + 1] + colours[first + columns] + colours[first + columns + 1]) / 4;
+            var mean = (colors[first] + colors[first + 1] + colors[first + columns] + colors[first + columns + 1]) / 4;
             pixels[i] = new Rgba(mean.X, mean.Y, mean.Z, mean.W).Packed;
         }
 
@@ -90,10 +90,10 @@ internal sealed class Film(int width, int height, Area frame)
                     continue;
 
                 weights /= near;
-                var colour = a.Colour * weights.X + b.Colour * weights.Y + c.Colour * weights.Z;
+                var color = a.Color * weights.X + b.Color * weights.Y + c.Color * weights.Z;
                 if (texture is not null)
-                    colour *= Sample(texture, a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z);
-                colours[sample] = colour + colours[sample] * (1 - colour.W);
+                    color *= Sample(texture, a.Uv * weights.X + b.Uv * weights.Y + c.Uv * weights.Z);
+                colors[sample] = color + colors[sample] * (1 - color.W);
                 if (!isSeeThrough)
                     nearness[sample] = near;
             }

@@ -86,6 +86,6 @@ public sealed record Portrait
             return Area.Around(Vector2.Zero, shape * 2 * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 
         var outline = Points(parts, toView).Aggregate(Area.Nowhere, (area, point) => area.Including(point.XY / point.Z));
-        return Area.Around(outline.Centre, shape * MathF.Max(outline.Size.X / aspect, outline.Size.Y) / Margin);
+        return Area.Around(outline.Center, shape * MathF.Max(outline.Size.X / aspect, outline.Size.Y) / Margin);
     }
 }

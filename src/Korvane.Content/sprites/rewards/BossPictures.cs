@@ -60,15 +60,15 @@ public sealed class BossPictures : IContentPack
     private static void Clouds(Sketch sketch)
     {
         Sky(sketch, Height, Ink.Down(0x2A3A78, 0x7A78B8, 0xF4B8A8, 0xFFE0B8), sunX: 60);
-        foreach (var (y, colour) in (ReadOnlySpan<(int, int)>)[(182, 0xFFE4D4), (208, 0xD8A8BC), (238, 0x7A6498)])
+        foreach (var (y, color) in (ReadOnlySpan<(int, int)>)[(182, 0xFFE4D4), (208, 0xD8A8BC), (238, 0x7A6498)])
         {
             for (int puff = 0; puff < 9; puff++)
-                sketch.Blur(Oval(puff * 42 + y % 23, y + puff * 7 % 16, 36, 18 + puff * 5 % 9), colour, 2.5f);
+                sketch.Blur(Oval(puff * 42 + y % 23, y + puff * 7 % 16, 36, 18 + puff * 5 % 9), color, 2.5f);
         }
     }
 
-    private static Sketch Sky(Sketch sketch, int horizon, Ink colours, int sunX) => sketch
-        .Fill(Box(0, 0, Width, horizon + 1), colours)
+    private static Sketch Sky(Sketch sketch, int horizon, Ink colors, int sunX) => sketch
+        .Fill(Box(0, 0, Width, horizon + 1), colors)
         .Blur(Circle(sunX, horizon * 0.6f, 44), Rgba.Hex(0xFFE8B0, 0.55f), 18)
         .Fill(Circle(sunX, horizon * 0.6f, 15), 0xFFF6DC);
 }

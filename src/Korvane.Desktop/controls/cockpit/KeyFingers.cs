@@ -90,9 +90,9 @@ internal sealed class KeyFingers
             Input.PressFinger(finger, point + offset);
             isDown[finger] = true;
         }
-        else if (isDown[finger] && finger == StickFinger && Picking.ScreenPointOf(control) is { } centre)
+        else if (isDown[finger] && finger == StickFinger && Picking.ScreenPointOf(control) is { } center)
         {
-            Input.MoveFinger(finger, centre + offset);
+            Input.MoveFinger(finger, center + offset);
         }
     }
 

@@ -34,7 +34,7 @@ internal sealed class TiltSteering
     private float turnOwed, pitch = RestingPitch;
     private float? heading;
     private Vector2 keySeconds;
-    private (int Centrings, int Revives, int Balance) centredFor;
+    private (int Centerings, int Revives, int Balance) centeredFor;
 
     public Vector2 Asked => new(turnOwed, pitch);
 
@@ -43,7 +43,7 @@ internal sealed class TiltSteering
         float now = hub.ct_plane.planeParent.Forward.Heading;
         float turned = Maths.DeltaAngle(heading ?? now, now);
         heading = now;
-        CentreIfDue(hub);
+        CenterIfDue(hub);
 
         if (isFlying)
         {
@@ -71,11 +71,11 @@ internal sealed class TiltSteering
             (rate - CT_Plane.planeParentRotateSpeedMin) / (CT_Plane.planeParentRotateSpeedMiddle - CT_Plane.planeParentRotateSpeedMin))
         : Maths.Lerp(TITL_LEFT_RIGHT_MIDDLE, TITL_LEFT_RIGHT_MAX, Maths.Fraction(CT_Plane.planeParentRotateSpeedMiddle, fastest, rate));
 
-    private void CentreIfDue(Controler hub)
+    private void CenterIfDue(Controler hub)
     {
         var state = (hub.ct_oprate.centringCount, hub.plane.bringBackCount, FileData.planeBanlanceLevel);
-        if (state != centredFor)
-            (centredFor, turnOwed, pitch) = (state, 0, RestingPitch);
+        if (state != centeredFor)
+            (centeredFor, turnOwed, pitch) = (state, 0, RestingPitch);
     }
 
     private Vector2 LookByKeys(Control held) => new(

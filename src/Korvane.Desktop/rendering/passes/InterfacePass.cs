@@ -26,7 +26,7 @@ internal sealed class InterfacePass(Graphics graphics, OverlayBatch overlays, So
     }
 
     private static OverlayVertex Flat(in UiVertex corner) =>
-        new(new Vector3(corner.Position, 0), corner.Uv, corner.Colour.Packed);
+        new(new Vector3(corner.Position, 0), corner.Uv, corner.Color.Packed);
 
     private void DrawQuads(AtlasPage page, ReadOnlySpan<UiVertex> corners, Vector2 pixels)
     {

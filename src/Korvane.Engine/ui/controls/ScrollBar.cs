@@ -33,12 +33,12 @@ public sealed class ScrollBar : PointerTarget
         var length = Math.Max(ShortestThumb, (int)(View.Along(Track.Size) * share));
         Thumb.Enabled = share < 1;
         Thumb.Resize(View.IsVertical ? Thumb.Width : length, View.IsVertical ? length : Thumb.Height);
-        Thumb.Node.LocalPosition = new(Track.Centre + Course * (View.Progress - 0.5f), 0);
+        Thumb.Node.LocalPosition = new(Track.Center + Course * (View.Progress - 0.5f), 0);
     }
 
     private void FollowFinger()
     {
         if (View.IsShown && Course != Vector2.Zero && Pointers.Current?.In(Node) is { } point)
-            View.Progress = 0.5f + Vector2.Dot(point - Track.Centre, Course) / Course.LengthSquared();
+            View.Progress = 0.5f + Vector2.Dot(point - Track.Center, Course) / Course.LengthSquared();
     }
 }

@@ -55,7 +55,7 @@ public sealed class ScrollView : Component
         }
     }
 
-    internal CentringSpring? Centring { get; set; }
+    internal CenteringSpring? Centering { get; set; }
 
     internal Area Window => Node.Get<Panel>()?.Window ?? default;
 
@@ -80,7 +80,7 @@ public sealed class ScrollView : Component
         if (!isDragging)
         {
             isDragging = true;
-            Centring?.Stop();
+            Centering?.Stop();
             DragStarted?.Invoke();
         }
 
@@ -97,9 +97,9 @@ public sealed class ScrollView : Component
             return;
 
         lastWheelTime = Clock.RealTime;
-        if (Centring.Exists())
+        if (Centering.Exists())
         {
-            Centring.Step(-MathF.Sign(notches));
+            Centering.Step(-MathF.Sign(notches));
             return;
         }
 
@@ -140,8 +140,8 @@ public sealed class ScrollView : Component
     {
         var wasDragging = isDragging;
         (holder, isDragging) = (null, false);
-        if (wasDragging && Centring.Exists())
-            Centring.CentreNearest(velocity / GlideDamping);
+        if (wasDragging && Centering.Exists())
+            Centering.CenterNearest(velocity / GlideDamping);
         else
             isSettling |= wasDragging;
     }
@@ -167,7 +167,7 @@ public sealed class ScrollView : Component
     /// <summary>The share of a pull that the content follows: less past its ends, none when it all fits.</summary>
     private float Give(float pull)
     {
-        if (Centring.Exists())
+        if (Centering.Exists())
             return 1;
 
         var (back, forth) = Travel();

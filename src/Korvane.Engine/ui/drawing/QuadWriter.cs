@@ -70,17 +70,17 @@ internal sealed class QuadWriter
         return pen + (pixel - exact) / screenDensity;
     }
 
-    public void Add(AtlasPage page, Area place, Area source, Rgba colour) => Add(
+    public void Add(AtlasPage page, Area place, Area source, Rgba color) => Add(
         page,
         [place.Min, new(place.Max.X, place.Min.Y), place.Max, new(place.Min.X, place.Max.Y)],
         [source.Min, new(source.Max.X, source.Min.Y), source.Max, new(source.Min.X, source.Max.Y)],
-        colour);
+        color);
 
-    public void Add(AtlasPage page, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Rgba colour)
+    public void Add(AtlasPage page, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Rgba color)
     {
-        var cover = colour.A * alpha;
+        var cover = color.A * alpha;
         var light = cover * brightness;
-        var premultiplied = new Rgba(colour.R * light, colour.G * light, colour.B * light, glows ? 0 : cover);
+        var premultiplied = new Rgba(color.R * light, color.G * light, color.B * light, glows ? 0 : cover);
         var (first, extent) = (Vertices.Count, Area.Nowhere);
         for (int i = 0; i < corners.Length; i++)
         {

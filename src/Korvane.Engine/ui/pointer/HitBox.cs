@@ -5,8 +5,8 @@ namespace Korvane.Engine;
 /// </summary>
 public sealed class HitBox : Component
 {
-    public Vector2 Centre { get; set; }
+    public Vector2 Center { get; set; }
     public Vector2 Size { get; set; }
 
-    public Area Area => Area.Around(Centre, Size);
+    public Area Area => Area.Around(Center, Size);
 }

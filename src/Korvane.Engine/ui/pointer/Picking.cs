@@ -13,8 +13,8 @@ public static class Picking
     /// </summary>
     public static Vector2? ScreenPointOf(Node node)
     {
-        var centre = node.Get<HitBox>()?.Centre ?? Vector2.Zero;
-        return CameraOf(node) is { } camera ? Vector2.Transform(centre, UiSpace.ToScreen(node, camera)) : null;
+        var center = node.Get<HitBox>()?.Center ?? Vector2.Zero;
+        return CameraOf(node) is { } camera ? Vector2.Transform(center, UiSpace.ToScreen(node, camera)) : null;
     }
 
     /// <summary>Whether a finger on the middle of the node would reach it.</summary>

@@ -26,7 +26,7 @@ public sealed class Label : Widget
     public bool Wraps { get; set; }
 
     public TextEffect Effect { get; set; }
-    public Rgba EffectColour { get; set; } = new(0.02f, 0.04f, 0.06f, 0.85f);
+    public Rgba EffectColor { get; set; } = new(0.02f, 0.04f, 0.06f, 0.85f);
 
     /// <summary>The room that the text really takes.</summary>
     public Vector2 PrintedSize => Arrange()?.Size ?? Vector2.Zero;
@@ -41,9 +41,9 @@ public sealed class Label : Widget
 
         var density = quads.DensityFor(1);
         if (Effect == TextEffect.Outline)
-            DrawLines(quads, text, density, Vector2.Zero, MathF.Max(1, text.FontSize * density * OutlineShare), EffectColour);
+            DrawLines(quads, text, density, Vector2.Zero, MathF.Max(1, text.FontSize * density * OutlineShare), EffectColor);
         else if (Effect == TextEffect.Shadow)
-            DrawLines(quads, text, density, new(0, -MathF.Max(1, text.FontSize * ShadowShare)), 0, EffectColour);
+            DrawLines(quads, text, density, new(0, -MathF.Max(1, text.FontSize * ShadowShare)), 0, EffectColor);
 
         DrawLines(quads, text, density, Vector2.Zero, 0, null);
     }
@@ -73,7 +73,7 @@ public sealed class Label : Widget
                     var origin = quads.SnapPen(pen, out var phase);
                     var glyph = text.Source.Font.Paint(letter.Character, text.FontSize * density, spread, phase);
                     var place = new Area(origin + glyph.Pixels.Min / density, origin + glyph.Pixels.Max / density);
-                    quads.Add(glyph.Patch.Page, place, glyph.Patch.Area, ink ?? ColourOf(letter));
+                    quads.Add(glyph.Patch.Page, place, glyph.Patch.Area, ink ?? ColorOf(letter));
                 }
 
                 pen.X += letter.Advance * text.FontSize;
@@ -83,5 +83,5 @@ public sealed class Label : Widget
         }
     }
 
-    private Rgba ColourOf(TextLayout.Letter letter) => letter.Tint ?? Tint;
+    private Rgba ColorOf(TextLayout.Letter letter) => letter.Tint ?? Tint;
 }

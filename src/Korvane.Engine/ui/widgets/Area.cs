@@ -7,10 +7,10 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     public static readonly Area Nowhere = new(new(float.MaxValue), new(float.MinValue));
 
     public Vector2 Size => Max - Min;
-    public Vector2 Centre => (Min + Max) / 2;
+    public Vector2 Center => (Min + Max) / 2;
     public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
 
-    public static Area Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+    public static Area Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     public static Area Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
 

@@ -14,14 +14,14 @@ public sealed class Panel : Component
     /// <summary>Cuts drawing and hits to <see cref="Window"/>.</summary>
     public bool Clips { get; set; }
 
-    public Vector2 ClipCentre { get; set; }
+    public Vector2 ClipCenter { get; set; }
     public Vector2 ClipSize { get; set; }
 
     /// <summary>Undoes the node's own movement while it scrolls, so that the window stays where it is.</summary>
     public Vector2 ClipOffset { get; set; }
 
     /// <summary>The clipping rectangle in the node's own space.</summary>
-    public Area Window => Area.Around(ClipCentre + ClipOffset, ClipSize);
+    public Area Window => Area.Around(ClipCenter + ClipOffset, ClipSize);
 
     protected override void OnShown() => Shown.Add(this);
 

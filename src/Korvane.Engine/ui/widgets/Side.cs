@@ -3,7 +3,7 @@ namespace Korvane.Engine;
 /// <summary>One of the nine reference points of a rectangle.</summary>
 public enum Side
 {
-    Centre,
+    Center,
     Left,
     Right,
     Top,

@@ -86,8 +86,8 @@ public sealed class Sprite : Widget
             var (start, end) = (Rim(turn), Rim(MathF.Min(turn + eighth, FillAmount)));
             quads.Add(
                 page,
-                [outline.Centre, outline.At(start), outline.At(end), outline.Centre],
-                [source.Centre, source.At(start), source.At(end), source.Centre],
+                [outline.Center, outline.At(start), outline.At(end), outline.Center],
+                [source.Center, source.At(start), source.At(end), source.Center],
                 Tint);
         }
     }

@@ -15,15 +15,15 @@ public class Widget : Component
     /// <summary>The point of the rectangle that lies on the node.</summary>
     public Side Pivot { get; set; }
 
-    public Rgba Colour { get; set; } = Rgba.White;
+    public Rgba Color { get; set; } = Rgba.White;
 
     /// <summary>Adds its light to what is behind it instead of covering it.</summary>
     public bool Glows { get; set; }
 
     public float Alpha
     {
-        get => Colour.A;
-        set => Colour = Colour with { A = Math.Clamp(value, 0, 1) };
+        get => Color.A;
+        set => Color = Color with { A = Math.Clamp(value, 0, 1) };
     }
 
     public Vector2 Size => new(Width, Height);
@@ -32,7 +32,7 @@ public class Widget : Component
     public Area Area => Area.Around(-Pivot.Offset() * Size, Size);
 
     /// <summary>The colour without its alpha, which is applied together with the inherited one.</summary>
-    private protected Rgba Tint => Colour with { A = 1 };
+    private protected Rgba Tint => Color with { A = 1 };
 
     public void Resize(int width, int height) => (Width, Height) = (width, height);
 

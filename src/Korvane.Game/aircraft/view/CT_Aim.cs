@@ -88,7 +88,7 @@ public sealed class CT_Aim : Component
 
         this.isIn = isIn;
         var (sprite, look) = (missileAimCircleWidget, isIn ? onTarget : idle);
-        (sprite.Picture, sprite.Width, sprite.Height, sprite.Colour) = (look.Picture, look.Size, look.Size, look.Colour);
+        (sprite.Picture, sprite.Width, sprite.Height, sprite.Color) = (look.Picture, look.Size, look.Size, look.Colour);
 
         // The height is power mode's to set: it raises the reticle with the point where the shots go.
         if (!isIn)

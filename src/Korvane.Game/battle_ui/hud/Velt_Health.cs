@@ -113,7 +113,7 @@ public sealed partial class Velt_Health : Component
         foreach (Sprite segment in planeHealthSprite)
         {
             segment.Picture = SegmentSprite;
-            segment.Colour = isLow ? cyanHealthColor : whiteHealthColor;
+            segment.Color = isLow ? cyanHealthColor : whiteHealthColor;
         }
 
         if (!isLow)

@@ -47,7 +47,7 @@ public sealed partial class Velt_Play
     public void updateTargetPlaceProgress(float progress)
     {
         targetPlaceProgress.Picture = ZoneBarSprite;
-        targetPlaceProgress.Colour = Rgba.White;
+        targetPlaceProgress.Color = Rgba.White;
         targetPlaceProgress.FillAmount = progress;
         if (!targetPlaceProgress.Node.IsActive)
         {

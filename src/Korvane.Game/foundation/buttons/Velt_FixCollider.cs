@@ -19,7 +19,7 @@ public sealed class Velt_FixCollider : Component
 
         var stretch = new Vector2(Func.getInterfaceWidth() / GlobalDefine.DESIGN_WIDTH, 1);
         box.Size *= stretch;
-        box.Centre *= stretch;
+        box.Center *= stretch;
         if (isCircle)
             box.Size = new Vector2(MathF.Max(box.Size.X, box.Size.Y));
     }

@@ -35,7 +35,7 @@ public sealed class ChangePixelUnit : Component
             glow = makeGlow(icon);
 
         show(glow.Node);
-        glow.Colour = tintOf(ItemCvsReader.instance.getItemProperty(awardIndex).itemColor).WithAlpha(GlowAlpha);
+        glow.Color = tintOf(ItemCvsReader.instance.getItemProperty(awardIndex).itemColor).WithAlpha(GlowAlpha);
         glow.Picture = glowName;
         if (glowShare(glowName, scale) is { } share)
             glow.Resize((int)(icon.Width * share), (int)(icon.Height * share));

@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>One card of the aircraft store.</summary>
 public sealed class PlaneUnit : Component
 {
-    /// <summary>What the player taps; it carries a <see cref="CentreOnClick"/>.</summary>
+    /// <summary>What the player taps; it carries a <see cref="CenterOnClick"/>.</summary>
     public required Node background;
 
     public required Sprite planePic, planeLock;

@@ -11,7 +11,7 @@ public sealed partial class StoreUI
     private const float PictureHeight = 100, PictureScale = 0.78f;
 
     public required ScrollView scrollView;
-    public required CentringSpring uiCenterOnChild;
+    public required CenteringSpring uiCenterOnChild;
 
     /// <summary>The scroll view's child, whose children are the eight cards.</summary>
     public required Node planeParentObj;
@@ -76,7 +76,7 @@ public sealed partial class StoreUI
         if (index < 0 || index >= planeArray.Length)
             return;
 
-        planeArray[index].background.Require<CentreOnClick>().Centre();
+        planeArray[index].background.Require<CenterOnClick>().Center();
         playSound(AUDIO_TYPE.BUTTON_FOUR);
         choosePlane(index);
     }

@@ -167,7 +167,7 @@ public sealed partial class UpgradeUI
         var layout = leadsToBattle ? besideBattleButton : fullWidth;
         var strip = page.scrollView.Node;
         var panel = strip.Require<Panel>();
-        panel.ClipCentre = panel.ClipCentre with { X = layout.Centre * ScreenFit.widthFactor };
+        panel.ClipCenter = panel.ClipCenter with { X = layout.Centre * ScreenFit.widthFactor };
         panel.ClipSize = panel.ClipSize with { X = layout.Width * ScreenFit.widthFactor };
 
         setX(page.weaponTypeParent, -strip.LocalPosition.X);

@@ -13,7 +13,7 @@ public sealed class PanelAdjust : Component
 
         isReset = true;
         var stretch = new Vector2(ScreenFit.widthFactor, 1);
-        panel.ClipCentre *= stretch;
+        panel.ClipCenter *= stretch;
         panel.ClipSize *= stretch;
     }
 

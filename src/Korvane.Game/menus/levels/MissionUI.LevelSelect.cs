@@ -54,11 +54,11 @@ public sealed partial class MissionUI
         var unit = levelUnit(level);
         if (level > FileData.levelPass)
         {
-            unit.mapSprite.Colour = new Rgba(LockedShade, LockedShade, LockedShade, 1);
+            unit.mapSprite.Color = new Rgba(LockedShade, LockedShade, LockedShade, 1);
             return;
         }
 
-        unit.mapSprite.Colour = Rgba.White;
+        unit.mapSprite.Color = Rgba.White;
         unit.displayStars(FileData.getLevelStarCount(level - 1), missionUnit.starLightUnit, missionUnit.starUnLightUnit);
         if (level == FileData.levelPass)
             unit.pin(missionUnit.redFlag, new Vector3(pageWidth * FlagShareOfWidth, FlagHeight, 0));

@@ -74,9 +74,9 @@ public sealed class KitViews : IViewSet
         Ui.Row("rewards", 64, [.. new[] { "coin", "diamond", "stamina", "repair-kit", "ammo-kit" }.Select(Reward)]).At(-26, -82),
         Ui.Icon("ring", 44).Filled(Fill.Clockwise, 0.7f).Tinted(Palette.Amber).At(162, -82).Holding(Ui.KeyCap("F")));
 
-    private static Node Stat(string key, Rgba colour, float share)
+    private static Node Stat(string key, Rgba color, float share)
     {
-        var bar = Ui.Bar(240, 8, colour, out var filling);
+        var bar = Ui.Bar(240, 8, color, out var filling);
         filling.FillAmount = share;
         return Ui.Group("stat", Ui.Text(key).Aligned(Side.Left).At(-176, 0), bar.At(56, 0));
     }

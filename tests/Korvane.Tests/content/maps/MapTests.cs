@@ -48,7 +48,7 @@ public sealed class MapTests : WorldTest
         var anywhere =
             Enumerable.Range(0, 3000).Select(i => new Spot(noise.Between(-2200, 2200, i, 0), noise.Between(-2200, 2200, i, 1)));
         Assert.DoesNotContain(anywhere, spot => world.checkThisPositioinCanReach(spot.AtHeight(map.SurfaceAt(spot) + 12)));
-        Assert.All(map.Sites, site => Assert.True(world.checkThisPositioinCanReach(site.Centre.AtHeight(map.DropHeight))));
+        Assert.All(map.Sites, site => Assert.True(world.checkThisPositioinCanReach(site.Center.AtHeight(map.DropHeight))));
     }
 
     [Fact]

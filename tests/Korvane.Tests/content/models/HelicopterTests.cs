@@ -41,9 +41,9 @@ public sealed class HelicopterTests : HostedTest
         Assert.Equal(1, AreaOf(Rgba.White), 0.001f);
         Assert.Equal(95, AreaOf(Rgba.Black), 0.001f);
 
-        float AreaOf(Rgba colour) => Enumerable.Range(0, mesh.TriangleCount)
+        float AreaOf(Rgba color) => Enumerable.Range(0, mesh.TriangleCount)
             .Select(triangle => triangle * 3)
-            .Where(i => mesh.Colors[i] == colour)
+            .Where(i => mesh.Colors[i] == color)
             .Select(i => mesh.Positions.Slice(i, 3).ToArray())
             .Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
     }

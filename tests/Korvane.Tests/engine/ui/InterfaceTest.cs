@@ -24,12 +24,12 @@ public abstract class InterfaceTest : HostedTest
     }
 
     /// <summary>The bounds of each quad drawn, back to front, in interface units.</summary>
-    protected (Area Place, Rgba Colour)[] Quads()
+    protected (Area Place, Rgba Color)[] Quads()
     {
         var list = new UiDrawList();
         list.Build(Camera, UiSpace.Size * 3);
         return [.. list.Vertices.ToArray().Chunk(4).Select(quad => (
             quad.Aggregate(Area.Nowhere, (area, corner) => area.Including(corner.Position / 3 - UiSpace.Size / 2)),
-            quad[0].Colour))];
+            quad[0].Color))];
     }
 }

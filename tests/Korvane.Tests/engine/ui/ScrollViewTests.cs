@@ -45,9 +45,9 @@ public sealed class ScrollViewTests : InterfaceTest
     [Fact]
     public void Clicks_drags_and_the_wheel_all_end_centred_with_one_finish_notice()
     {
-        var cards = Ui.Many(8, i => Ui.Box("card", 200, 100).Hittable().At(230 * i, 0).With(new CentreOnClick()));
+        var cards = Ui.Many(8, i => Ui.Box("card", 200, 100).Hittable().At(230 * i, 0).With(new CenterOnClick()));
         int finished = 0;
-        var spring = new CentringSpring { Finished = () => finished++ };
+        var spring = new CenteringSpring { Finished = () => finished++ };
         Show(Ui.ScrollList(800, 200, isVertical: false, depth: 1, out var view, Ui.Group("cards", cards).With(spring)));
         (Action Act, int Card)[] moves =
         [

@@ -39,9 +39,9 @@ public sealed class WidgetTests : InterfaceTest
     {
         var sprite = Ui.Picture("disc", 100, 40).Filled(Fill.FromLeft, 0.25f).Faded(0.5f);
         Show(Ui.Box("parent", 1, 1, sprite).Faded(0.5f));
-        var (place, colour) = Assert.Single(Quads());
+        var (place, color) = Assert.Single(Quads());
         Assert.Equal(-25, place.Max.X, 0.4f);
-        Assert.Equal(0.25f, colour.A);
+        Assert.Equal(0.25f, color.A);
 
         sprite.Fill = Fill.Clockwise;
         Assert.All(Quads(), wedge => Assert.True(wedge.Place.Min is { X: > -0.4f, Y: > -0.4f }));
@@ -52,7 +52,7 @@ public sealed class WidgetTests : InterfaceTest
     {
         Show(Ui.Note("a[FF0000]b[00FF00]c[-]d[-]e[x]").Tinted(Rgba.White));
         Rgba[] expected = [Rgba.White, Rgba.Red, Rgba.Green, Rgba.Red, Rgba.White, Rgba.White, Rgba.White, Rgba.White];
-        Assert.Equal(expected, Quads().Select(quad => quad.Colour));
+        Assert.Equal(expected, Quads().Select(quad => quad.Color));
     }
 
     [Theory]

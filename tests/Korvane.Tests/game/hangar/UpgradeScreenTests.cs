@@ -150,11 +150,11 @@ public sealed class UpgradeScreenTests : HangarTest
         Player.Hangar(Host);
         Visit.OpenWeapon(104);
         var icon = Visit.Detail.pieceArray[1];
-        Assert.Equal(Rgba.Bytes(26, 217, 65).WithAlpha(0.8f), Glow().Colour);
+        Assert.Equal(Rgba.Bytes(26, 217, 65).WithAlpha(0.8f), Glow().Color);
 
         Visit.Use(Visit.Detail.nextWeapon);
         Visit.Use(Visit.Detail.nextWeapon);
-        Assert.Equal(Rgba.Bytes(26, 113, 217).WithAlpha(0.8f), Glow().Colour);
+        Assert.Equal(Rgba.Bytes(26, 113, 217).WithAlpha(0.8f), Glow().Color);
         Assert.Equal((30, 43), (icon.Height, Glow().Height));
 
         Sprite Glow() => Assert.Single(Visit.Detail.pieceButton[1].Children, child => child.Name == "glow").Require<Sprite>();

@@ -74,8 +74,8 @@ internal sealed partial class Airframe
     }
 
     /// <summary>A cooling grille that lies on a deck sloping down toward the tail.</summary>
-    public Airframe Grille(Vector3 centre, float width, int slats, float slope = 0) => Fit(model => model
-        .At(centre, new(-slope, 0, 0), grille => grille
+    public Airframe Grille(Vector3 center, float width, int slats, float slope = 0) => Fit(model => model
+        .At(center, new(-slope, 0, 0), grille => grille
             .Box(Soot, Vector3.Zero, new(width, 0.16f, slats * 0.26f + 0.1f))
             .Row(slats, new(0, 0, 0.26f), slat => slat
                 .Box(Gunmetal, new(0, 0.08f, (1 - slats) * 0.13f), new(width, 0.06f, 0.1f)))));

@@ -26,9 +26,9 @@ internal sealed partial class Airframe
     }
 
     /// <summary>A ball with a lens, for the gunner's sight.</summary>
-    public Airframe Sight(Vector3 centre, float radius) => Fit(model => model
-        .Sphere(Carbon, centre, radius)
-        .Cylinder(paints.Flame.Glass, centre, centre + Vector3.UnitZ * radius, radius * 0.5f));
+    public Airframe Sight(Vector3 center, float radius) => Fit(model => model
+        .Sphere(Carbon, center, radius)
+        .Cylinder(paints.Flame.Glass, center, center + Vector3.UnitZ * radius, radius * 0.5f));
 
     /// <summary>A twin-barrelled gun pack on each cheek.</summary>
     public Airframe CheekGuns(Vector3 breech)
@@ -47,11 +47,11 @@ internal sealed partial class Airframe
     {
         const float Drop = 0.35f;
         float half = radius * 2.4f;
-        var centre = hook - Vector3.UnitY * (radius + Drop);
-        launchers.Add(centre + Vector3.UnitZ * half);
+        var center = hook - Vector3.UnitY * (radius + Drop);
+        launchers.Add(center + Vector3.UnitZ * half);
         Vector2[] profile = [new(0.86f, -1), new(1, -0.82f), new(1, -0.62f), new(1, 0.5f), new(1, 0.72f), new(0.86f, 1)];
         Paint[] spans = [Gunmetal, paints.Flash, paints.Second, paints.Flash, Gunmetal];
-        return Pylon(hook, Drop).FitPair(side => side.At(centre, pod => pod
+        return Pylon(hook, Drop).FitPair(side => side.At(center, pod => pod
             .Lathe(BySpan(spans, cap: Steel * 0.8f), Vector3.Zero, Vector3.UnitZ, Scaled(profile, radius, half), 12)
             .Around(6, Vector3.UnitZ, ring => Tube(ring, radius * 0.54f))
             .At(Vector3.Zero, middle => Tube(middle, 0))));
@@ -72,22 +72,22 @@ internal sealed partial class Airframe
     }
 
     /// <summary>One long missile on each wing tip.</summary>
-    public Airframe TipMissiles(Vector3 centre, float length = 3.4f)
+    public Airframe TipMissiles(Vector3 center, float length = 3.4f)
     {
-        launchers.Add(centre + Vector3.UnitZ * length / 2);
-        return FitPair(side => Missile(side, centre, length));
+        launchers.Add(center + Vector3.UnitZ * length / 2);
+        return FitPair(side => Missile(side, center, length));
     }
 
     private Airframe Pylon(Vector3 hook, float drop) => FitPair(side => side
         .Aerofoil(Carbon, hook + new Vector3(0, 0.05f, 0.7f), 1.5f, hook + new Vector3(0, -drop - 0.1f, 0.9f), 1.6f, 0.16f));
 
-    private static void Missile(ModelBuilder model, Vector3 centre, float length)
+    private static void Missile(ModelBuilder model, Vector3 center, float length)
     {
         Vector2[] profile =
             [new(0.14f, -0.5f), new(0.19f, -0.45f), new(0.19f, 0.2f), new(0.19f, 0.33f), new(0.13f, 0.44f), new(0, 0.5f)];
         Paint[] spans = [Gunmetal, Chalk, Warning, Warhead, Warhead];
         float tail = -length / 2;
-        model.At(centre, new(0, 0, 45), missile => missile
+        model.At(center, new(0, 0, 45), missile => missile
             .Lathe(BySpan(spans, cap: Soot), Vector3.Zero, Vector3.UnitZ, Scaled(profile, 1, length), 6)
             .Around(4, Vector3.UnitZ, fin => fin.Sheet(
                 Chalk * 0.75f,

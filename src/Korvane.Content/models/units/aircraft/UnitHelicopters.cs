@@ -17,7 +17,7 @@ internal static class UnitHelicopters
         .Loft(
             face => face switch
             {
-                { Span: >= 5, Centre.Y: > 4 } => Glazing,
+                { Span: >= 5, Center.Y: > 4 } => Glazing,
                 { Span: 3 or 1 } => livery.Mark,
                 _ => livery.Body,
             },

@@ -43,15 +43,15 @@ internal static class Hardware
                 new(0, 0, length * 0.3f))));
 
         /// <summary>A box of launch tubes that opens toward +z.</summary>
-        public ModelBuilder TubeBox(Livery livery, Vector3 centre, Vector3 size, int columns, int rows)
+        public ModelBuilder TubeBox(Livery livery, Vector3 center, Vector3 size, int columns, int rows)
         {
             Vector2 cell = new(size.X / columns, size.Y / rows);
-            var first = centre + new Vector3((cell - size.XY) / 2, size.Z / 2);
+            var first = center + new Vector3((cell - size.XY) / 2, size.Z / 2);
             float bore = MathF.Min(cell.X, cell.Y) * 0.38f;
             return model
-                .Box(livery.Panel, centre, size)
-                .Box(livery.Mark, centre + Vector3.Forward * size.Z * 0.28f, new(size.X + 0.2f, size.Y + 0.2f, size.Z * 0.14f))
-                .Box(livery.Trim, centre - Vector3.Forward * size.Z * 0.3f, new(size.X + 0.3f, size.Y + 0.3f, size.Z * 0.06f))
+                .Box(livery.Panel, center, size)
+                .Box(livery.Mark, center + Vector3.Forward * size.Z * 0.28f, new(size.X + 0.2f, size.Y + 0.2f, size.Z * 0.14f))
+                .Box(livery.Trim, center - Vector3.Forward * size.Z * 0.3f, new(size.X + 0.3f, size.Y + 0.3f, size.Z * 0.06f))
                 .Row(columns, Vector3.Right * cell.X, column => column.Row(rows, Vector3.Up * cell.Y, tube => tube
                     .Disc(Rubber, first + Vector3.Forward * Lift, Vector3.Forward, bore, sides: 6)
                     .Cone(livery.Mark, first, first + Vector3.Forward * bore * 1.4f, bore * 0.7f, sides: 4)));
@@ -72,23 +72,23 @@ internal static class Hardware
             model.Cone(paint, foot, foot + Vector3.Up * radius * 0.5f, radius, radius * 0.8f, sides: 6);
 
         /// <summary>A painted rectangle on a level surface; its size is (x, z).</summary>
-        public ModelBuilder Stripe(Paint paint, Vector3 centre, Vector2 size) =>
-            model.Rectangle(paint, centre, Vector3.Right * size.X, Vector3.Forward * size.Y, Vector3.Up);
+        public ModelBuilder Stripe(Paint paint, Vector3 center, Vector2 size) =>
+            model.Rectangle(paint, center, Vector3.Right * size.X, Vector3.Forward * size.Y, Vector3.Up);
 
         /// <summary>A painted rectangle on an upright surface; its size is (width, height).</summary>
-        public ModelBuilder Pane(Paint paint, Vector3 centre, Vector3 facing, Vector2 size) =>
-            model.Rectangle(paint, centre, Vector3.Cross(Vector3.Up, facing) * size.X, Vector3.Up * size.Y, facing);
+        public ModelBuilder Pane(Paint paint, Vector3 center, Vector3 facing, Vector2 size) =>
+            model.Rectangle(paint, center, Vector3.Cross(Vector3.Up, facing) * size.X, Vector3.Up * size.Y, facing);
 
-        private ModelBuilder Rectangle(Paint paint, Vector3 centre, Vector3 across, Vector3 along, Vector3 facing)
+        private ModelBuilder Rectangle(Paint paint, Vector3 center, Vector3 across, Vector3 along, Vector3 facing)
         {
-            var corner = centre + facing * Lift - (across + along) / 2;
+            var corner = center + facing * Lift - (across + along) / 2;
             return model.Decal(paint, facing, corner, corner + across, corner + across + along, corner + along);
         }
 
         /// <summary>The side's badge on a level surface: a roundel for friends and an arrowhead for the enemy.</summary>
-        public ModelBuilder Badge(Livery livery, Vector3 centre, float radius)
+        public ModelBuilder Badge(Livery livery, Vector3 center, float radius)
         {
-            var at = centre + Vector3.Up * Lift;
+            var at = center + Vector3.Up * Lift;
             return livery == Livery.Friend
                 ? model.Disc(livery.Mark, at, Vector3.Up, radius).Disc(Chalk, at + Vector3.Up * Lift, Vector3.Up, radius * 0.42f)
                 : model.Decal(livery.Mark, Vector3.Up, [.. Arrowhead.Select(corner => at + corner * radius)]);

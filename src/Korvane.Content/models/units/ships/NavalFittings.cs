@@ -44,7 +44,7 @@ internal static class NavalFittings
     /// <summary>
     /// The seven strokes of a digit, clockwise from the top and the middle one last. Seen from +z, +x is to the left.
     /// </summary>
-    private static readonly (Vector2 Centre, Vector2 Size)[] Segments =
+    private static readonly (Vector2 Center, Vector2 Size)[] Segments =
     [
         (new(0, 0.42f), new(0.6f, 0.16f)), (new(-0.22f, 0.25f), new(0.16f, 0.5f)), (new(-0.22f, -0.25f), new(0.16f, 0.5f)),
         (new(0, -0.42f), new(0.6f, 0.16f)), (new(0.22f, -0.25f), new(0.16f, 0.5f)), (new(0.22f, 0.25f), new(0.16f, 0.5f)),
@@ -135,15 +135,15 @@ internal static class NavalFittings
         /// <summary>A stencilled digit, 1 high, that faces +z.</summary>
         private void Numeral(int digit)
         {
-            foreach (var (bit, (centre, size)) in Segments.Index())
+            foreach (var (bit, (center, size)) in Segments.Index())
             {
                 if ((SegmentsOfDigit[digit] >> bit & 1) == 1)
-                    model.Pane(Chalk, new(centre, 0), Vector3.Forward, size);
+                    model.Pane(Chalk, new(center, 0), Vector3.Forward, size);
             }
         }
 
         /// <summary>A ring with an H in it.</summary>
-        public ModelBuilder LandingSpot(Paint paint, Vector3 centre, float radius) => model.At(centre, spot => spot
+        public ModelBuilder LandingSpot(Paint paint, Vector3 center, float radius) => model.At(center, spot => spot
             .Around(12, Vector3.Up, arc => arc.Stripe(paint, Vector3.Forward * radius, new(radius * 0.56f, radius * 0.12f)))
             .Mirrored(side => side.Stripe(Chalk, Vector3.Right * radius * 0.3f, new(radius * 0.14f, radius)))
             .Stripe(Chalk, default, new(radius * 0.46f, radius * 0.14f)));

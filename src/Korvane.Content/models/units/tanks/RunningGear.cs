@@ -23,9 +23,9 @@ internal static class RunningGear
             .Hub(livery, new(x + width / 2, radius, z), radius * 0.55f);
 
         /// <summary>Slats across a level deck; the size is (x, z).</summary>
-        public ModelBuilder Grille(Paint paint, Vector3 centre, Vector2 size, int slats) => model.Row(
+        public ModelBuilder Grille(Paint paint, Vector3 center, Vector2 size, int slats) => model.Row(
             slats, Vector3.Forward * size.Y / slats, slat => slat.Stripe(
-                paint, centre + Vector3.Back * size.Y * (slats - 1) / slats / 2, new(size.X, size.Y / slats * 0.6f)));
+                paint, center + Vector3.Back * size.Y * (slats - 1) / slats / 2, new(size.X, size.Y / slats * 0.6f)));
 
         private ModelBuilder Hub(Livery livery, Vector3 at, float radius) => model
             .Cone(livery.Panel, at, at + Vector3.Right * 0.3f, radius, sides: 8)

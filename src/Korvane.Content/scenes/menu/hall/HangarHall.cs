@@ -33,14 +33,14 @@ internal static class HangarHall
 
     public static Lazy<Mesh>[] Meshes => [Fittings, Shell, Floor, Apron, EndWall, Haze];
 
-    public static Vector3 PadTop(int index) => BayCentre(index + 1) + Vector3.Up * PadHeight;
+    public static Vector3 PadTop(int index) => BayCenter(index + 1) + Vector3.Up * PadHeight;
 
     public static void Build(Node hall)
     {
         var lampLight = new Material("lamp light", Shading.Additive);
         for (int index = 0; index < BayCount; index++)
         {
-            var bay = new Node("bay", hall) { LocalPosition = BayCentre(index) };
+            var bay = new Node("bay", hall) { LocalPosition = BayCenter(index) };
             foreach (var part in (Mesh[])[Shell.Value, Floor.Value, Apron.Value])
                 new Node("part", bay).Add(new MeshRenderer(part) { CastsShadow = false });
             new Node("haze", bay).Add(new MeshRenderer(Haze.Value, lampLight));
@@ -57,9 +57,9 @@ internal static class HangarHall
             .Add(new Light { Color = Afternoon.SunColor, Climate = Afternoon.Climate, Intensity = 1.2f, ShadowRange = ShadowRange });
     }
 
-    private static Vector3 BayCentre(int bay) => new(0, 0, ((BayCount - 1) / 2f - bay) * BayWidth);
+    private static Vector3 BayCenter(int bay) => new(0, 0, ((BayCount - 1) / 2f - bay) * BayWidth);
 
     private static Mesh FitOut() =>
-        new ModelBuilder().Each(BayCount, (hall, bay) => hall.At(BayCentre(bay), place => HallFittings.Furnish(place, bay)))
+        new ModelBuilder().Each(BayCount, (hall, bay) => hall.At(BayCenter(bay), place => HallFittings.Furnish(place, bay)))
             .ToMesh();
 }

@@ -29,7 +29,7 @@ internal static class HealthBars
         Node Template(Sprite look, float scale = 1f / Unit) =>
             new Node(look.Picture, markers.Node).Holding(look.Scaled(scale)).Hidden();
         Node Track(int height) => Template(Picture("solid", Unit, height).Tinted(Palette.Night.WithAlpha(0.75f)));
-        Node Filling(Rgba colour, int height) => Template(Picture("unit-bar", Unit, height).Tinted(colour).AtDepth(1));
+        Node Filling(Rgba color, int height) => Template(Picture("unit-bar", Unit, height).Tinted(color).AtDepth(1));
         Node Sign(string sprite) => Template(Icon(sprite, 24).AtDepth(2).At(0, 1.5f), scale: 0.09f);
 
         return new Velt_Health

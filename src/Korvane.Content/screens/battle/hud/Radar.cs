@@ -13,8 +13,8 @@ internal static class Radar
 
     public static Velt_Radiu Build(Controler hub, out Camera camera)
     {
-        var centre = Place * UiRoot.Scale;
-        var frame = Group("AIMap").At(centre.X, centre.Y);
+        var center = Place * UiRoot.Scale;
+        var frame = Group("AIMap").At(center.X, center.Y);
         Node Part(string sprite) => Picture(sprite).Scaled(UiRoot.Scale).Hidden().Node;
         Node OnDisc(string sprite, int depth)
         {
@@ -22,7 +22,7 @@ internal static class Radar
             return part;
         }
 
-        var radar = Sheet("Radar", 0, frame, Part("radar-self").AtDepth(1).At(centre.X, centre.Y).As(out var self)).Hidden();
+        var radar = Sheet("Radar", 0, frame, Part("radar-self").AtDepth(1).At(center.X, center.Y).As(out var self)).Hidden();
         radar.Node.Layer = GameLayers.Radar;
         camera = Camera("Radar camera", GameLayers.Radar, CameraDepth);
         return new Velt_Radiu

@@ -58,20 +58,20 @@ internal static class ResultScreens
     }
 
     /// <summary>The outcome in large letters, on a band of its colour.</summary>
-    public static Widget Verdict(string key, Rgba colour) => Box(
+    public static Widget Verdict(string key, Rgba color) => Box(
         "verdict",
         0,
         0,
-        Glow(620, 120, colour.WithAlpha(0.3f)),
+        Glow(620, 120, color.WithAlpha(0.3f)),
         Picture("ribbon", 720, 52),
-        Picture("divider", 720, 2).Tinted(colour).At(0, 26),
-        Picture("divider", 720, 2).Tinted(colour).At(0, -26),
-        Heading(key, 32).Tinted(colour).Spaced(0.08f).Fitted(480)).PopsIn();
+        Picture("divider", 720, 2).Tinted(color).At(0, 26),
+        Picture("divider", 720, 2).Tinted(color).At(0, -26),
+        Heading(key, 32).Tinted(color).Spaced(0.08f).Fitted(480)).PopsIn();
 
     /// <summary>A row of a result: its caption at the left, and coins at the right.</summary>
-    public static Node CoinRow(string key, float size, Rgba colour, out Label amount) => Group(
+    public static Node CoinRow(string key, float size, Rgba color, out Label amount) => Group(
         "coins",
         Text(key, 15).Tinted(Palette.Muted).Aligned(Side.Left).Fitted(140).At(-124, 0),
-        amount = Value("0", size).Tinted(colour).Aligned(Side.Right).Fitted(96).At(96, 0),
+        amount = Value("0", size).Tinted(color).Aligned(Side.Right).Fitted(96).At(96, 0),
         Icon("coin", (int)size + 2).At(113, 0));
 }

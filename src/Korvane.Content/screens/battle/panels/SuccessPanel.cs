@@ -72,10 +72,10 @@ internal sealed class SuccessPanel
         Icon("rays", size / 4).Scaled(4).Tinted(Palette.Amber.WithAlpha(strength)).Glowing();
 
     /// <summary>A shower from the top edge that is over by the time the buttons appear.</summary>
-    private static ParticleEmitter Confetti(Rgba colour) => new Node("confetti") { Layer = Layers.Interface }
+    private static ParticleEmitter Confetti(Rgba color) => new Node("confetti") { Layer = Layers.Interface }
         .At(Side.Top, 0, 8).Add(new ParticleEmitter
         {
-            StartColor = colour,
+            StartColor = color,
             StartSize = 7,
             StartSpeed = 210,
             StartLifetime = 2.2f,

@@ -53,7 +53,7 @@ internal sealed class BriefingScreen
         return Note("", 16).Aligned(Side.Left).Fitted(OrdersWidth - 56)
             .With(new TweenAnthorRelative { from = new(0.04f, 0, 0), Duration = seconds, Ease = Ease.Out, Enabled = false })
             .With(new FadeTween { Duration = seconds, Enabled = false })
-            .Anchored(Side.Centre, Left + 44, TaskY(row), everyFrame: true);
+            .Anchored(Side.Center, Left + 44, TaskY(row), everyFrame: true);
     }
 
     private static Node TaskRow(int row) =>

@@ -17,6 +17,6 @@ public sealed class LevelLook : Component
         // The table's names begin with the number, which the badge shows already.
         string name = LocalizationText.GetLocalizeTextByKey(MissionCvsReader.instance.getLevel(Level).levelName);
         Name.Text = name[(name.IndexOf('.', StringComparison.Ordinal) + 1)..];
-        Name.Colour = look == LevelBadges.Look.Locked ? Palette.Muted : Palette.Text;
+        Name.Color = look == LevelBadges.Look.Locked ? Palette.Muted : Palette.Text;
     }
 }

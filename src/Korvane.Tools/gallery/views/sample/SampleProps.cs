@@ -11,7 +11,7 @@ internal static class SampleProps
         Paint body = Paint.Hex(0xD9782D).Satin, steel = Paint.Hex(0x4A525A).Metal, glass = Paint.Hex(0x16384F).Glass;
         var mesh = new ModelBuilder()
             .Loft(
-                face => face.Centre is { Z: > 2.5f, Y: > -0.4f } ? glass : body,
+                face => face.Center is { Z: > 2.5f, Y: > -0.4f } ? glass : body,
                 Section.Oval(-15, 0.6f, 0.8f, y: 1.2f), Section.Oval(-5, 1.6f, 1.9f, y: 0.9f), Section.Oval(-2, 4.2f, 4.6f),
                 Section.Oval(2.5f, 4.4f, 4.8f), Section.Oval(5.5f, 3.4f, 3.4f, y: -0.5f),
                 Section.Oval(7.2f, 1.4f, 1.3f, y: -1.1f))

@@ -104,18 +104,18 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
         canvas.DrawPoints(SKPointMode.Polygon, [.. spots.Select(At)], pen);
     }
 
-    private void Circle(SKColor color, Spot centre, float radius)
+    private void Circle(SKColor color, Spot center, float radius)
     {
         using var pen = new SKPaint { Color = color, IsStroke = true, IsAntialias = true };
-        canvas.DrawCircle(At(centre), At(centre + (radius, 0)).X - At(centre).X, pen);
+        canvas.DrawCircle(At(center), At(center + (radius, 0)).X - At(center).X, pen);
     }
 
-    private void Dot(SKColor color, Spot centre, float pixels)
+    private void Dot(SKColor color, Spot center, float pixels)
     {
         using var brush = new SKPaint { Color = SKColors.Black, IsAntialias = true };
-        canvas.DrawCircle(At(centre), pixels + 1, brush);
+        canvas.DrawCircle(At(center), pixels + 1, brush);
         brush.Color = color;
-        canvas.DrawCircle(At(centre), pixels, brush);
+        canvas.DrawCircle(At(center), pixels, brush);
     }
 
     private void Write(string text, SKPoint at, SKColor color, float size = TextSize)

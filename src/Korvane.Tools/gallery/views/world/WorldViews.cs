@@ -34,7 +34,7 @@ public sealed class WorldViews : IViewSet
         var stage = new WorldStage(map);
         foreach (var site in map.Sites.Take(SitesOnTour))
         {
-            var from = Enumerable.Range(0, 8).Select(i => site.Toward(site.Centre.HeadingTo(default) + i * 45, SiteDistance))
+            var from = Enumerable.Range(0, 8).Select(i => site.Toward(site.Center.HeadingTo(default) + i * 45, SiteDistance))
                 .MinBy(spot => (int)(map.SurfaceAt(spot) / 30));
             stage.Chase(from.AtHeight(map.SurfaceAt(from) + TourHeight), from.HeadingTo(site));
             shoot.Host.Step();

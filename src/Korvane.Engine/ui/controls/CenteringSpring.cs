@@ -1,7 +1,7 @@
 namespace Korvane.Engine;
 
 /// <summary>Draws the scroll view above it until one of its node's children rests in the middle of the window.</summary>
-public sealed class CentringSpring : Component
+public sealed class CenteringSpring : Component
 {
     private const float Stiffness = 11;
     private const float CloseEnough = 0.5f;
@@ -15,23 +15,23 @@ public sealed class CentringSpring : Component
     public Action? Finished { get; set; }
 
     /// <summary>Starts towards a child, or anything inside one.</summary>
-    public void CentreOn(Node node)
+    public void CenterOn(Node node)
     {
         target = node;
         Started?.Invoke();
     }
 
     /// <summary>Starts towards the child that would be nearest after the content slid a further distance.</summary>
-    internal void CentreNearest(float slide) => CentreOnChild(Nearest(slide));
+    internal void CenterNearest(float slide) => CenterOnChild(Nearest(slide));
 
-    internal void Step(int children) => CentreOnChild(Nearest(target.Exists() ? -OffCentre(target) : 0) + children);
+    internal void Step(int children) => CenterOnChild(Nearest(target.Exists() ? -OffCenter(target) : 0) + children);
 
     internal void Stop() => target = null;
 
     protected override void OnStart()
     {
         view = Node.GetAbove<ScrollView>();
-        view?.Centring = this;
+        view?.Centering = this;
     }
 
     protected override void OnHidden() => Stop();
@@ -41,7 +41,7 @@ public sealed class CentringSpring : Component
         if (!target.Exists())
             return;
 
-        var gap = -OffCentre(target);
+        var gap = -OffCenter(target);
         var hasArrived = MathF.Abs(gap) < CloseEnough;
         view?.MoveBy(hasArrived ? gap : gap * (1 - MathF.Exp(-Stiffness * Clock.RealFrameTime)));
         if (hasArrived)
@@ -51,15 +51,15 @@ public sealed class CentringSpring : Component
         }
     }
 
-    private void CentreOnChild(int index) =>
-        CentreOn(Node.Children.Count > 0 ? Node.Children[Math.Clamp(index, 0, Node.Children.Count - 1)] : Node);
+    private void CenterOnChild(int index) =>
+        CenterOn(Node.Children.Count > 0 ? Node.Children[Math.Clamp(index, 0, Node.Children.Count - 1)] : Node);
 
     private int Nearest(float slide)
     {
         var (nearest, least) = (0, float.MaxValue);
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            var distance = MathF.Abs(OffCentre(Node.Children[i]) + slide);
+            var distance = MathF.Abs(OffCenter(Node.Children[i]) + slide);
             if (distance < least && Node.Children[i].IsActive)
                 (nearest, least) = (i, distance);
         }
@@ -67,5 +67,5 @@ public sealed class CentringSpring : Component
         return nearest;
     }
 
-    private float OffCentre(Node node) => view?.Along(view.Node.PointToLocal(node.Position).XY - view.Window.Centre) ?? 0;
+    private float OffCenter(Node node) => view?.Along(view.Node.PointToLocal(node.Position).XY - view.Window.Center) ?? 0;
 }

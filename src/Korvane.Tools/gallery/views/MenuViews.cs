@@ -1,7 +1,7 @@
 namespace Korvane.Tools;
 
 /// <summary>The title, the hangar, the level select and their dialogs, each reached by playing.</summary>
-public sealed class MenuViewSet : IViewSet
+public sealed class MenuViews : IViewSet
 {
     private static readonly MenuSetup Veteran = new()
     {
