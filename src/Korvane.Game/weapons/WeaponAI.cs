@@ -3,6 +3,8 @@ namespace Korvane.Game;
 /// <summary>A unit's fire control. Once armed it fires a series of bursts at the unit's target, one each interval.</summary>
 public sealed class WeaponAI : Component
 {
+    private const int LeastMissAbove = 5, WidestMiss = 15;
+
     /// <summary>Numbered as <see cref="Weapon.TYPE"/> is. Units have no rockets.</summary>
     public enum TYPE
     {
@@ -66,6 +68,9 @@ public sealed class WeaponAI : Component
         return new Vector3(radius * cosine, height, radius * sine);
     }
 
+    private static Vector3 homingMiss() =>
+        new(Dice.Range(-WidestMiss, WidestMiss), Dice.Range(LeastMissAbove, WidestMiss), Dice.Range(-WidestMiss, WidestMiss));
+
     /// <summary>Shots at a unit scatter in a box that stands on its aim point, shots at the player on a sphere.</summary>
     private static Vector3 aimAt(Node target, float error) => target.Get<BaseAI>() is { } unit
         ? unit.underAttackCenter.Position + Dice.Within(new Bounds(new(-error, 0, -error), new(error)))
@@ -105,7 +110,7 @@ public sealed class WeaponAI : Component
     /// <summary>A homing missile is aimed true, and misses by following a point beside its target.</summary>
     private void trackMissileShotUnit(Node target, bool isExact)
     {
-        var miss = isExact ? Vector3.Zero : new Vector3(Dice.Range(-15, 15), Dice.Range(5, 15), Dice.Range(-15, 15));
+        var miss = isExact ? Vector3.Zero : homingMiss();
         Pool.instance.startShootTrackMissile(lobbedShot(target, error: 0, trackMissileLob), target, miss);
     }
 

@@ -12,6 +12,7 @@ public sealed class CT_Operate : Component
     private const float FollowRate = 5;
     private const float GentleStartSeconds = 1;
     private const float SmallChange = 0.05f, LargeChange = 0.3f;
+    private const float FrameTimeFollowRate = 5;
 
     /// <summary>Full climb, level and full dive, as the balance setting has them.</summary>
     public static float TITL_UP_DOWN_MIN, TITL_UP_DOWN_MIDDLE = -0.3f, TITL_UP_DOWN_MAX = -0.6f;
@@ -131,6 +132,6 @@ public sealed class CT_Operate : Component
         float change = MathF.Abs(goal - org);
         bool isGentle = Clock.Time - veltPlay.playGameStartTime < GentleStartSeconds && change >= SmallChange;
         titlPara = isGentle ? Maths.Lerp(FollowRate, 1, Maths.Fraction(SmallChange, LargeChange, change)) : FollowRate;
-        deltaTime = Maths.Lerp(deltaTime, Clock.FrameTime, Clock.PhysicsStep * 5);
+        deltaTime = Maths.Lerp(deltaTime, Clock.FrameTime, Clock.PhysicsStep * FrameTimeFollowRate);
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class CT_Plane
 {
     private const float TutorialSafeShare = 0.4f;
     private const float RepairTipShare = 0.2f;
+    private const int TutorialLeastDamage = 5, TutorialMostDamage = 9;
 
     /// <summary>The only way in which damage reaches the player.</summary>
     public void reduceHealth(Weapon.TYPE type, float damge, Vector3 weaponVel)
@@ -31,7 +32,8 @@ public sealed partial class CT_Plane
         }
     }
 
-    private int tutorialDamage() => plane.nowHealth / plane.allHealth < TutorialSafeShare ? 0 : Dice.Range(5, 10);
+    private int tutorialDamage() =>
+        plane.nowHealth / plane.allHealth < TutorialSafeShare ? 0 : Dice.Range(TutorialLeastDamage, TutorialMostDamage + 1);
 
     private void checkHealthTeach()
     {

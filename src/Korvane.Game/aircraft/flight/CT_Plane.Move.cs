@@ -28,6 +28,7 @@ public sealed partial class CT_Plane
     private const float BackwardSinkSlope = 0.15f, BackwardRiseSlope = 0.3f;
     private const float ReticleDepth = 10;
     private const float DriftPerYawRate = 1.5f / MathF.Tau;
+    private const float LeastExtraPitch = 5, ExtraDivePitch = 15, ExtraClimbPitch = 10;
 
     /// <summary>Markers whose local positions are the pitch node's offset at full lean.</summary>
     public required Node planeForwardMove, planeBackMove, planeLeftMove, planeRightMove;
@@ -104,11 +105,11 @@ public sealed partial class CT_Plane
     private void leanToward(float goal) =>
         forwardBackPercent = Maths.Lerp(forwardBackPercent, goal, percentMoveSpeed * Clock.FrameTime);
 
-    /// <summary>Forward flight exaggerates the pitch: 5 to 20 degrees more in a dive, 5 to 15 in a climb.</summary>
+    /// <summary>Forward flight exaggerates the pitch, the more the steeper it is.</summary>
     private float forwardFlightPitch() => diveShare(titlUpDownData) switch
     {
-        > 0 and var dive when isUpDown => -5 - 15 * dive,
-        < 0 and var dive when isUpDown => 5 - 10 * dive,
+        > 0 and var dive when isUpDown => -LeastExtraPitch - ExtraDivePitch * dive,
+        < 0 and var dive when isUpDown => LeastExtraPitch - ExtraClimbPitch * dive,
         _ => planeUpDownAddAngle,
     };
 

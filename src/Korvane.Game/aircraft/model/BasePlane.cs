@@ -3,8 +3,6 @@ namespace Korvane.Game;
 /// <summary>An aircraft's model in the scene: its parts, its rotors and the muzzles that each salvo leaves from.</summary>
 public abstract class BasePlane : Component
 {
-    private const int CentreMuzzle = 4;
-
     [Late] public Node plane;
 
     [Late] private ModelPlaneUnit parts;
@@ -73,12 +71,12 @@ public abstract class BasePlane : Component
     protected void setObjMessage()
     {
         foreach (var blade in screwHorList.Concat(screwVerList).SelectMany(group => group.Children))
-            blade.Add(blade.Name.Contains("fans") ? new Screw() : new Screw_Model());
+            blade.Add(blade.mentions("fans") ? new Screw() : new Screw_Model());
     }
 
     private static ReadOnlySpan<int> muzzlesOf(int salvo, Weapon.TYPE type, int shotNumber) => (salvo, type) switch
     {
-        (1, Weapon.TYPE.bullet or Weapon.TYPE.missile) => [CentreMuzzle],
+        (1, Weapon.TYPE.bullet or Weapon.TYPE.missile) => [ModelPlaneUnit.CentreMuzzle],
         (1, _) => shotNumber % 2 == 0 ? [1] : [2],
         (2, Weapon.TYPE.ballisticMissile) => [3, 0],
         (2, _) => InnerMuzzles,

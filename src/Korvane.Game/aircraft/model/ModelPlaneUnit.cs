@@ -6,6 +6,9 @@ public sealed class ModelPlaneUnit : Component
     public const int GUN_COUNT = 5;
     public const int MISSILE_COUNT = 7;
 
+    /// <summary>Places in both lists of muzzles.</summary>
+    public const int InnerLeftMuzzle = 1, InnerRightMuzzle = 2, CentreMuzzle = 4;
+
     /// <summary>Tail and main rotor groups. Every child of a group spins about its own z.</summary>
     public required List<Node> screwVerList, screwHorList;
 

@@ -6,7 +6,6 @@ public sealed partial class MyPlane
     /// <summary>What the stability tests answer for a point outside their box.</summary>
     public const float NotInStabilityBounds = -1;
 
-    private const float ReferenceHeight = 480;
     private const float StabilityBoxFlatness = 0.4f;
     private const float BigLockBoxScale = 1.5f;
 
@@ -54,7 +53,7 @@ public sealed partial class MyPlane
         && point.Y >= centre.Y - halfHeight && point.Y <= centre.Y + halfHeight;
 
     private static (float X, float Y) toViewport(float width, float height) =>
-        (width / (ReferenceHeight * Screen.Aspect), height / ReferenceHeight);
+        (width / (GlobalDefine.DESIGN_HEIGHT * Screen.Aspect), height / GlobalDefine.DESIGN_HEIGHT);
 
     private bool isInStabilityBox(Vector3 point) => isInBox(point, restPoint, stabilityRadiuDistanceX, stabilityRadiuDistanceY);
 

@@ -7,6 +7,10 @@ public sealed partial class MyPlane
     private const float AimDepth = 200;
     private const float BarrelSpacing = 0.1f;
     private const float MissileSpread = 0.3f, LineMissileSpread = 0.5f, RocketSpread = 1.2f;
+    private const float GunSpreadX = 0.2f, GunSpreadY = 0.1f;
+    private const float LeastLobAside = 0.5f, MostLobAside = 1.5f, LeastLobUp = 3, MostLobUp = 5;
+    private const float MissileZoomReach = 10;
+    private const float MostHomingLift = 10;
 
     private Vector3 eye => controler.ct_camera.Node.Position;
     private static float zoomDepth => CT_CameraShotFarAndNear.instance.nowZ;
@@ -14,7 +18,7 @@ public sealed partial class MyPlane
     public void shootBullet(float percentX, float percentY, CT_Weapon ctWeapon, int freCount)
     {
         bulletStartShine(freCount);
-        var (x, y) = (percentX + spread(0.2f), percentY + spread(0.1f));
+        var (x, y) = (percentX + spread(GunSpreadX), percentY + spread(GunSpreadY));
         var muzzles = muzzlesFor(stackalloc Vector3[freCount], Weapon.TYPE.bullet, 0);
         for (int i = 0; i < freCount; i++)
         {
@@ -30,8 +34,9 @@ public sealed partial class MyPlane
         foreach (var muzzle in muzzlesFor(stackalloc Vector3[freCount], Weapon.TYPE.missile, shootNumber))
         {
             var (x, y) = (percentX + spread(MissileSpread), percentY + spread(MissileSpread));
-            var (end, isHit) = trace(x, y, AimDepth + zoomDepth * 10);
-            var launch = sightLine(x + randomSign() * Dice.Range(0.5f, 1.5f), y + Dice.Range(3f, 5f), AimDepth + zoomDepth);
+            var (end, isHit) = trace(x, y, AimDepth + zoomDepth * MissileZoomReach);
+            float aside = randomSign() * Dice.Range(LeastLobAside, MostLobAside);
+            var launch = sightLine(x + aside, y + Dice.Range(LeastLobUp, MostLobUp), AimDepth + zoomDepth);
             ctWeapon.startShootMissile(launch, muzzle, end, currentSpeed, isHit);
         }
     }
@@ -68,7 +73,7 @@ public sealed partial class MyPlane
         {
             var (end, isHit) = trace(0, 0, AimDepth);
             var kick = controler.ct_plane.planeParent.Right * randomSign() * Dice.Range(0, rightLeftSpeed)
-                + Vector3.Up * Dice.Range(0f, 10f);
+                + Vector3.Up * Dice.Range(0, MostHomingLift);
             ctWeapon.startShootTrackMissile((end - muzzle).Normalized, muzzle, end, trackObj, kick, trackObj.Exists(), isHit);
         }
     }

@@ -9,6 +9,7 @@ public sealed partial class MyPlane : BasePlane
     private const float changeScaleMin = 2, changeScaleMax = 2.5f;
     private const float autoAimMin = 450, autoAimMax = 700;
     private const float planeParentRotateFiexibilitySpeedMin = 75, planeParentRotateFiexibilitySpeedMax = 100;
+    private const float SidewaysShare = 0.75f, BackwardShare = 0.9f;
     private const float DeathSeconds = 2;
     private const float bringBackNoMatchTime = 10;
     private const float bringBackShineCycle = 0.8f;
@@ -87,9 +88,7 @@ public sealed partial class MyPlane : BasePlane
         CT_Audio.instance.stopAll();
         CT_Audio.instance.play(CT_Audio.AUDIO_TYPE.GAMING_MISSILE_EXPLOSION);
 
-        var explosion = controler.pool.myEffectPool.useTankExplosion();
-        explosion.Node.Position = controler.ct_plane.planeSelf.Position;
-        explosion.play();
+        controler.pool.myEffectPool.useTankExplosion().playAt(controler.ct_plane.planeSelf.Position);
         CallLater(dieEnd, DeathSeconds);
     }
 
@@ -122,8 +121,8 @@ public sealed partial class MyPlane : BasePlane
     {
         var row = PlaneLoadCvsReader.instance.planeDesList[FileData.choosePlaneIndex];
         forwardSpeed = float.Lerp(speedMin, speedMax, row.planeSpeedPercent);
-        rightLeftSpeed = forwardSpeed * 0.75f;
-        backSpeed = forwardSpeed * 0.9f;
+        rightLeftSpeed = forwardSpeed * SidewaysShare;
+        backSpeed = forwardSpeed * BackwardShare;
         changeScale = float.Lerp(changeScaleMin, changeScaleMax, row.planeSpeedPercent);
         autoAim = (int)float.Lerp(autoAimMin, autoAimMax, row.planeAutoAimPercent)
             + (GameData.isTeach ? TutorialExtraAutoAim : 0);

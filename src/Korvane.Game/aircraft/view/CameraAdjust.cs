@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>Sizes an orthographic camera so that it shows the same width on any screen.</summary>
 public sealed class CameraAdjust : Component
 {
-    private const float ReferenceAspect = 800f / 480;
+    private const float ReferenceAspect = GlobalDefine.DESIGN_WIDTH / GlobalDefine.DESIGN_HEIGHT;
     private const float ReferenceSize = 10;
 
     protected override void OnStart() =>

@@ -112,7 +112,7 @@ public sealed class Velt_PlaneMove : Velt_BaseLogic
         }
 
         startFingerPos = finger;
-        joyStickCenter.LocalPosition = new Vector3((finger / Screen.Size - new Vector2(0.5f)) * GameData.velt_scale_vec, 0f);
+        joyStickCenter.LocalPosition = ScreenFit.placeOf(finger / Screen.Size);
         Vector3 push = joyStickCenter.LocalPosition - planeMoveObj.LocalPosition;
         planeMove(push.X, push.Y);
         return true;

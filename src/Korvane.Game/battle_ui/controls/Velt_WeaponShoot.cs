@@ -5,6 +5,9 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
 {
     public const int WEAPON_SHOOT_COUNT = 5;
 
+    /// <summary>In place of the rounds added, for a weapon that takes none.</summary>
+    public const int NoRefill = -1;
+
     /// <summary>Only the first weapons fire continuously, and need telling when to stop.</summary>
     private const int ContinuousButtons = 3;
     private const int ContinuousTestKeys = 2;
@@ -80,7 +83,7 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
         }
     }
 
-    /// <summary>Shows the rounds added to the second to fifth weapon; -1 or 0 where there were none.</summary>
+    /// <summary>Shows the rounds added to the second to fifth weapon, where there were any.</summary>
     public void addClipAnimation(int twoAdd, int threeAdd, int fourAdd, int fiveAdd)
     {
         show(addClipParentObj);
@@ -130,7 +133,7 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
 
     private static void showRefill(Label label, int rounds)
     {
-        if (rounds is -1 or 0)
+        if (rounds is NoRefill or 0)
         {
             hide(label.Node);
         }

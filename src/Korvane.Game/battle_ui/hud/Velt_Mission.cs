@@ -138,7 +138,7 @@ public sealed class Velt_Mission : Component
     private int backgroundWidth()
     {
         int longest = Math.Clamp(tasks.missionDes.Select(widthInCharacters).DefaultIfEmpty().Max(), ShortestText, LongestText);
-        return (int)((NarrowestWidth + (longest - ShortestText) * WidthPerCharacter) * GameData.velt_scale_vec.X / 800f);
+        return (int)((NarrowestWidth + (longest - ShortestText) * WidthPerCharacter) * ScreenFit.widthFactor);
     }
 
     private void setMissionStr(int index, Label line, bool isStart)

@@ -38,7 +38,9 @@ public sealed partial class Velt_Play
     }
 
     private static int refillOf(int slot) =>
-        slot < weapons.Count && weapons[slot].weaponProperty is { nowClip: not Unlimited } weapon ? weapon.capacityCount : -1;
+        slot < weapons.Count && weapons[slot].weaponProperty is { nowClip: not Unlimited } weapon
+            ? weapon.capacityCount
+            : Velt_WeaponShoot.NoRefill;
 
     private static void offerKits()
     {

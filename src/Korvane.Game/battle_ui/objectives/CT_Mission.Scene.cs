@@ -26,25 +26,20 @@ public sealed partial class CT_Mission
 
     private static void furnish(Node group)
     {
-        switch (group.Name.ToLowerInvariant())
-        {
-            case "target":
-                CT_TargetPlace.instance.init(group);
-                break;
-            case "coin":
-                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.coin);
-                break;
-            case "oilbox":
-                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.oilBox);
-                break;
-            case "message":
-                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.message);
-                break;
-            case "smallchip":
-                CT_PickUp.instance.initMissionPickUpObj(group, PickUp.TYPE.smallChip);
-                break;
-        }
+        if (group.Name.Equals("target", NodeNames.AnyCase))
+            CT_TargetPlace.instance.init(group);
+        else if (pickUpKindOf(group) is { } kind)
+            CT_PickUp.instance.initMissionPickUpObj(group, kind);
     }
+
+    private static PickUp.TYPE? pickUpKindOf(Node group) => group.Name.ToLowerInvariant() switch
+    {
+        "coin" => PickUp.TYPE.coin,
+        "oilbox" => PickUp.TYPE.oilBox,
+        "message" => PickUp.TYPE.message,
+        "smallchip" => PickUp.TYPE.smallChip,
+        _ => null,
+    };
 
     /// <summary>Shows the pickups and zones that the tasks in play need.</summary>
     private void notifyMissionObj()

@@ -114,7 +114,7 @@ public sealed class CT_TargetPlace : Component
     }
 
     private static Node? placementOf(Node hit) =>
-        hit.Name.Contains(TriggerName, StringComparison.Ordinal) ? hit.Parent?.Parent : null;
+        hit.mentions(TriggerName) ? hit.Parent?.Parent : null;
 
     private static TargetPlace? zoneOf(Node hit) => hit.Parent?.Get<TargetPlace>();
 

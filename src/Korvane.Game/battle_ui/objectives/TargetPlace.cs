@@ -49,7 +49,7 @@ public sealed class TargetPlace : Component
         target.LocalPosition = new Vector3(x, y, z - Velt_Radiu.MissionIconLift);
     }
 
-    private static Node? findBeam(Node node) => node.Name.Contains(BeamName, StringComparison.Ordinal)
+    private static Node? findBeam(Node node) => node.mentions(BeamName)
         ? node
         : node.Children.Select(findBeam).FirstOrDefault(beam => beam.Exists());
 }

@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>The radar: what is in range sits on a disc that turns with the heading, the rest on a ring around it.</summary>
-public sealed class Velt_Radiu : Component
+public sealed partial class Velt_Radiu : Component
 {
     /// <summary>How far the icons of pickups and zones lie in front of the disc.</summary>
     public const float MissionIconLift = 3f;
@@ -10,8 +10,6 @@ public sealed class Velt_Radiu : Component
     private const int targetCount = 8;
     private const int commonCount = 5;
 
-    /// <summary>With more enemy target groups than this, ordinary enemies are kept off the ring.</summary>
-    private const int CrowdedTargetCount = 2;
     private const float DiscRadius = 0.2f;
     private const float RingRadius = 0.25f;
     private const float DiscX = -1.37f;
@@ -40,15 +38,11 @@ public sealed class Velt_Radiu : Component
     public required Node radarPickUpTargetPlace;
     public required Node radarBossTarget;
 
-    private readonly NearestGrounps commonGrounp = new(commonCount);
-    private readonly NearestGrounps tmpTargetGrounp = new(targetCount);
     private float radiuScale, allScale;
     private float cosStart;
     private float sinStart;
 
     private Node frame => radiuBounds.Parent ?? parent;
-    private List<GrounpAI> enemies => controler.enemyAI.grounpAIList;
-    private List<GrounpAI> friends => controler.friendAI.grounpAIList;
     private float scanDistance => controler.plane.scanDistance;
     private float startYaw => controler.ct_scene.start.LocalEuler.Y;
 
@@ -75,8 +69,8 @@ public sealed class Velt_Radiu : Component
         frame.SetActive(true);
         radiuBounds.SetActive(true);
         radiuSelf.SetActive(true);
-        frame.LocalPosition = frame.LocalPosition with { X = GameData.velt_scale_vec.X * DiscX / 800f };
-        radiuSelf.LocalPosition = radiuSelf.LocalPosition with { X = GameData.velt_scale_vec.X * OwnMarkerX / 800f };
+        frame.LocalPosition = frame.LocalPosition with { X = DiscX * ScreenFit.widthFactor };
+        radiuSelf.LocalPosition = radiuSelf.LocalPosition with { X = OwnMarkerX * ScreenFit.widthFactor };
     }
 
     public void reset() => hide(parent);
@@ -95,10 +89,6 @@ public sealed class Velt_Radiu : Component
 
     public Node getPickupTarget(int myType) =>
         HudParts.copyBeside(myType == (int)PickUp.TYPE.coin ? radarPickUpCoinTarget : radarPickUpStarTarget);
-
-    private static bool isOnMap(GrounpAI grounp) => grounp.isFlush && grounp.coreAI.Exists();
-
-    private static bool isLedByBoss(GrounpAI grounp) => grounp.grounpAIList.Count > 0 && grounp.grounpAIList[0].AIData.isBoss;
 
     private void setPlaneRotate()
     {
@@ -148,99 +138,6 @@ public sealed class Velt_Radiu : Component
 
         return shown;
     }
-
-    private int placeBosses()
-    {
-        int shown = 0;
-        foreach (GrounpAI grounp in enemies)
-        {
-            if (isOnMap(grounp) && grounp.isTarget && grounp.isBoss)
-            {
-                place(grounp);
-                shown++;
-            }
-        }
-
-        return shown;
-    }
-
-    /// <summary>Returns how many enemy target groups keep their icon.</summary>
-    private int placeTargetGrounps(int slots)
-    {
-        tmpTargetGrounp.clear(slots);
-        collect(tmpTargetGrounp, enemies, isTarget: true, float.PositiveInfinity);
-        collect(tmpTargetGrounp, friends, isTarget: true, float.PositiveInfinity);
-        placeOnly(tmpTargetGrounp, friends, isTarget: true);
-
-        int kept = 0;
-        foreach (GrounpAI grounp in enemies)
-        {
-            if (!grounp.isTarget)
-            {
-                continue;
-            }
-
-            if (tmpTargetGrounp.contains(grounp))
-            {
-                place(grounp);
-                kept++;
-            }
-            else if (tmpTargetGrounp.count > 0 && isLedByBoss(grounp))
-            {
-                kept++;
-            }
-            else
-            {
-                grounp.AIOutOfRadar();
-            }
-        }
-
-        return kept;
-    }
-
-    private void placeCommonGrounps(bool isCrowded)
-    {
-        commonGrounp.clear(commonCount);
-        collect(commonGrounp, enemies, isTarget: false, isCrowded ? scanDistance : float.PositiveInfinity);
-        collect(commonGrounp, friends, isTarget: false, scanDistance);
-        placeOnly(commonGrounp, enemies, isTarget: false);
-        placeOnly(commonGrounp, friends, isTarget: false);
-    }
-
-    private void collect(NearestGrounps nearest, List<GrounpAI> side, bool isTarget, float range)
-    {
-        foreach (GrounpAI grounp in side)
-        {
-            if (grounp.isTarget != isTarget || !isOnMap(grounp))
-            {
-                continue;
-            }
-
-            float distance = offsetOf(grounp.coreAI.Node.Position).Length();
-            if (distance <= range)
-            {
-                nearest.setMinGrounp(grounp, distance);
-            }
-        }
-    }
-
-    /// <summary>Of one side's target or ordinary groups, places the chosen and hides the others.</summary>
-    private void placeOnly(NearestGrounps chosen, List<GrounpAI> side, bool isTarget)
-    {
-        foreach (GrounpAI grounp in side)
-        {
-            if (chosen.contains(grounp))
-            {
-                place(grounp);
-            }
-            else if (grounp.isTarget == isTarget)
-            {
-                grounp.AIOutOfRadar();
-            }
-        }
-    }
-
-    private void place(GrounpAI grounp) => grounp.AISetInRadar(toRadar(grounp.coreAI.Node.Position));
 
     private Vector2 offsetOf(Vector3 worldPosition)
     {

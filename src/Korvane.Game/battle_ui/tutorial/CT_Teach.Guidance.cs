@@ -5,6 +5,10 @@ public sealed partial class CT_Teach
 {
     private const float SightDistance = 670f;
 
+    private static readonly ViewBox underReticle = new(new(0.45f, 0.55f), new(0.55f, 0.65f));
+    private static readonly ViewBox wellInView = new(new(0.2f), new(0.8f, 0.9f));
+    private static readonly ViewBox onScreen = new(new(0.05f), new(0.95f));
+
     /// <summary>The unit to find, the arrow at the aircraft that points to it, and the hint to look for it.</summary>
     public BaseAI? targetAI;
     public Node? teachArrow;
@@ -40,7 +44,7 @@ public sealed partial class CT_Teach
 
     public void checkTargetShotUpdate()
     {
-        if (targetAI.Exists() && isWithin(targetAI.cameraView, new Vector2(0.45f, 0.55f), new Vector2(0.55f, 0.65f)))
+        if (targetAI.Exists() && underReticle.holds(targetAI.cameraView))
         {
             aimTargetStart();
         }
@@ -65,9 +69,6 @@ public sealed partial class CT_Teach
             showHomingHints(false);
         }
     }
-
-    private static bool isWithin(Vector3 view, Vector2 min, Vector2 max) =>
-        view.Z > 0f && view.X >= min.X && view.X <= max.X && view.Y >= min.Y && view.Y <= max.Y;
 
     private void targetMissileShotAimEnd() => closeStep(homingTip, STATE.over);
 
@@ -95,7 +96,7 @@ public sealed partial class CT_Teach
         pointArrowAt(target);
 
         bool isNear = Func.getDis(target, CT_Camera.instance.myCamera.Node.Position) < SightDistance * SightDistance;
-        if (isNear && isWithin(targetAI.cameraView, new Vector2(0.2f), new Vector2(0.8f, 0.9f)))
+        if (isNear && wellInView.holds(targetAI.cameraView))
         {
             setLookAtTargetGravityFalse();
         }
@@ -123,9 +124,15 @@ public sealed partial class CT_Teach
 
     private void checkAngle(Vector3 target)
     {
-        if (isWithin(CT_Camera.instance.myCamera.WorldToViewport(target), new Vector2(0.05f), new Vector2(0.95f)))
+        if (onScreen.holds(CT_Camera.instance.myCamera.WorldToViewport(target)))
         {
             lookAtTargetEnd();
         }
+    }
+
+    private readonly record struct ViewBox(Vector2 min, Vector2 max)
+    {
+        public bool holds(Vector3 view) =>
+            view.Z > 0f && view.X >= min.X && view.X <= max.X && view.Y >= min.Y && view.Y <= max.Y;
     }
 }

@@ -62,6 +62,10 @@ public sealed partial class CT_Audio : Component
             start(PLANE_SWING, planeSwingBig, FileData.sound);
     }
 
+    /// <summary>Plays an explosion as the player hears it from the aircraft.</summary>
+    public void playAt(AUDIO_TYPE type, Vector3 position) =>
+        play(type, Vector3.Distance(position, CT_Plane.instance.planeParent.Position));
+
     public void stop(AUDIO_TYPE type)
     {
         switch (type)

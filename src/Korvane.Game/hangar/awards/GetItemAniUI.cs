@@ -73,6 +73,6 @@ public sealed class GetItemAniUI : Component
     private static Vector3? pointOf(int fingerId)
     {
         var pixel = GameData.isEditor ? Input.PointerPosition : Input.TouchOf(fingerId)?.Position;
-        return pixel is { } at ? new Vector3((at / Screen.Size - new Vector2(0.5f)) * GameData.velt_scale_vec, 0) : null;
+        return pixel is { } at ? ScreenFit.placeOf(at / Screen.Size) : null;
     }
 }

@@ -5,7 +5,7 @@ namespace Korvane.Game;
 /// </summary>
 public sealed partial class SlotUI : MenuScreen
 {
-    public const int CELL_COUNT = 18;
+    public const int CELL_COUNT = FileData.SLOT_COUNT;
 
     private const int LayoutCount = 2;
     private const float CellIconHeight = 42f;

@@ -47,10 +47,10 @@ public sealed partial class StoreUI
         planeAutoAim.Text = $"{plane.planeAutoAim}";
 
         float armour = (float)Math.Max(FileData.planeHealthLevel[plane.planeIndex], 0) / WeaponPropertyCvsReader.MAX_LEVEL;
-        setBar(hpBack, hpUp, HP_LENGTH, float.Lerp(plane.planeHealthMinRate, plane.planeHealthMaxRate, armour));
-        setBar(topSpeedBack, topSpeedUp, TOP_SPEED_LENGTH, plane.planeSpeedRate);
-        setBar(turnRateBack, turnRateUp, TURN_RATE_LENGTH, plane.planeFiexibilityRate);
-        setBar(autoAimBack, autoAimUp, AUTO_AIM_LENGTH, plane.planeAutoAimRate);
+        ScreenFit.fillBar(hpBack, hpUp, HP_LENGTH, float.Lerp(plane.planeHealthMinRate, plane.planeHealthMaxRate, armour));
+        ScreenFit.fillBar(topSpeedBack, topSpeedUp, TOP_SPEED_LENGTH, plane.planeSpeedRate);
+        ScreenFit.fillBar(turnRateBack, turnRateUp, TURN_RATE_LENGTH, plane.planeFiexibilityRate);
+        ScreenFit.fillBar(autoAimBack, autoAimUp, AUTO_AIM_LENGTH, plane.planeAutoAimRate);
     }
 
     private static void setHeight(Widget background, int height)
@@ -58,12 +58,6 @@ public sealed partial class StoreUI
         background.Height = height;
         if (background.Node.Get<Stretch>() is { Enabled: true } stretch)
             stretch.RelativeSize = stretch.RelativeSize with { Y = (float)height / UiSpace.Height };
-    }
-
-    private static void setBar(Widget back, Widget fill, int length, float share)
-    {
-        back.Width = (int)(length * ScreenFit.widthFactor);
-        fill.Width = (int)(back.Width * share);
     }
 
     private void displayPlaneDestribe(PlaneDes plane)

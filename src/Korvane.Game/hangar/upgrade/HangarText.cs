@@ -6,7 +6,8 @@ namespace Korvane.Game;
 internal static class HangarText
 {
     /// <summary>Rounds in the magazine and in reserve; red when they do not fill the magazine.</summary>
-    public static string rounds(int held, int magazine) => held < magazine ? Markup.red($"{held}/0") : $"{magazine}/{held - magazine}";
+    public static string rounds(int held, int magazine) =>
+        held < magazine ? Markup.red($"{held}/0") : $"{magazine}/{held - magazine}";
 
     /// <summary>The magazine alone: the picture for "unlimited" follows it.</summary>
     public static string unlimitedRounds(WeaponProperty weapon) => $"{weapon.capacityCount}/";

@@ -2,6 +2,8 @@ namespace Korvane.Game;
 
 public sealed partial class ItemUI
 {
+    private const int MostCoinsInSmallCount = 5, MostDiamondsInSmallCount = 1;
+
     /// <summary>Set in the menu scene only.</summary>
     [Late] public ItemBarUnit bar;
 
@@ -63,10 +65,10 @@ public sealed partial class ItemUI
 
     /// <summary>Counts the coin label up or down. The wallet itself is the caller's to change.</summary>
     public void addCoin(int addCount, int startCount) =>
-        bar.coin.add(addCount, startCount, isLarge: Math.Abs(addCount) > 5);
+        bar.coin.add(addCount, startCount, isLarge: Math.Abs(addCount) > MostCoinsInSmallCount);
 
     public void addDiamond(int addCount, int startCount) =>
-        bar.diamond.add(addCount, startCount, isLarge: Math.Abs(addCount) > 1);
+        bar.diamond.add(addCount, startCount, isLarge: Math.Abs(addCount) > MostDiamondsInSmallCount);
 
     /// <summary>Refreshes the badge dots of the screen in view.</summary>
     public void notifyUI()

@@ -4,7 +4,7 @@ namespace Korvane.Game;
 public sealed partial class MissionUI
 {
     private const float LockedShade = 160f / 255f;
-    private const float FlagShareOfWidth = 16f / 800f;
+    private const float FlagShareOfWidth = 16f / GlobalDefine.DESIGN_WIDTH;
     private const float FlagHeight = 50f;
 
     /// <summary>Opens the briefing of the level behind a button id, if that level is open.</summary>

@@ -6,7 +6,7 @@ public abstract class AwardRowUnit : Component
     private const float Finished = -1f;
     private const float IconHeight = 30f;
     private const float IconScale = 0.5f;
-    private const float BarShareOfWidth = 190f / 800f;
+    private const float BarShareOfWidth = 190f / GlobalDefine.DESIGN_WIDTH;
 
     /// <summary>The row's task or achievement type: its index among the page's children.</summary>
     public int typeIndex;

@@ -32,7 +32,8 @@ public sealed class NotAllowClickUI : Component
     private bool isStartLoadingCircle;
     private float startCircleTime;
 
-    private Node? screenCollider => GameData.isInMenu && MainUI.instance.myState == MainUI.STATE.start ? upestUiCollider : uiCollider;
+    private Node? screenCollider =>
+        GameData.isInMenu && MainUI.instance.myState == MainUI.STATE.start ? upestUiCollider : uiCollider;
 
     /// <summary>Blocks taps for a span of real time. A block that is already running stays as it is.</summary>
     public void startNotAllow(float time = DefaultBlockTime)

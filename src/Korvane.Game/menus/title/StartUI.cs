@@ -3,9 +3,6 @@ namespace Korvane.Game;
 /// <summary>Runs the menu scene's start-up, and is its title screen.</summary>
 public sealed partial class StartUI : MenuScreen
 {
-    private const float QuitGuardTime = 0.15f;
-    private const float BoundsDelay = 0.6f;
-    private const float BoundsBlockTime = 1.8f;
     private const long ComeBackReminderMs = 72 * 60 * 60 * 1000;
 
     [Late] public static StartUI instance;
@@ -32,16 +29,6 @@ public sealed partial class StartUI : MenuScreen
     /// <summary>Opens the daily login bonus.</summary>
     public required Node liftButton;
 
-    /// <summary>
-    /// The quit dialog with and without room for a native view: hidden at first, each backed by a full-screen hit box.
-    /// </summary>
-    public required Node quitGameParentHaveView, quitGameParentNoView;
-
-    public required Node quitGameYesHaveView, quitGameNoHaveView, quitGameYesNoView, quitGameNoNoView;
-
-    /// <summary>These only call a native hook; where it is empty, give them nothing to draw or hit.</summary>
-    public required Node quitGameMoreGameHaveView, quitGameMoreGameNoView;
-
     public STATE startState;
 
     /// <summary>The menu takes input: its loading bar has run and the first screen is up.</summary>
@@ -51,9 +38,6 @@ public sealed partial class StartUI : MenuScreen
     public bool isSetting, isBounds, isLift;
 
     private bool hasButtons;
-    private bool isAutoToBounds;
-    private bool isDisplayBounds;
-    private bool isQuitCanClick;
 
     public enum STATE
     {
@@ -115,28 +99,9 @@ public sealed partial class StartUI : MenuScreen
         SettingUI.instance.display();
     }
 
-    /// <summary>Opens the daily login bonus.</summary>
-    public void bounds()
-    {
-        setOtherUI();
-        isBounds = true;
-
-        // The blocker picks the hit box that covers the title only in this state.
-        MainUI.instance.myState = MainUI.STATE.start;
-        BoundsUI.instance.display();
-        MainUI.instance.myState = MainUI.STATE.bounds;
-        ItemUI.instance.state = MainUI.STATE.bounds;
-    }
-
     public void settingToStart()
     {
         isSetting = false;
-        returnToTitle();
-    }
-
-    public void boundsToStart()
-    {
-        isBounds = false;
         returnToTitle();
     }
 
@@ -153,20 +118,6 @@ public sealed partial class StartUI : MenuScreen
         isSetting = isBounds = false;
     }
 
-    public void quitGame()
-    {
-        if (isQuitCanClick)
-            Device.Quit();
-    }
-
-    /// <summary>Declines to quit.</summary>
-    public void OnEndGame()
-    {
-        playSound(CT_Audio.AUDIO_TYPE.BUTTON_TWO);
-        quitGameEnd();
-        setOtherUI();
-    }
-
     /// <summary>For the native layer, when its full-screen view has closed.</summary>
     public void closeScreenView()
     {
@@ -174,13 +125,6 @@ public sealed partial class StartUI : MenuScreen
             quitGameEnd();
         else
             boundsStartCheck();
-    }
-
-    /// <summary>Opens a login bonus that was waiting behind a native view.</summary>
-    public void boundsStartCheck()
-    {
-        if (isDisplayBounds)
-            boundsStart();
     }
 
     public override void commonTapButton(Velt_BaseButton obj)
@@ -287,65 +231,5 @@ public sealed partial class StartUI : MenuScreen
         }
 
         setOtherUI();
-    }
-
-    private void moreGame()
-    {
-        setOtherUI();
-        Platform.showMoreGame();
-        quitGameEnd();
-        if (Platform.serverTime == 0)
-            return;
-
-        FileData.clickMoreGame();
-        hide(redTips);
-    }
-
-    private void offerBounds()
-    {
-        if (FileData.checkIsFirstMoreGame() || isAutoToBounds)
-            return;
-
-        isAutoToBounds = true;
-        if (BoundsUI.instance.getBoundsDay() == BoundsUI.NO_DAY)
-            return;
-
-        if (Platform.checkScreenViewIsShowing())
-            isDisplayBounds = true;
-        else
-            boundsStart();
-    }
-
-    private void boundsStart()
-    {
-        NotAllowClickUI.instance.addNotAllow(BoundsBlockTime);
-        CallLater(bounds, BoundsDelay);
-        isDisplayBounds = false;
-    }
-
-    private void quitGameStart()
-    {
-        isQuitCanClick = false;
-        CallLater(quitCanClick, QuitGuardTime);
-        startState = STATE.quit;
-        show(Platform.gameOverScreenShowSmallView() ? quitGameParentHaveView : quitGameParentNoView);
-    }
-
-    private void quitCanClick() => isQuitCanClick = true;
-
-    private void quitGameEnd()
-    {
-        if (!isQuitCanClick)
-            return;
-
-        hideQuitDialog();
-        if (Platform.checkScreenViewIsShowing())
-            Platform.closeScreenView();
-    }
-
-    private void hideQuitDialog()
-    {
-        startState = STATE.normal;
-        hide(quitGameParentHaveView, quitGameParentNoView);
     }
 }

@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>A debugging overlay that prints each listed group's state over its core. The game itself lists none.</summary>
 public sealed class CT_GrounpStateDisplay : Component
 {
-    private const float MaxDistance = 720f;
+    private const float MaxDistance = GlobalDefine.AI_DISPLAY_DISTANCE;
 
     private static readonly Vector3 Lift = new(0, 0.1f, 0);
 

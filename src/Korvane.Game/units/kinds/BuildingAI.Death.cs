@@ -5,7 +5,6 @@ public sealed partial class BuildingAI
 {
     private const float ExplosionInterval = 0.4f;
     private const int BunkerWreckClips = 3;
-    private const float CharredShade = 0.3f;
     private const float TowerBlastHeight = 3.5f;
     private const float TowerFireDelay = 0.5f;
     private const float TowerFireTime = 4f;
@@ -47,7 +46,7 @@ public sealed partial class BuildingAI
                 burnOut();
                 break;
             case BUILDING_TYPE.baseBuilding when model?.Get<Renderer>() is { } renderer:
-                renderer.SharedMaterial = getCharrable(renderer, CharredShade);
+                renderer.SharedMaterial = Charring.of(renderer);
                 break;
         }
     }
@@ -58,16 +57,8 @@ public sealed partial class BuildingAI
             return;
 
         explosionAIEffectList.update(timeDead);
-        stopBuildingDieMaterial?.Color = Rgba.White.Shaded(Maths.Lerp(1, CharredShade, timeDead / (dieStayTime / 2)));
-    }
-
-    /// <summary>A copy of the renderer's material whose colour darkens it.</summary>
-    private static Material getCharrable(Renderer renderer, float shade)
-    {
-        var material = renderer.SharedMaterial?.Copy() ?? new Material("charred");
-        material.Shading = Shading.Diffuse;
-        material.Color = Rgba.White.Shaded(shade);
-        return material;
+        float burnt = timeDead / (dieStayTime / 2);
+        stopBuildingDieMaterial?.Color = Rgba.White.Shaded(Maths.Lerp(1, Charring.BurntShade, burnt));
     }
 
     private AIEffect? takeExplosion() => buildingType switch
@@ -124,7 +115,7 @@ public sealed partial class BuildingAI
         foreach (var part in model?.ChildrenSnapshot() ?? [])
         {
             if (part.Get<Renderer>() is { } renderer)
-                renderer.SharedMaterial = stopBuildingDieMaterial ??= getCharrable(renderer, shade: 1);
+                renderer.SharedMaterial = stopBuildingDieMaterial ??= Charring.of(renderer, shade: 1);
         }
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class BuildingAI : LogicAI
         rotateSpeed = 0.3f;
         addPowerPercent = 0.01f;
         if (buildingType == BUILDING_TYPE.diaobao)
-            enlargeOnWeakDevice(1.3f);
+            enlargeOnWeakDevice();
 
         findMessage();
         handleMessage(typeIndex);
@@ -95,12 +95,7 @@ public sealed partial class BuildingAI : LogicAI
 
         isFire = true;
         foreach (var anchor in fireList)
-        {
-            var smoke = effects.useTankSmokeEffect();
-            smoke.Node.Position = anchor.Position;
-            smoke.play();
-            fireParticleList.Add(smoke);
-        }
+            fireParticleList.Add(effects.useTankSmokeEffect().playAt(anchor.Position));
     }
 
     private static (BUILDING_TYPE kind, float lingerTime, float barScale) getTraits(int typeIndex) => typeIndex switch
@@ -116,17 +111,17 @@ public sealed partial class BuildingAI : LogicAI
 
     private void findMessage()
     {
-        rotateObj = tran.childContaining(ROTATE);
-        shotFromObj = tran.childContaining(SHOT_POSITION);
-        fireList = tran.childrenContaining(FIRE);
-        explosionList = tran.childrenContaining(EXPLOSION);
-        arrowHousePerson = buildingType == BUILDING_TYPE.arrowHouse ? tran.childContaining(ARROW_HOUSE_PERSON) : null;
+        rotateObj = tran.lastChildWith(ROTATE);
+        shotFromObj = tran.lastChildWith(SHOT_POSITION);
+        fireList = tran.childrenWith(FIRE);
+        explosionList = tran.childrenWith(EXPLOSION);
+        arrowHousePerson = buildingType == BUILDING_TYPE.arrowHouse ? tran.lastChildWith(ARROW_HOUSE_PERSON) : null;
         model = buildingType switch
         {
-            BUILDING_TYPE.arrowHouse => tran.childContaining(ARROW_HOUSE_HOUSE),
-            BUILDING_TYPE.diaobao => tran.childContaining(DIAOBAO_SELF),
-            BUILDING_TYPE.stopBuilding => tran.childContaining(STOP_BUILDING),
-            BUILDING_TYPE.baseBuilding => tran.childContaining(BASE_BUILDING),
+            BUILDING_TYPE.arrowHouse => tran.lastChildWith(ARROW_HOUSE_HOUSE),
+            BUILDING_TYPE.diaobao => tran.lastChildWith(DIAOBAO_SELF),
+            BUILDING_TYPE.stopBuilding => tran.lastChildWith(STOP_BUILDING),
+            BUILDING_TYPE.baseBuilding => tran.lastChildWith(BASE_BUILDING),
             _ => null,
         };
     }
@@ -134,7 +129,7 @@ public sealed partial class BuildingAI : LogicAI
     private void handleMessage(int typeIndex)
     {
         if (MobileLayer.checkBuildingShadowDelete())
-            tran.childContaining(SHADOW, StringComparison.OrdinalIgnoreCase)?.Destroy();
+            tran.lastChildInAnyCase(SHADOW)?.Destroy();
 
         wreck = buildingType switch
         {

@@ -16,7 +16,7 @@ public sealed class PersonAI : LogicAI
 
     public override void init(Controler controler, int poolIndex, int typeIndex)
     {
-        enlargeOnWeakDevice(1.2f);
+        enlargeOnWeakDevice(factor: 1.2f);
         identify(controler, DISPLAY_TYPE.person, AIType.PERSON_ARRAY, typeIndex, poolIndex);
         dieStayTime = 1.5f;
         rotateSpeed = 0.8f;

@@ -21,7 +21,7 @@ public sealed class PlaneAI : LogicAI, IContactListener
 
     public override void init(Controler controler, int poolIndex, int typeIndex)
     {
-        enlargeOnWeakDevice(1.3f);
+        enlargeOnWeakDevice();
         identify(controler, DISPLAY_TYPE.plane, AIType.PLANE_ARRAY, typeIndex, poolIndex);
         Node.LookAt(controler.plane.Node.Position);
         dieStayTime = 30;
@@ -94,8 +94,8 @@ public sealed class PlaneAI : LogicAI, IContactListener
     private void explosion()
     {
         var (normal, surface) = (Vector3.Zero, "");
-        Func.getRayNormal(tran.Position + new Vector3(0, 10, 0), ref normal, ref surface);
-        var isWater = surface.Contains("water", StringComparison.Ordinal) || surface.Contains("river", StringComparison.Ordinal);
+        Func.getRayNormal(groundProbe, ref normal, ref surface);
+        var isWater = Func.isWater(surface);
         if (!isWater && MobileLayer.checkShineBackPanelHave())
             Pool.instance.panelBlackAppear(tran.Position, normal, CrashScorchScale, CrashScorchFade);
 
@@ -106,12 +106,7 @@ public sealed class PlaneAI : LogicAI, IContactListener
         CallLater(explosionInvoke, CrashEffectTime);
     }
 
-    private void playExplosion(AIEffect effect)
-    {
-        planeDamgeEffect = effect;
-        effect.Node.Position = tran.Position;
-        effect.play();
-    }
+    private void playExplosion(AIEffect effect) => planeDamgeEffect = effect.playAt(tran.Position);
 
     private void explosionInvoke() => endEffect(ref planeDamgeEffect);
 }

@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>A ship of one of four classes. It carries the rest of its group, and takes them down with it.</summary>
-public sealed class ShipAI : LogicAI
+public sealed partial class ShipAI : LogicAI
 {
     public const string SHIP_OBJ = "ship";
     public const string FIRE = "fire";
@@ -11,16 +11,11 @@ public sealed class ShipAI : LogicAI
     public const string HAILANG = "hailang";
     public const string DROP_WATER = "dropWater";
 
-    private const float firePercent = 0.3f;
     private const float HeadingTolerance = 0.5f;
-    private const float ExplosionInterval = 0.25f;
     private const int MapWithoutCrews = 1;
-    private const float SmallWakeDistanceSquared = 0.7f * 720 * 720;
-    private const float BigWakeDistanceSquared = 0.9f * 720 * 720;
-    private const float IdleAimInterval = 2f;
-    private const float IdleSwing = 270f;
-    private const float IdleTurnFactor = 3f;
-    private const float AimTurnFactor = 5f;
+    private const float Sight = GlobalDefine.AI_DISPLAY_DISTANCE;
+    private const float SmallWakeDistanceSquared = 0.7f * Sight * Sight;
+    private const float BigWakeDistanceSquared = 0.9f * Sight * Sight;
 
     private static readonly ShipClass[] Classes =
     [
@@ -36,20 +31,11 @@ public sealed class ShipAI : LogicAI
     /// <summary>The wake.</summary>
     public ShipHaiLang? haiLang;
 
-    private readonly List<AIEffect> fireParticleList = [];
-    private readonly ExplosionChain tankDamageEffectList = new(ExplosionInterval, ExplosionInterval);
     [Late] private Renderer hull;
     private Node? personObj;
     private Node? dropWater;
-    private List<Node> fireList = [];
-    private List<Node> explosionList = [];
-    private Node[] shotObjList = [];
-    private Quaternion[] shotObjTargetQua = [];
     private int typeIndex;
-    private bool isFire;
 
-    /// <summary>When the idle guns last picked a direction.</summary>
-    private float startTime;
     private bool isStartRotate;
     private float rotateStartTime;
     private float rotateAllTime;
@@ -63,7 +49,7 @@ public sealed class ShipAI : LogicAI
     {
         this.typeIndex = typeIndex;
         if (typeIndex == 0)
-            enlargeOnWeakDevice(1.3f);
+            enlargeOnWeakDevice();
 
         identify(controler, DISPLAY_TYPE.ship, AIType.SHIP_ARRAY, typeIndex, poolIndex);
         commonInit();
@@ -99,12 +85,6 @@ public sealed class ShipAI : LogicAI
         return false;
     }
 
-    public override void rotateRightNow(Quaternion q)
-    {
-        foreach (var mount in shotObjList)
-            mount.Rotation = q;
-    }
-
     public override void move()
     {
         wake?.startMove();
@@ -117,46 +97,7 @@ public sealed class ShipAI : LogicAI
         isStartRotate = false;
     }
 
-    public override void haveDie()
-    {
-        // Whoever is still aboard, alive at a retry or as a wreck, would vanish with the ship and keep its effects and widgets.
-        foreach (var child in tran.ChildrenSnapshot())
-            child.Get<BaseAI>()?.discard();
-
-        haveDieCommonThing();
-        tankDamageEffectList.end();
-        endEffects(fireParticleList);
-    }
-
     protected override void liveInit() => hide(dropWater);
-
-    protected override void reduceHealth()
-    {
-        if (lostHealthShare < firePercent)
-            return;
-
-        if (!isFire && !MobileLayer.checkAISmokeNotHave())
-            catchFire();
-
-        foreach (var smoke in fireParticleList)
-            smoke.setSmokeDamage(lostHealthShare, firePercent);
-    }
-
-    protected override void dieAnimation()
-    {
-        playSound(CT_Audio.AUDIO_TYPE.GAMING_SHIP_EXPLOSION);
-        hide(personObj, wake?.Node);
-        CallLater(dropWaterAppear, shipClass.splashDelay);
-        shipObj.Require<ClipPlayer>().Play($"shipDie{typeIndex}");
-        endEffects(fireParticleList);
-
-        foreach (var anchor in explosionList)
-        {
-            var effect = takeExplosion();
-            effect.Node.SetParent(tran);
-            tankDamageEffectList.lay(effect, anchor.Position);
-        }
-    }
 
     protected override void OnFrame()
     {
@@ -179,12 +120,12 @@ public sealed class ShipAI : LogicAI
         hull = shipObj.Require<Renderer>();
         shotObjList = shipObj.ChildrenSnapshot();
         shotObjTargetQua = [.. shotObjList.Select(_ => Quaternion.Identity)];
-        fireList = tran.childrenContaining(FIRE);
-        explosionList = tran.childrenContaining(EXPLOSION);
-        shotFromObj = tran.childContaining(SHOT_POSITION);
-        personObj = tran.childContaining(PERSON);
-        dropWater = tran.childContaining(DROP_WATER);
-        haiLang = tran.childContaining(HAILANG)?.Require<ShipHaiLang>();
+        fireList = tran.childrenWith(FIRE);
+        explosionList = tran.childrenWith(EXPLOSION);
+        shotFromObj = tran.lastChildWith(SHOT_POSITION);
+        personObj = tran.lastChildWith(PERSON);
+        dropWater = tran.lastChildWith(DROP_WATER);
+        haiLang = tran.lastChildWith(HAILANG)?.Require<ShipHaiLang>();
         haiLang?.startStatic();
         haiLang?.setColor();
     }
@@ -201,29 +142,6 @@ public sealed class ShipAI : LogicAI
             dropWater?.Destroy();
     }
 
-    private void catchFire()
-    {
-        isFire = true;
-        foreach (var anchor in fireList)
-        {
-            var smoke = shipClass.isBig ? effects.useShipBigSmoke() : effects.useShipSmoke();
-            smoke.Node.Position = anchor.Position;
-            smoke.Node.SetParent(shipObj);
-            smoke.play();
-            fireParticleList.Add(smoke);
-        }
-    }
-
-    private AIEffect takeExplosion() => typeIndex switch
-    {
-        0 => effects.useShipOneExplosion(),
-        1 => effects.useShipTwoExplosion(),
-        2 => effects.useShipThreeExplosion(),
-        _ => effects.useShipFourExplosion(),
-    };
-
-    private void dropWaterAppear() => show(dropWater);
-
     private void updateHaiLang()
     {
         if (!haiLang.Exists())
@@ -232,32 +150,6 @@ public sealed class ShipAI : LogicAI
         var limit = shipClass.isBig ? BigWakeDistanceSquared : SmallWakeDistanceSquared;
         show(haiLang.Node, getDistance(haiLang.Node.Position, controler.ct_plane.planeSelf.Position) < limit);
     }
-
-    private void swingGunsIdly()
-    {
-        if (turnsAtOnce)
-            return;
-
-        if (Clock.Time - startTime > IdleAimInterval)
-        {
-            startTime = Clock.Time;
-            for (var i = 0; i < shotObjList.Length; i++)
-                shotObjTargetQua[i] = Rotations.Euler(shotObjList[i].Euler + Vector3.Up * Dice.Range(-IdleSwing, IdleSwing));
-        }
-
-        for (var i = 0; i < shotObjList.Length; i++)
-            turnGun(shotObjList[i], shotObjTargetQua[i], Clock.FrameTime * rotateSpeed * IdleTurnFactor);
-    }
-
-    private void aimGuns(Vector3 target)
-    {
-        var share = turnsAtOnce ? 1 : Clock.FrameTime * rotateSpeed * AimTurnFactor;
-        foreach (var mount in shotObjList)
-            turnGun(mount, Steering.headingTo(mount.Position, target), share);
-    }
-
-    private static void turnGun(Node mount, Quaternion target, float share) =>
-        mount.Rotation = Rotations.Slerp(mount.Rotation, target, share);
 
     /// <summary>What sets a class of ship apart. The hull's turn rate is in degrees a second.</summary>
     private sealed record ShipClass(

@@ -30,7 +30,7 @@ public sealed class TankAI : LogicAI
     public override void init(Controler controler, int poolIndex, int typeIndex)
     {
         if (typeIndex != LargestTank)
-            enlargeOnWeakDevice(1.3f);
+            enlargeOnWeakDevice();
 
         identify(controler, DISPLAY_TYPE.tank, AIType.TANK_ARRAY, typeIndex, poolIndex);
         dieStayTime = 7;
@@ -102,11 +102,11 @@ public sealed class TankAI : LogicAI
 
     private void findMessage()
     {
-        tankUp = tran.needed(tran.childContaining(TANK_UP), TANK_UP);
-        tankDown = tran.needed(tran.childContaining(TANK_DOWN), TANK_DOWN);
+        tankUp = tran.needed(tran.lastChildWith(TANK_UP), TANK_UP);
+        tankDown = tran.needed(tran.lastChildWith(TANK_DOWN), TANK_DOWN);
         tankDownChild = tankDown.Child(0).Require<Renderer>();
-        fire = tran.needed(tran.descendantContaining(FIRE), FIRE);
-        explosion = tran.needed(tran.descendantContaining(EXPLOSION), EXPLOSION);
-        shotFromObj = tran.descendantContaining(SHOT_POSITION);
+        fire = tran.needed(tran.descendantWith(FIRE), FIRE);
+        explosion = tran.needed(tran.descendantWith(EXPLOSION), EXPLOSION);
+        shotFromObj = tran.descendantWith(SHOT_POSITION);
     }
 }

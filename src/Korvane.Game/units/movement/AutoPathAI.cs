@@ -108,8 +108,7 @@ public sealed class AutoPathAI : Component
     {
         for (var number = 1; number <= anchor.ChildCount; number++)
         {
-            var name = $"path{number}";
-            if (anchor.Children.FirstOrDefault(child => child.Name.Contains(name, StringComparison.Ordinal)) is not { } node)
+            if (anchor.firstChildWith($"path{number}") is not { } node)
                 continue;
 
             if (!grounpAI.checkIsPlaneGrounp())

@@ -14,6 +14,11 @@ public sealed class FollowTargetPathAI : Component
     /// <summary>The height is chosen on the first run, and again after this many.</summary>
     private const int RunsPerHeight = 100;
 
+    // How far a run goes beyond the target, in distances to it; and the target's weight against the heading.
+    private static readonly (float, float) shortStretch = (0.8f, 1.2f), longStretch = (1.6f, 2);
+    private static readonly (float, float) shortPull = (1, 3), longPull = (5, 10);
+    private static readonly (float, float) heightOverAircraft = (0, 40), heightOverGround = (90, 150);
+
     [Wired, Late] public GrounpAI grounpAI;
 
     public bool isStartFollow;
@@ -188,7 +193,7 @@ public sealed class FollowTargetPathAI : Component
 
         var target = core.shotTargetObj;
         var isShort = randomIndex % 2 == 0;
-        var stretch = isShort ? Dice.Range(0.8f, 1.2f) : Dice.Range(1.6f, 2f);
+        var stretch = draw(isShort ? shortStretch : longStretch);
         var overshoot = Math.Clamp(Vector3.Distance(position, target.Position) * stretch, MinOvershoot, MaxOvershoot);
         var end = target.Position + getRunDirection(target, isShort) * overshoot;
 
@@ -206,13 +211,12 @@ public sealed class FollowTargetPathAI : Component
         if (isMoveOutOfBounds)
             return -heading;
 
-        var pull = isShort ? Dice.Range(1f, 3f) : Dice.Range(5f, 10f);
+        var pull = draw(isShort ? shortPull : longPull);
         return (heading + Steering.flat(target.Position - position).Normalized * pull).Normalized;
     }
 
-    private static float getAttackHeight(Node target)
-    {
-        var isAirborne = target.Name.Contains("plane", StringComparison.Ordinal);
-        return target.Position.Y + (isAirborne ? Dice.Range(0f, 40f) : Dice.Range(90f, 150f));
-    }
+    private static float getAttackHeight(Node target) =>
+        target.Position.Y + draw(target.mentions("plane") ? heightOverAircraft : heightOverGround);
+
+    private static float draw((float min, float max) range) => Dice.Range(range.min, range.max);
 }

@@ -31,7 +31,7 @@ public sealed class RandomPathAI : Component
     public void init()
     {
         var isFlying = grounpAI.checkIsPlaneGrounp();
-        foreach (var post in grounpAI.anchor.childrenContaining("defence"))
+        foreach (var post in grounpAI.anchor.childrenWith("defence"))
             grounpPosList.Add(isFlying ? post.Position : Steering.onGround(post.Position));
 
         grounpAI.isHaveDefencePath = grounpPosList.Count > 0;

@@ -39,8 +39,16 @@ public sealed partial class ListAI
     }
 
     /// <summary>Whether enough units of every model are left for the group.</summary>
-    public bool checkCanFlushAI(GrounpAI grounpAI) =>
-        PoolModel.all.All(model => checkTypeCanFlushAI(model, grounpAI.myGrounp.grounpMember[model]));
+    public bool checkCanFlushAI(GrounpAI grounpAI)
+    {
+        foreach (var model in PoolModel.all)
+        {
+            if (!checkTypeCanFlushAI(model, grounpAI.myGrounp.grounpMember[model]))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Hands the group its units, still hidden.</summary>
     public void flushAI(GrounpAI grounpAI)

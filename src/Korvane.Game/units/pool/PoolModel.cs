@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Korvane.Game;
 
 /// <summary>One of the unit models, such as "tank3": a kind and its number within the kind.</summary>
@@ -11,7 +13,7 @@ public readonly record struct PoolModel(BaseAI.DISPLAY_TYPE kind, int number)
     ];
 
     /// <summary>Every model, in list order.</summary>
-    public static readonly IReadOnlyList<PoolModel> all = [.. kinds.ToArray().SelectMany(ofKind)];
+    public static readonly ImmutableArray<PoolModel> all = [.. kinds.ToArray().SelectMany(ofKind)];
 
     public string name => namesOf(kind)[number];
 
@@ -35,7 +37,7 @@ public readonly record struct PoolModel(BaseAI.DISPLAY_TYPE kind, int number)
 
     /// <summary>The class of the last ship among a group's placeholders, if there is one.</summary>
     public static int? lastShipIn(Node holder) =>
-        holder.childContaining("ship") is { } placeholder ? named(placeholder.Name).number : null;
+        holder.lastChildWith("ship") is { } placeholder ? named(placeholder.Name).number : null;
 
     /// <summary>Picks the one of five things that belongs to the kind.</summary>
     public static T select<T>(BaseAI.DISPLAY_TYPE kind, T ship, T plane, T tank, T person, T building) => kind switch

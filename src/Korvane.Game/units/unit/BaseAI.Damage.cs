@@ -1,8 +1,6 @@
-using ACHIEVEMENT_TYPE = Korvane.Game.AchievementCvsReader.ACHIEVEMENT_TYPE;
-
 namespace Korvane.Game;
 
-// Taking hits, dying, and what a death pays.
+// Taking hits, answering them, and dying.
 public abstract partial class BaseAI
 {
     /// <summary>Return fire waits up to this long, so that a group does not answer as one.</summary>
@@ -10,9 +8,6 @@ public abstract partial class BaseAI
 
     /// <summary>The share of its fire interval after which a unit may return fire.</summary>
     protected const float attackReduceScale = 0.6f;
-
-    private const int OncePerLevelDrop = 2;
-    private const float ScorchScale = 3f;
 
     public float allHealth;
     public float nowHealth;
@@ -22,17 +17,11 @@ public abstract partial class BaseAI
     public bool isPlayerShot;
 
     protected float dieStayTime;
-    protected float addPowerPercent;
 
     /// <summary>At or below this share of its health the unit returns fire however far away the player is.</summary>
     protected float minHealthPercent = 0.6f;
 
-    /// <summary>The damage smoke.</summary>
-    protected AIEffect? fireEffect;
-
     private float dieStartTime;
-
-    protected static EffectPool effects => Pool.instance.myEffectPool;
 
     protected float lostHealthShare => (allHealth - nowHealth) / allHealth;
 
@@ -133,59 +122,6 @@ public abstract partial class BaseAI
         destroyMapSign();
     }
 
-    /// <summary>Starts the damage smoke, which then travels with the anchor.</summary>
-    protected void startSmoke(AIEffect smoke, Node anchor)
-    {
-        fireEffect = smoke;
-        smoke.play();
-        smoke.Node.SetParent(anchor);
-        smoke.Node.Position = anchor.Position;
-    }
-
-    protected void playSound(CT_Audio.AUDIO_TYPE sound) =>
-        CT_Audio.instance.play(sound, Vector3.Distance(tran.Position, CT_Plane.instance.planeParent.Position));
-
-    /// <summary>Scorches the ground under the unit, once the first flash of its explosion has passed.</summary>
-    protected void scorchGround()
-    {
-        const float delay = 0.15f;
-        if (MobileLayer.checkShineBackPanelHave())
-            CallLater(blackAppear, delay);
-    }
-
-    /// <summary>Hangs a hidden copy of a wreck template under the unit, at the template's own size.</summary>
-    protected Node attachWreck(string path, Quaternion rotation)
-    {
-        var wreck = Resources.Require<Node>(path).Clone();
-        wreck.SetParent(Node);
-        wreck.LocalPosition = Vector3.Zero;
-        wreck.Rotation = rotation;
-        hide(wreck);
-        return wreck;
-    }
-
-    protected static void endEffect(ref AIEffect? effect)
-    {
-        effect?.end();
-        effect = null;
-    }
-
-    protected static void endEffects(List<AIEffect> effectList)
-    {
-        foreach (var effect in effectList)
-            effect.end();
-
-        effectList.Clear();
-    }
-
-    private void blackAppear()
-    {
-        var normal = Func.getRayNormal(tran.Position + new Vector3(0, 10, 0));
-        Pool.instance.panelBlackAppear(tran.Position + new Vector3(0, 0.5f, 0), normal, ScorchScale);
-    }
-
-    private void particleOver() => endEffect(ref fireEffect);
-
     private void markDead()
     {
         isDie = true;
@@ -219,51 +155,4 @@ public abstract partial class BaseAI
             linked.grounpUnderAttack();
         }
     }
-
-    /// <summary>Settles the death: the drop, the objectives, the reward and the power gauge.</summary>
-    private void mission()
-    {
-        if (!grounpAI.isFriendly && Func.checkRandomRight(AIData.dropPickUpRate / 100))
-            dropPickUp();
-
-        CT_AIDie.instance.dieAI(grounpAI.isFriendly, this);
-        if (isPlayerShot)
-            addPower();
-    }
-
-    private void dropPickUp()
-    {
-        if (AIData.dropPickUpIndex == OncePerLevelDrop)
-        {
-            if (EnemyAI.instance.randomCount > 0)
-                return;
-
-            EnemyAI.instance.randomCount++;
-        }
-
-        CT_PickUp.instance.initDrop(Node, AIData.dropPickUpIndex);
-    }
-
-    private void addPower() => Velt_Ani_AIPower.instance.start(addPowerPercent);
-
-    private void checkAch()
-    {
-        if (grounpAI.isFriendly || !isPlayerShot)
-            return;
-
-        CT_Achievement.instance.checkAch(ACHIEVEMENT_TYPE.KILL_ENEMY);
-        if (kindAchievement is { } achievement)
-            CT_Achievement.instance.checkAch(achievement);
-
-        CT_DailyMission.instance.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.KILL_ENEMY);
-    }
-
-    private ACHIEVEMENT_TYPE? kindAchievement => displayType switch
-    {
-        DISPLAY_TYPE.tank => ACHIEVEMENT_TYPE.KILL_TANK,
-        DISPLAY_TYPE.ship => ACHIEVEMENT_TYPE.KILL_SHIP,
-        DISPLAY_TYPE.plane => ACHIEVEMENT_TYPE.KILL_PLANE,
-        DISPLAY_TYPE.building => ACHIEVEMENT_TYPE.KILL_BUILDING,
-        _ => null,
-    };
 }

@@ -85,9 +85,9 @@ public abstract partial class BaseAI
 
     private void healthBarInit()
     {
-        healthCenter = Node.childContaining(HEALTH) ?? Node;
-        healthScaleGui = Screen.Width / 800f * BarPixelsAt800;
-        healthScaleHeightGui = Screen.Height / 480f * BarHeightAt480;
+        healthCenter = Node.lastChildWith(HEALTH) ?? Node;
+        healthScaleGui = Screen.Width / GlobalDefine.DESIGN_WIDTH * BarPixelsAt800;
+        healthScaleHeightGui = Screen.Height / GlobalDefine.DESIGN_HEIGHT * BarHeightAt480;
         unSeeTime = float.NegativeInfinity;
         unSeeStayTime = MobileLayer.checkHealthIsGui() ? 0 : BarFadeTime;
         scaleHealthBar(1);

@@ -5,7 +5,6 @@ public abstract partial class BaseAI
 {
     private const int FirstMapWithCover = 2;
     private const int LastMapWithCover = 4;
-    private const int GroundMask = 1;
     private const float SightOvershoot = 10f;
     private const float MinSightInterval = 1.5f;
     private const float MaxSightInterval = 2.5f;
@@ -41,7 +40,7 @@ public abstract partial class BaseAI
         // Both are random so that the level's units spread this work over different frames.
         frameRateCount = Dice.Range(0, 2);
         checkMiddleColliderStayTime = Dice.Range(MinSightInterval, MaxSightInterval);
-        aiCollider = Node.childContaining(COLLIDER, StringComparison.OrdinalIgnoreCase);
+        aiCollider = Node.lastChildInAnyCase(COLLIDER);
     }
 
     private void getCameraView()
@@ -86,7 +85,7 @@ public abstract partial class BaseAI
     private bool checkNormalMiddleHaveCollider()
     {
         var toCamera = battleCamera.Node.Position - tran.Position;
-        return Collisions.CastRay(tran.Position, toCamera, toCamera.Length() + SightOvershoot, GroundMask, out _);
+        return Collisions.CastRay(tran.Position, toCamera, toCamera.Length() + SightOvershoot, LayerCollider.DEFAULT, out _);
     }
 
     /// <summary>With no friendly units about, only the player shoots at this one, and only while it is on the screen.</summary>

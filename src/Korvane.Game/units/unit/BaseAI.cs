@@ -7,9 +7,9 @@ public abstract partial class BaseAI : Component
     public const string HEALTH = "health";
     public const string COLLIDER = "collider";
 
+    private const float WeaponRangeSquared = GlobalDefine.WEAPON_MAX_DISTANCE * GlobalDefine.WEAPON_MAX_DISTANCE;
     private const float BossPowerPercent = 0.06f;
     private const float BossTankBarScale = 2.5f;
-    private const float WeaponRange = 1100f;
 
     [Late] public Controler controler;
     [Late] public WeaponAI weaponAI;
@@ -69,7 +69,7 @@ public abstract partial class BaseAI : Component
         this.grounpAI = grounpAI;
         this.grounpIndex = grounpIndex;
         show(Node);
-        Func.setLayer(Node, isFriendly ? "Friendly" : "Enemy");
+        Func.setLayer(Node, isFriendly ? LayerCollider.FRIENDLY_LAYER_NAME : LayerCollider.ENEMY_LAYER_NAME);
         aiTypeIndex = Func.parseStrToInterge(Node.Name.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR)[1]);
 
         isDie = isCore = isSee = isDelayShot = false;
@@ -120,7 +120,7 @@ public abstract partial class BaseAI : Component
     public bool checkCanShot() =>
         shotFromObj.Exists()
         && shotTargetObj.Exists()
-        && getDistance(tran.Position, shotTargetObj.Position) <= WeaponRange * WeaponRange;
+        && getDistance(tran.Position, shotTargetObj.Position) <= WeaponRangeSquared;
 
     /// <summary>Told of every projectile that the unit launches.</summary>
     public void startShotShine() { }
@@ -180,7 +180,7 @@ public abstract partial class BaseAI : Component
     }
 
     /// <summary>The smallest screens draw some units larger than life.</summary>
-    protected void enlargeOnWeakDevice(float factor)
+    protected void enlargeOnWeakDevice(float factor = 1.3f)
     {
         if (MobileLayer.checkAIChangeBigger())
             Node.LocalScale *= factor;
@@ -193,7 +193,7 @@ public abstract partial class BaseAI : Component
         weaponAI.init();
         Node.Add<Body>().IsKinematic = true;
 
-        underAttackCenter = Node.childContaining(UNDER_ATTACK_CENTER) ?? Node;
+        underAttackCenter = Node.lastChildWith(UNDER_ATTACK_CENTER) ?? Node;
         sightInit();
         escapeInit();
         healthBarInit();

@@ -1,14 +1,13 @@
 namespace Korvane.Game;
 
 /// <summary>What every kind of unit thinks: who the nearest opponent is, whom to shoot at, and when.</summary>
-public abstract class LogicAI : BaseAI
+public abstract partial class LogicAI : BaseAI
 {
     private const int NearestIsPlayer = -1;
     private const int NearestIsNobody = -2;
     private const float SearchRangeSquared = 10_000f * 10_000f;
     private const float EscapeDelay = 1f;
 
-    private readonly List<GrounpAI> grounpsInReach = [];
     private Node? minDistanceJudgeStateObj;
     private Node? underAttackShotTargetObj;
     private float delayShootTime;
@@ -158,68 +157,6 @@ public abstract class LogicAI : BaseAI
             : DISTANCE_STATE.wait;
     }
 
-    /// <summary>Measured from the group's core. Like every band test, it overwrites this unit's own band.</summary>
-    private bool isInAttackBand(Node opponent)
-    {
-        getDistanceState(grounpAI.coreAI.tran.Position, opponent.Position);
-        return distanceState == DISTANCE_STATE.attack;
-    }
-
-    private Node? getShotObj()
-    {
-        if (checkIsSelectNewGrounp())
-            getAttackGrounpFromGrounpsInAttackDistance();
-
-        isShotSelfPlane = !grounpAI.isFriendly && !attackGrounpAI.Exists() && shotPlane.Exists();
-        if (isShotSelfPlane)
-            return shotPlane;
-
-        return attackGrounpAI.Exists() ? attackGrounpAI.grounpAIList[0].Node : null;
-    }
-
-    private bool checkIsSelectNewGrounp()
-    {
-        var target = attackGrounpAI is { } targets && hasMembers(targets) ? targets.coreAI.Node : shotPlane;
-        return !target.Exists() || !isInAttackBand(target);
-    }
-
-    /// <summary>Gives the whole group one target, drawn evenly from the opposing groups in reach and the player.</summary>
-    private void getAttackGrounpFromGrounpsInAttackDistance()
-    {
-        grounpsInReach.Clear();
-        getAttackGrounpObj(opponents, grounpsInReach);
-        var choices = grounpsInReach.Count + (!grounpAI.isFriendly && isInAttackBand(player) ? 1 : 0);
-        if (choices == 0)
-        {
-            grounpAssignAttackMessage(null, null);
-            return;
-        }
-
-        var choice = Dice.Range(0, choices);
-        if (choice == grounpsInReach.Count)
-            grounpAssignAttackMessage(player, null);
-        else
-            grounpAssignAttackMessage(null, grounpsInReach[choice]);
-    }
-
-    private void getAttackGrounpObj(List<GrounpAI> grounpList, List<GrounpAI> attackGrounpAIList)
-    {
-        foreach (var grounp in grounpList)
-        {
-            if (grounp.hasCore && isInAttackBand(grounp.coreAI.Node))
-                attackGrounpAIList.Add(grounp);
-        }
-    }
-
-    private void grounpAssignAttackMessage(Node? shotPlane, GrounpAI? attackGrounpAI)
-    {
-        foreach (var member in grounpAI.grounpAIList)
-        {
-            member.shotPlane = shotPlane;
-            member.attackGrounpAI = attackGrounpAI;
-        }
-    }
-
     private void shotThenMaybeEscape()
     {
         shot();
@@ -228,6 +165,4 @@ public abstract class LogicAI : BaseAI
     }
 
     private void grounpEscape() => grounpAI.escape();
-
-    private static bool hasMembers(GrounpAI grounp) => grounp.Exists() && grounp.grounpAIList.Count > 0;
 }

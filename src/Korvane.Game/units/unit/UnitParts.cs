@@ -1,16 +1,10 @@
 namespace Korvane.Game;
 
-/// <summary>Finds the parts of a unit's model by their names. Where one part is wanted, the last match wins.</summary>
+/// <summary>Finds the parts of a unit's model at any depth, hidden ones too. The last match wins.</summary>
 internal static class UnitParts
 {
-    public static Node? childContaining(this Node model, string fragment, StringComparison match = StringComparison.Ordinal) =>
-        model.Children.LastOrDefault(child => child.Name.Contains(fragment, match));
-
-    public static List<Node> childrenContaining(this Node model, string fragment) =>
-        [.. model.Children.Where(child => child.Name.Contains(fragment, StringComparison.Ordinal))];
-
-    public static Node? descendantContaining(this Node model, string fragment) =>
-        model.Subtree(includeInactive: true).LastOrDefault(node => node.Name.Contains(fragment, StringComparison.Ordinal));
+    public static Node? descendantWith(this Node model, string word) =>
+        model.Subtree(includeInactive: true).LastOrDefault(node => node.mentions(word));
 
     public static Node? descendantNamed(this Node model, string name) =>
         model.Subtree(includeInactive: true).LastOrDefault(node => node.Name == name);

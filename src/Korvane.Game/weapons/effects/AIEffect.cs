@@ -17,9 +17,9 @@ public sealed class AIEffect : Component
         parent = Node.Parent;
         foreach (var part in Node.Children)
         {
-            if (part.Name.Contains("smoke") && !part.Name.Contains("house"))
+            if (part.mentions("smoke") && !part.mentions("house"))
                 smokeParticle = part.Get<ParticleEmitter>();
-            else if (part.Name.Contains("light"))
+            else if (part.mentions("light"))
                 tankExplosionLight = part;
         }
     }
@@ -29,6 +29,13 @@ public sealed class AIEffect : Component
     {
         hide(Node);
         show(Node);
+    }
+
+    public AIEffect playAt(Vector3 position)
+    {
+        Node.Position = position;
+        play();
+        return this;
     }
 
     /// <summary>Plays with the flash at the given point, wherever the rest has been placed.</summary>

@@ -19,8 +19,8 @@ public class WeaponEffect : Component
     /// <summary>The kind of particle for a hit on <paramref name="tran"/>, the parent of the collider.</summary>
     public static int getWeaponParticleIndex(bool isSelfShot, Node tran, Weapon weapon)
     {
-        bool isWater = tran.Name.Contains("water");
-        bool isGround = tran.Name.Contains("ground");
+        bool isWater = tran.mentions("water");
+        bool isGround = tran.mentions("ground");
         bool isPlayer = tran.Name == RigName || tran.Parent?.Parent?.Name == RigName;
         return (isSelfShot, weapon.weaponType) switch
         {
@@ -42,10 +42,10 @@ public class WeaponEffect : Component
             return;
 
         var effect = showEffect(kind, position, showTime(kind));
-        if (kind is Pool.MISSILE_AI or Pool.MISSILE_AI_AI && effect.firstPart("Circle") is { } ring)
+        if (kind is Pool.MISSILE_AI or Pool.MISSILE_AI_AI && effect.firstChildWith("Circle") is { } ring)
         {
             ring.LocalRotation = Rotations.Look(normal);
-            if (tran.Name.Contains("plane"))
+            if (tran.mentions("plane"))
                 ring.SetActive(false);
         }
 
@@ -105,7 +105,7 @@ public class WeaponEffect : Component
         if (kind is Pool.BULLET_GOLD_SELF or Pool.MISSILE_PLANE_SELF)
             CT_Audio.instance.play(sound);
         else
-            CT_Audio.instance.play(sound, Vector3.Distance(position, CT_Plane.instance.planeParent.Position));
+            CT_Audio.instance.playAt(sound, position);
     }
 
     /// <summary>An effect taken in mid-play starts afresh.</summary>

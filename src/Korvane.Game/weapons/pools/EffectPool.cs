@@ -5,6 +5,8 @@ namespace Korvane.Game;
 /// <summary>The explosions, smokes and fires of units and scenery, made beforehand for the level and the device.</summary>
 public sealed partial class EffectPool : Component
 {
+    private const float BoxFireSize = 25, BoxFireSpeed = 15, BoxSmokeSize = 20;
+
     public required Node aiEffectParent;
 
     /// <summary>One ring for each kind, in their order.</summary>
@@ -43,16 +45,15 @@ public sealed partial class EffectPool : Component
             return null;
 
         bool isBig = type is BaseAI.DISPLAY_TYPE.house or BaseAI.DISPLAY_TYPE.station;
-        float distance = Vector3.Distance(position, CT_Plane.instance.planeParent.Position);
-        CT_Audio.instance.play(isBig ? GAMING_BIG_BUILDING_EXPLOSION : GAMING_SMALL_BUILDING_EXPLOSION, distance);
-        return playAt(effect, position);
+        CT_Audio.instance.playAt(isBig ? GAMING_BIG_BUILDING_EXPLOSION : GAMING_SMALL_BUILDING_EXPLOSION, position);
+        return effect.playAt(position);
     }
 
     /// <summary>Lights the fire that burns on in a house after its explosion.</summary>
     public AIEffect? useStayExplosionStageExplosionEffect(Vector3 position, BaseAI.DISPLAY_TYPE type) => type switch
     {
-        BaseAI.DISPLAY_TYPE.house => playAt(getCommonAIEffect(HOUSE_EXPLOSION), position),
-        BaseAI.DISPLAY_TYPE.arrowHouse => playAt(getCommonAIEffect(ARROW_HOUSE_EXPLOSION), position),
+        BaseAI.DISPLAY_TYPE.house => getCommonAIEffect(HOUSE_EXPLOSION).playAt(position),
+        BaseAI.DISPLAY_TYPE.arrowHouse => getCommonAIEffect(ARROW_HOUSE_EXPLOSION).playAt(position),
         _ => null,
     };
 
@@ -60,13 +61,6 @@ public sealed partial class EffectPool : Component
     {
         var effect = node.Add<AIEffect>();
         effect.init();
-        return effect;
-    }
-
-    private static AIEffect playAt(AIEffect effect, Vector3 position)
-    {
-        effect.Node.Position = position;
-        effect.play();
         return effect;
     }
 
@@ -80,10 +74,10 @@ public sealed partial class EffectPool : Component
         var effect = getCommonAIEffect(SMALL_STAGE_EXPLOSION);
         var parts = effect.Node.Require<smallBoxExplosion>();
         float growth = 1 + percent;
-        parts.fire.StartSize = 25 * growth;
-        parts.fire.StartSpeed = 15 * growth;
+        parts.fire.StartSize = BoxFireSize * growth;
+        parts.fire.StartSpeed = BoxFireSpeed * growth;
         if (parts.smoke.Exists())
-            parts.smoke.StartSize = 20 * growth;
+            parts.smoke.StartSize = BoxSmokeSize * growth;
         return effect;
     }
 

@@ -4,6 +4,7 @@ namespace Korvane.Game;
 public sealed partial class Pool
 {
     private const float WreckScorchDelay = 0.7f;
+    private const float ShortestBulletGap = 0.02f, BulletSoon = 0.05f, BulletNearSquared = 20;
 
     private LastImpact lastBullet;
     private LastImpact lastMissile;
@@ -13,7 +14,8 @@ public sealed partial class Pool
 
     public void startBulletEffect(bool isSelfShot, Vector3 position, Node shotTran, Vector3 normal, Weapon weapon)
     {
-        if (lastBullet.age < 0.02f || (lastBullet.age <= 0.05f && Func.getDis(position, lastBullet.position) < 20))
+        bool isNearLast = lastBullet.age <= BulletSoon && Func.getDis(position, lastBullet.position) < BulletNearSquared;
+        if (isNearLast || lastBullet.age < ShortestBulletGap)
             return;
 
         lastBullet = new LastImpact(position, Clock.Time);

@@ -86,9 +86,9 @@ public sealed partial class Pool
     {
         foreach (var impact in weaponParticleList[BULLET_GROUND].listObj)
         {
-            style.of(impact.lastPart("bigcircle")).scale(8, 14, weaponBoost).material(bulletShineMaterial);
-            style.of(impact.lastPart("smoke")).size(13, 13);
-            style.of(impact.lastPart("shine")).size(0.2f, 0.2f).rate(1, 6).speed(20, 10);
+            style.of(impact.lastChildInAnyCase("bigcircle")).scale(8, 14, weaponBoost).material(bulletShineMaterial);
+            style.of(impact.lastChildInAnyCase("smoke")).size(13, 13);
+            style.of(impact.lastChildInAnyCase("shine")).size(0.2f, 0.2f).rate(1, 6).speed(20, 10);
         }
     }
 
@@ -96,8 +96,8 @@ public sealed partial class Pool
     {
         foreach (var impact in weaponParticleList[BULLET_GOLD].listObj)
         {
-            style.of(impact.lastPart("bigcircle")).scale(8, 14, weaponBoost).material(bulletShineMaterial);
-            style.of(impact.lastPart("shine")).size(0.7f, 0.3f).rate(1, 6).speed(20, 20);
+            style.of(impact.lastChildInAnyCase("bigcircle")).scale(8, 14, weaponBoost).material(bulletShineMaterial);
+            style.of(impact.lastChildInAnyCase("shine")).size(0.7f, 0.3f).rate(1, 6).speed(20, 20);
         }
     }
 
@@ -105,8 +105,8 @@ public sealed partial class Pool
     {
         foreach (var impact in weaponParticleList[BULLET_WATER].listObj)
         {
-            style.of(impact.lastPart("waterbottom")).scale(10, 7);
-            style.of(impact.lastPart("waterparticle")).size(6, 4, particleBoost).speed(7, 6, particleBoost);
+            style.of(impact.lastChildInAnyCase("waterbottom")).scale(10, 7);
+            style.of(impact.lastChildInAnyCase("waterparticle")).size(6, 4, particleBoost).speed(7, 6, particleBoost);
         }
     }
 
@@ -182,7 +182,7 @@ public sealed partial class Pool
     private void dressGlows(LevelStyle style, int kind, Material[] materials)
     {
         var parts = weaponModelList[kind].listObj.SelectMany(model => model.Children);
-        foreach (var panel in parts.Where(part => part.isPart("panel")))
+        foreach (var panel in parts.Where(part => part.mentionsInAnyCase("panel")))
             style.of(panel).material(materials);
     }
 

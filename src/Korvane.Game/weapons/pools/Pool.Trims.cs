@@ -3,6 +3,9 @@ namespace Korvane.Game;
 // What weak devices go without. Each trim is made on the working copy that a ring is filled from.
 public sealed partial class Pool
 {
+    /// <summary>What is left of a trimmed model grows, so that it is as easy to see.</summary>
+    private const float SinglePanelScale = 1.5f, UnlitBodyScale = 1.3f;
+
     /// <summary>The plain glow that takes the place of a heavy missile's own on the smallest devices.</summary>
     public required Node smallMobilePanel;
 
@@ -21,13 +24,13 @@ public sealed partial class Pool
         switch (index)
         {
             case BULLET_WATER:
-                obj.firstPart("waterBottom")?.Destroy();
+                obj.firstChildWith("waterBottom")?.Destroy();
                 break;
             case BULLET_AI_GROUND:
-                obj.firstPart("smoke")?.Destroy();
+                obj.firstChildWith("smoke")?.Destroy();
                 break;
             case BULLET_GOLD or BULLET_GROUND:
-                obj.firstPart("shine")?.Destroy();
+                obj.firstChildWith("shine")?.Destroy();
                 break;
             case MISSILE_WATER or LINE_MISSILE_WATER or TARGET_MISSILE_WATER or ROCKET_MISSILE_WATER:
                 obj.Require<MissileWaterParticleUnit>().circle?.Destroy();
@@ -48,15 +51,15 @@ public sealed partial class Pool
     private static void trimSmoke(Node obj, int index)
     {
         if (index is BULLET_GOLD_SELF or BULLET_GOLD or BULLET_GROUND)
-            WeaponCycle.replaceAnimation(obj.firstPart("bigCircle"));
+            WeaponCycle.replaceAnimation(obj.firstChildWith("bigCircle"));
 
         switch (index)
         {
             case BULLET_GOLD_SELF:
-                obj.firstPart("shine")?.Destroy();
+                obj.firstChildWith("shine")?.Destroy();
                 break;
             case BULLET_GROUND:
-                obj.firstPart("smoke")?.Destroy();
+                obj.firstChildWith("smoke")?.Destroy();
                 break;
             case MISSILE_AI or MISSILE_AI_AI:
                 obj.Require<MissileParticleUnit>().circle?.Destroy();
@@ -80,7 +83,7 @@ public sealed partial class Pool
 
         var (dropped, kept) = (obj.Child(0).Child(0), obj.Child(0).Child(1));
         dropped.Destroy();
-        kept.LocalScale *= 1.5f;
+        kept.LocalScale *= SinglePanelScale;
     }
 
     private void trimModel(Node obj, int index)
@@ -96,12 +99,13 @@ public sealed partial class Pool
         if (MobileLayer.checkBigMissileTrailNotHaveRender())
             obj.Get<TrailRenderer>()?.Destroy();
         if (MobileLayer.checkBigMissileTrailNotHaveSmoke())
-            obj.firstPart("shotback", PartSearch.AnyCase)?.Destroy();
+            obj.firstChildWith("shotback", NodeNames.AnyCase)?.Destroy();
         if (index == WEAPON_MODEL_AI_MISSILE || !MobileLayer.checkWeaponShinePanelDelete())
             return;
 
-        obj.Children.Last(part => part.isPart("self") && !part.isPart("panel")).LocalScale *= 1.3f;
-        if (obj.lastPart("panel") is { } panel)
+        var body = obj.Children.Last(part => part.mentionsInAnyCase("self") && !part.mentionsInAnyCase("panel"));
+        body.LocalScale *= UnlitBodyScale;
+        if (obj.lastChildInAnyCase("panel") is { } panel)
             replacePanel(obj, panel);
     }
 

@@ -15,6 +15,7 @@ public sealed class Rocket() : PoweredWeapon(TYPE.rocket, Smoothing.Behind)
     private const float FirstPairSpread = 2.5f;
     private const float SecondPairSpread = 8;
     private const int ArmedSteps = 12;
+    private const float LeastThrow = 5, ThrowRange = 8, LeastThrowPitch = -16, ThrowPitchRange = 36;
 
     private Vector3 dirVelBefore;
     private Vector3 dirVel;
@@ -25,7 +26,8 @@ public sealed class Rocket() : PoweredWeapon(TYPE.rocket, Smoothing.Behind)
     private bool isArmed => isSelfShot || isWithinLast(ArmedSteps);
 
     /// <summary>The farther the nose is down, the harder the rocket is thrown forward.</summary>
-    private float forwardThrow => (controler.ct_plane.planeSelfRotateAngleGoal_UpDown + 16) / 36 * 8 + 5;
+    private float forwardThrow =>
+        (controler.ct_plane.planeSelfRotateAngleGoal_UpDown - LeastThrowPitch) / ThrowPitchRange * ThrowRange + LeastThrow;
 
     /// <summary>A left shot is thrown to the <em>right</em>. The count is 1 for the second pair of a salvo of four.</summary>
     public void shoot(in Shot shot, Vector3 cureentVel, bool isLeftShot, int count)

@@ -8,6 +8,7 @@ public sealed class TrackMissile() : PoweredWeapon(TYPE.targetMissile, Smoothing
 {
     private const float ScatterShare = 0.3f;
     private const float LeastScatter = 10;
+    private const float ShortestSpeedUp = 0.1f, LongestSpeedUp = 0.2f;
 
     private static readonly Seeker playersSeeker = new(inRangeDistance: 8, rotateAnglePerFrame: 5, cycleTime: 8);
     private static readonly Seeker seekerOfUnits = new(inRangeDistance: 8, rotateAnglePerFrame: 5, cycleTime: 4);
@@ -66,7 +67,7 @@ public sealed class TrackMissile() : PoweredWeapon(TYPE.targetMissile, Smoothing
         float scatter = MathF.Max(ScatterShare * Vector3.Distance(startPosition, goal), LeastScatter);
         var (low, high) = isSelfShot ? (-scatter, scatter) : isAiShotAI ? (1, 2 * scatter) : (-scatter, scatter / 2);
         var firstAim = goal + Dice.Within(new Bounds(new(-scatter, low, -scatter), new(scatter, high, scatter)));
-        randomNotFollowTime = Dice.Range(0.1f, 0.2f);
+        randomNotFollowTime = Dice.Range(ShortestSpeedUp, LongestSpeedUp);
         weaponRigidbody.Velocity = flySpeed = (firstAim - startPosition).Normalized * weaponVel.Length();
     }
 

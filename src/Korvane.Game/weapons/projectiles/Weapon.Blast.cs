@@ -65,7 +65,7 @@ public abstract partial class Weapon
 
         if (owner.Get<BaseAI>() is { } unit)
         {
-            if (!owner.Name.Contains("ship") || isFirstHit(owner, ref lastDamaged))
+            if (!owner.mentions("ship") || isFirstHit(owner, ref lastDamaged))
                 unit.reduceHealth(damage, baseAI, (int)weaponType);
         }
         else if (part.Get<StageAI>() is { } scenery)

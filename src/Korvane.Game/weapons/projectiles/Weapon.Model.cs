@@ -6,6 +6,8 @@ public abstract partial class Weapon
     private const float SelfHeavyGlowSize = 13;
     private const float UnitHeavyGlowSize = 7;
     private const float GlowRampTime = 0.3f;
+    private const float GlowStartShare = 0.2f, GlowDimmestShare = 0.3f, SteadyGlowShare = 0.6f;
+    private const float MissileTrailDelay = 0.1f, HeavyTrailDelay = 0.2f, RocketTrailDelay = 0.7f;
     private const float GlowGrowthWithDistance = 0.005f;
     private const float GroundRayLength = 1000;
     private const float ExhaustDistance = 300;
@@ -57,8 +59,8 @@ public abstract partial class Weapon
         weaponDistancePlane = Vector3.Distance(Node.Position, controler.ct_plane.planeSelf.Position);
         float pulse = MathF.Abs(elapsed / lifeTime % 2 - 1);
         float size = isHeavy && elapsed < GlowRampTime
-            ? orgTrailShinePanelScale * float.Lerp(0.2f, 1, elapsed / GlowRampTime)
-            : (orgTrailShinePanelScale + weaponDistancePlane * GlowGrowthWithDistance) * float.Lerp(0.3f, 1, pulse);
+            ? orgTrailShinePanelScale * float.Lerp(GlowStartShare, 1, elapsed / GlowRampTime)
+            : (orgTrailShinePanelScale + weaponDistancePlane * GlowGrowthWithDistance) * float.Lerp(GlowDimmestShare, 1, pulse);
         missileTrailShinePanel.LocalScale = new Vector3(size, 1, size);
     }
 
@@ -97,10 +99,10 @@ public abstract partial class Weapon
     private void fitMissile(Node model)
     {
         orgTrailShinePanelScale = MissileGlowSize;
-        missileTrailShinePanel = model.lastPart("panel");
+        missileTrailShinePanel = model.lastChildInAnyCase("panel");
         missileTrailShinePanel?.LocalScale = new Vector3(MissileGlowSize);
         if (!isSelfShot && !MobileLayer.checkBigMissileTrailNotHaveRender())
-            delayTrail(model, 0.1f);
+            delayTrail(model, MissileTrailDelay);
     }
 
     private void fitHeavyMissile(Node model)
@@ -108,21 +110,21 @@ public abstract partial class Weapon
         orgTrailShinePanelScale = isSelfShot ? SelfHeavyGlowSize : UnitHeavyGlowSize;
         foreach (var part in model.Children)
         {
-            if (part.isPart("panel"))
+            if (part.mentionsInAnyCase("panel"))
                 fitGlow(part);
             else if (part.Get<ParticleEmitter>() is { } exhaust)
                 fitExhaust(exhaust);
-            else if (part.isPart("self"))
+            else if (part.mentionsInAnyCase("self"))
                 selfMissileObj = part;
         }
 
-        delayTrail(model, weaponType == TYPE.rocket ? 0.7f : 0.2f);
+        delayTrail(model, weaponType == TYPE.rocket ? RocketTrailDelay : HeavyTrailDelay);
     }
 
     private void fitGlow(Node panel)
     {
         missileTrailShinePanel = panel;
-        float startShare = MobileLayer.checkSelfWeaponPanelShineNotUpdate() ? 0.6f : 0.2f;
+        float startShare = MobileLayer.checkSelfWeaponPanelShineNotUpdate() ? SteadyGlowShare : GlowStartShare;
         if (isSelfShot && !MobileLayer.checkWeaponShinePanelDelete())
             panel.LocalScale = new Vector3(orgTrailShinePanelScale * startShare);
     }

@@ -20,6 +20,8 @@ public abstract partial class Weapon : Component
     /// <summary>The seconds that a missile flies on beyond its end point before it is put away.</summary>
     protected const float Overrun = 1;
 
+    private const float MissileStepsAhead = 2.5f, SelfBulletStepsAhead = 3.5f;
+
     public readonly TYPE weaponType;
 
     /// <summary>The unit that fired; none for the player's projectiles.</summary>
@@ -106,7 +108,7 @@ public abstract partial class Weapon : Component
         if (weaponType is not (TYPE.bullet or TYPE.targetMissile) && rayCheckCount++ % 2 != 0)
             return false;
 
-        float stepsAhead = weaponType != TYPE.bullet ? 2.5f : isSelfShot ? 3.5f : 1;
+        float stepsAhead = weaponType != TYPE.bullet ? MissileStepsAhead : isSelfShot ? SelfBulletStepsAhead : 1;
         if (!Collisions.CastRay(Node.Position, vel, vel.Length() * Clock.PhysicsStep * stepsAhead, colliderLayer, out var ray))
             return false;
 

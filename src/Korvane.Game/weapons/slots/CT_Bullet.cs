@@ -1,3 +1,5 @@
+using static Korvane.Game.ModelPlaneUnit;
+
 namespace Korvane.Game;
 
 /// <summary>The gun. Its rattle and muzzle smoke run for as long as the button is held.</summary>
@@ -21,7 +23,7 @@ public sealed class CT_Bullet : CT_Weapon
 
         isStartShot = true;
         var muzzles = plane.bulletShotArray;
-        pool.shotBulletSmokeEffect(weaponProperty.freCount, muzzles[1], muzzles[2], muzzles[4]);
+        pool.shotBulletSmokeEffect(weaponProperty.freCount, muzzles[InnerLeftMuzzle], muzzles[InnerRightMuzzle], muzzles[CentreMuzzle]);
         CT_Audio.instance.play(CT_Audio.AUDIO_TYPE.GAMING_BULLET_SHOT);
     }
 

@@ -1,3 +1,5 @@
+using static Korvane.Game.ModelPlaneUnit;
+
 namespace Korvane.Game;
 
 /// <summary>The light missile pods, which smoke for as long as the button is held.</summary>
@@ -32,8 +34,8 @@ public sealed class CT_Missile : CT_Weapon
         isStartShot = true;
         var muzzles = plane.missileShotArray;
         if (weaponProperty.freCount == 1)
-            pool.shotMissileSmokeEffect(muzzles[4]);
+            pool.shotMissileSmokeEffect(muzzles[CentreMuzzle]);
         else
-            pool.shotMissileSmokeEffect(muzzles[1], muzzles[2]);
+            pool.shotMissileSmokeEffect(muzzles[InnerLeftMuzzle], muzzles[InnerRightMuzzle]);
     }
 }

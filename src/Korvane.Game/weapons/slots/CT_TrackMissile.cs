@@ -47,7 +47,7 @@ public sealed class CT_TrackMissile : CT_Weapon
         var circle = controler.ct_aim.trackMissileAimCircle;
         target = locked?.underAttackCenter;
         if (locked.Exists())
-            circle.LocalPosition = new Vector3((locked.cameraView.XY - new Vector2(0.5f)) * GameData.velt_scale_vec, 0);
+            circle.LocalPosition = ScreenFit.placeOf(locked.cameraView.XY);
 
         bool isShow = locked.Exists();
         if (isShow != isOldShow)

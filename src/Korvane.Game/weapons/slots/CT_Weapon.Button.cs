@@ -33,7 +33,8 @@ public partial class CT_Weapon
     }
 
     private static Node partBeside(Node button, string word) =>
-        button.Parent?.lastPart(word) ?? throw new InvalidOperationException($"{button.Path} has no \"{word}\" beside it.");
+        button.Parent?.lastChildInAnyCase(word)
+        ?? throw new InvalidOperationException($"{button.Path} has no \"{word}\" beside it.");
 
     private void showMagazine() => countDisplay(allUseCount, canUseCount);
 

@@ -4,8 +4,6 @@ namespace Korvane.Game;
 
 public partial class CT_Weapon
 {
-    private const int NoRefill = -1;
-
     [Late] public static CT_Weapon instance;
 
     /// <summary>The bare node that each slot is a copy of.</summary>
@@ -50,7 +48,7 @@ public partial class CT_Weapon
     public void reSupplyWeapon(int missileCount, int lineMissileCount, int targetMissileCount, int rocketMissileCount)
     {
         Span<int> added = stackalloc int[Math.Max(ctWeaponList.Count, Velt_WeaponShoot.WEAPON_SHOOT_COUNT)];
-        added.Fill(NoRefill);
+        added.Fill(Velt_WeaponShoot.NoRefill);
         for (int i = 0; i < ctWeaponList.Count; i++)
         {
             var row = ctWeaponList[i].weaponProperty;

@@ -87,7 +87,7 @@ public sealed partial class CT_Scene
         if ((freeX && freeZ) || isBackingAway)
             disappearBounds();
         else
-            appearBounds(wanted, freeX ? 0 : wanted.X > oldPosition.X ? 1 : -1, freeZ ? 0 : wanted.Z > oldPosition.Z ? 1 : -1);
+            appearBounds(wanted, blockedSide(freeX, oldPosition.X, wanted.X), blockedSide(freeZ, oldPosition.Z, wanted.Z));
 
         Vector3 result =
             new(freeX ? wanted.X : oldPosition.X, freeY ? wanted.Y : oldPosition.Y, freeZ ? wanted.Z : oldPosition.Z);
@@ -106,6 +106,8 @@ public sealed partial class CT_Scene
     }
 
     public void disappearBounds() => hide(boundsObj);
+
+    private static int blockedSide(bool isFree, float from, float to) => isFree ? 0 : to > from ? 1 : -1;
 
     private void loadBounds()
     {

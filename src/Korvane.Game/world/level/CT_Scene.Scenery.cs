@@ -84,7 +84,7 @@ public sealed partial class CT_Scene
     {
         Node template = Resources.Require<Node>($"Scene/{levelIndex}").Clone();
         foreach (Node child in template.ChildrenSnapshot())
-            child.SetParent(named(child, NotStatic) ? root : stage);
+            child.SetParent(child.mentions(NotStatic) ? root : stage);
         template.Destroy();
     }
 
@@ -94,17 +94,16 @@ public sealed partial class CT_Scene
         level.SetParent(mapParent);
         level.Name += CombineWord;
 
-        Node? moving = level.ChildrenSnapshot().FirstOrDefault(child => namedInAnyCase(child, NotStatic));
+        Node? moving = level.firstChildWith(NotStatic, NodeNames.AnyCase);
         damageMoveObj = moving.Exists() ? new Node("damageMoveObj", mapParent) : null;
         moving?.SetParent(damageMoveObj);
     }
 
     private void stageInit()
     {
-        Node[] groups = level.ChildrenSnapshot();
-        stageParent = groups.LastOrDefault(group => named(group, "stage"));
+        stageParent = level.lastChildWith("stage");
         if (MobileLayer.checkStageTreeDeleteAll())
-            groups.LastOrDefault(group => namedInAnyCase(group, "noUse"))?.Destroy();
+            level.lastChildInAnyCase("noUse")?.Destroy();
         if (MobileLayer.checkStageDeleteAll())
             stageParent?.Destroy();
         if (!stageParent.Exists())

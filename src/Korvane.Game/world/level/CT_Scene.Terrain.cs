@@ -3,12 +3,12 @@ namespace Korvane.Game;
 // Fits the map's water and terrain to what the device can draw.
 public sealed partial class CT_Scene
 {
-    private static bool isTerrain(Node node) => named(node, "dixing") || named(node, "xiaoshan") || named(node, "xiagu");
+    private static bool isTerrain(Node node) => node.mentions("dixing") || node.mentions("xiaoshan") || node.mentions("xiagu");
 
     private static bool isSpareStone(Node node) =>
-        GameData.mapIndex is not (1 or 5) && named(node, "shitou") && MobileLayer.checkUseSamllTerrain();
+        GameData.mapIndex is not (1 or 5) && node.mentions("shitou") && MobileLayer.checkUseSamllTerrain();
 
-    private static bool isWaveFringe(Node node) => GameData.mapIndex is 2 or 5 or 6 && namedInAnyCase(node, "dizedev");
+    private static bool isWaveFringe(Node node) => GameData.mapIndex is 2 or 5 or 6 && node.mentionsInAnyCase("dizedev");
 
     private static void setMaterial(Node node, string materialPath)
     {
@@ -19,7 +19,7 @@ public sealed partial class CT_Scene
     private static void fitWaveFringe(Node fringe)
     {
         bool isBest = MobileLayer.checkDizedevHaveBest();
-        if (MobileLayer.checkObjDelete() || (!isBest && namedInAnyCase(fringe, "copy")))
+        if (MobileLayer.checkObjDelete() || (!isBest && fringe.mentionsInAnyCase("copy")))
             fringe.Destroy();
         else if (isBest && fringe.Get<Renderer>()?.SharedMaterial is { } plain)
             setMaterial(fringe, plain.Name);
@@ -27,7 +27,7 @@ public sealed partial class CT_Scene
 
     private void getWater()
     {
-        Node? river = mapParent.Subtree().Find(node => namedInAnyCase(node, "river"));
+        Node? river = mapParent.Subtree().Find(node => node.mentionsInAnyCase("river"));
         if (river.Exists() && !MobileLayer.checkUseEasyWaterShade())
             setMaterial(river, $"Scene/scene{GameData.mapIndex}_big");
     }

@@ -54,10 +54,6 @@ public sealed partial class CT_Scene : Component
 
     public int getBossLineIndex() => FirstBossLine + bossBlock;
 
-    private static bool named(Node node, string part) => node.Name.Contains(part, StringComparison.Ordinal);
-
-    private static bool namedInAnyCase(Node node, string part) => node.Name.Contains(part, StringComparison.OrdinalIgnoreCase);
-
     /// <summary>Poses a node from seven fields: a position and a quaternion.</summary>
     private static Node pose(Node node, ReadOnlySpan<string> fields)
     {
@@ -130,7 +126,7 @@ public sealed partial class CT_Scene : Component
     private void combineScene()
     {
         drawCallObj = new Node("drawCall", mapParent);
-        foreach (Node node in mapParent.Subtree().FindAll(node => named(node, CombineWord)))
+        foreach (Node node in mapParent.Subtree().FindAll(node => node.mentions(CombineWord)))
             node.SetParent(drawCallObj);
     }
 }

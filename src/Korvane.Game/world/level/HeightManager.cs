@@ -7,7 +7,7 @@ public sealed class HeightManager
     public const int notInReach = 100000;
 
     /// <summary>What a patch file holds for a cell without ground.</summary>
-    public const float NO_GROUND = -256;
+    public const float NO_GROUND = Func.NO_GROUND;
 
     public Controler? controler;
 

@@ -44,9 +44,9 @@ public sealed class StageAI : Component
     public void init(Controler controler)
     {
         this.controler = controler;
-        if (Node.Name.Contains("stageParent"))
+        if (Node.mentions("stageParent"))
             initParentBox();
-        else if (Node.Name.Contains("youzhan"))
+        else if (Node.mentions("youzhan"))
             initParentStation();
         else
             initSinglePiece();
@@ -118,13 +118,7 @@ public sealed class StageAI : Component
         hide(damageObj);
     }
 
-    private void prepareCharring()
-    {
-        Material? material = (isParent ? Node.Child(0) : Node).Require<Renderer>().SharedMaterial;
-        explosionMaterial = material?.Copy() ?? new Material("charred");
-        explosionMaterial.Shading = Shading.Diffuse;
-        explosionMaterial.Color = new Rgba(0.3f, 0.3f, 0.3f);
-    }
+    private void prepareCharring() => explosionMaterial = Charring.of((isParent ? Node.Child(0) : Node).Require<Renderer>());
 
     private void blowUp()
     {

@@ -59,9 +59,6 @@ public abstract class BoundsBaker : Component
         }
     }
 
-    protected static bool namedInAnyCase(Node marker, string part) =>
-        marker.Name.Contains(part, StringComparison.OrdinalIgnoreCase);
-
     protected void startGrid()
     {
         boundsFlag = new bool[height / scale + 1, length / scale + 1, width / scale + 1];

@@ -8,7 +8,7 @@ public sealed class BoundsTool : Component
 
     protected override void OnStart()
     {
-        bool hasRegions = Node.ChildrenSnapshot().Any(marker => marker.Name.Contains("complex"));
+        bool hasRegions = Node.firstChildWith("complex").Exists();
         BoundsBaker baker = hasRegions ? boundsToolComplex : boundsToolSimple;
         baker.boundsInit();
     }

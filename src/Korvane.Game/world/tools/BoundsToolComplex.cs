@@ -21,11 +21,11 @@ public sealed class BoundsToolComplex : BoundsBaker
     {
         foreach (Node marker in Node.Children)
         {
-            if (marker.Name.Contains("in"))
+            if (marker.mentions("in"))
                 inBoundsList.Add(marker);
-            else if (namedInAnyCase(marker, "center"))
+            else if (marker.mentionsInAnyCase("center"))
                 center = marker;
-            else if (namedInAnyCase(marker, "complex") && !namedInAnyCase(marker, "start"))
+            else if (marker.mentionsInAnyCase("complex") && !marker.mentionsInAnyCase("start"))
                 complexList.Add(marker);
         }
 
@@ -42,7 +42,7 @@ public sealed class BoundsToolComplex : BoundsBaker
     {
         Node[] markers = complexList[complexIndex].ChildrenSnapshot();
         outBoundsList.Clear();
-        outBoundsList.AddRange(markers.Where(marker => marker.Name.Contains("out")));
+        outBoundsList.AddRange(markers.Where(marker => marker.mentions("out")));
         setBoundsCount = 0;
         return markers.Except(outBoundsList).Last();
     }

@@ -28,11 +28,11 @@ public sealed class BoundsToolSimple : BoundsBaker
     {
         foreach (Node marker in Node.Children)
         {
-            if (marker.Name.Contains("out"))
+            if (marker.mentions("out"))
                 outBoundsList.Add(marker);
-            else if (marker.Name.Contains("in"))
+            else if (marker.mentions("in"))
                 inBoundsList.Add(marker);
-            else if (namedInAnyCase(marker, "center"))
+            else if (marker.mentionsInAnyCase("center"))
                 center = marker;
         }
 
@@ -58,7 +58,7 @@ public sealed class BoundsToolSimple : BoundsBaker
 
     private (float middle, int extent) measure(string kind, int axis)
     {
-        if (outBoundsList.FindAll(plane => namedInAnyCase(plane, kind)) is not [var first, .., var last])
+        if (outBoundsList.FindAll(plane => plane.mentionsInAnyCase(kind)) is not [var first, .., var last])
             throw new InvalidOperationException($"A play area needs two \"{kind}\" planes.");
 
         float gap = first.Position[axis] - last.Position[axis];

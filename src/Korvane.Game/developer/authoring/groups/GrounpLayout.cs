@@ -43,7 +43,7 @@ public abstract class GrounpLayout : Component
     /// <summary>Brings the number of children with a word in their name to a count, and gives them.</summary>
     public static List<Node> getAIChildCount(string name, Node tran, int targetCount, Node? org)
     {
-        List<Node> matching() => [.. tran.ChildrenSnapshot().Where(child => child.Name.Contains(name, StringComparison.Ordinal))];
+        List<Node> matching() => tran.childrenWith(name);
 
         var members = matching();
         foreach (var surplus in members.Skip(targetCount))

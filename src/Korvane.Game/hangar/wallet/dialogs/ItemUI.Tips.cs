@@ -6,6 +6,7 @@ public sealed partial class ItemUI
     private const float ItemIconHeight = 70f;
     private const float PlanePictureHeight = 60f;
     private const float PlanePictureScale = 0.7f;
+    private const int HP_LENGTH = 88, TOP_SPEED_LENGTH = 72, TURN_RATE_LENGTH = 76, AUTO_AIM_LENGTH = 80;
 
     private static readonly DialogStates tipsStates = new(Velt_Play.STATE.tips, MainUI.STATE.tips, MainUI.STATE.tipsInPurchase);
 
@@ -38,30 +39,23 @@ public sealed partial class ItemUI
         public GlobalDefine.AWARD_TYPE itemType;
     }
 
-    private static int HP_LENGTH => barLength(88);
-    private static int TOP_SPEED_LENGTH => barLength(72);
-    private static int TURN_RATE_LENGTH => barLength(76);
-    private static int AUTO_AIM_LENGTH => barLength(80);
-
     /// <summary>Presents an aircraft.</summary>
     public void displayTipsItem(PlaneLoadCvsReader.PlaneDes planeDes, string planeDesTips, TIPS_STATE tipsState)
     {
         openTips(planeDes.planeName, tipsState);
         tips.showOnly(tips.planeDesParent);
 
-        tips.planePic.Picture = $"plane{planeDes.planeIndex}";
-        tips.planePic.Node.GetOrAdd<ChangeWeaponPixelUnit>()
-            .change(MainUI.instance.awardAtlas, PlanePictureHeight, PlanePictureScale);
+        ChangeWeaponPixelUnit.show(tips.planePic, $"plane{planeDes.planeIndex}", PlanePictureHeight, PlanePictureScale);
         tips.planeDestribeLabel.Text = planeDesTips;
 
         tips.planeHp.Text = $"{planeDes.planeHealth}";
         tips.planeSpeed.Text = $"{planeDes.planeSpeed}";
         tips.planeFix.Text = $"{planeDes.planeFiexibility}";
         tips.planeAutoAim.Text = $"{planeDes.planeAutoAim}";
-        fillBar(tips.hpUp, tips.hpBack, HP_LENGTH, planeDes.planeHealthMinRate);
-        fillBar(tips.topSpeedUp, tips.topSpeedBack, TOP_SPEED_LENGTH, planeDes.planeSpeedRate);
-        fillBar(tips.turnRateUp, tips.turnRateBack, TURN_RATE_LENGTH, planeDes.planeFiexibilityRate);
-        fillBar(tips.autoAimUp, tips.autoAimBack, AUTO_AIM_LENGTH, planeDes.planeAutoAimRate);
+        ScreenFit.fillBar(tips.hpBack, tips.hpUp, HP_LENGTH, planeDes.planeHealthMinRate);
+        ScreenFit.fillBar(tips.topSpeedBack, tips.topSpeedUp, TOP_SPEED_LENGTH, planeDes.planeSpeedRate);
+        ScreenFit.fillBar(tips.turnRateBack, tips.turnRateUp, TURN_RATE_LENGTH, planeDes.planeFiexibilityRate);
+        ScreenFit.fillBar(tips.autoAimBack, tips.autoAimUp, AUTO_AIM_LENGTH, planeDes.planeAutoAimRate);
 
         bool costsCoins = planeDes.planeBuyType == GlobalDefine.AWARD_TYPE.COIN;
         hide(costsCoins ? tips.planeCostDiamond : tips.planeCostCoin);
@@ -105,14 +99,6 @@ public sealed partial class ItemUI
         closeDialog(tips.tipParentScaleAdaptor, tips.tipParentAlphaAdaptor, tips.tipBackAlphaAdaptor);
         NotAllowClickUI.instance.startNotAllow(GlobalDefine.ANI_INVOKE_TIME);
         popState(tipsStates);
-    }
-
-    private static int barLength(int designLength) => (int)(GameData.velt_scale_vec.X * designLength / 800f);
-
-    private static void fillBar(Sprite fill, Sprite back, int length, float share)
-    {
-        back.Width = length;
-        fill.Width = (int)(share * length);
     }
 
     private void confirmTipsItem()

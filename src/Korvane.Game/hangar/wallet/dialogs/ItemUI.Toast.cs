@@ -20,7 +20,8 @@ public sealed partial class ItemUI
 
     public bool isEasyTipsShow { get; private set; }
 
-    private bool isToastOnTop => isEasyTipsShow && (GameData.isInMenu ? state == MainUI.STATE.easyTips : playState == Velt_Play.STATE.tips);
+    private bool isToastOnTop =>
+        isEasyTipsShow && (GameData.isInMenu ? state == MainUI.STATE.easyTips : playState == Velt_Play.STATE.tips);
 
     /// <summary>Shows a short, already localised message that closes by itself.</summary>
     public void displayEasyTipsItem(string text)
