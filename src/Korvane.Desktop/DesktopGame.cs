@@ -15,6 +15,9 @@ public sealed class DesktopGame(LaunchOptions options)
     /// <summary>Runs before each frame, and flies in the player's place.</summary>
     public Action? Pilot { get; init; }
 
+    /// <summary>Runs after each picture has been shown.</summary>
+    public Action? Presented { get; init; }
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterFrame);
@@ -77,6 +80,7 @@ public sealed class DesktopGame(LaunchOptions options)
             }
 
             window.Present(renderer);
+            Presented?.Invoke();
         }
     }
 }

@@ -75,5 +75,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
+    /// <summary>Waits until the graphics card has really drawn all that was presented, for a tool that times it.</summary>
+    public unsafe void AwaitPicture() => Gl.Finish();
+
     public void Dispose() => Raylib.CloseWindow();
 }

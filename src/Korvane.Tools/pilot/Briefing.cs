@@ -17,7 +17,7 @@ internal sealed class Briefing(Controler hub)
     public bool IsPressed => GameData.gameMissionComplete == 0 && (Enemies.Any(unit => unit.checkIsConvoy())
         || (Mission.allMission.limitTime > 0 && Clock.Time - hub.veltPlay.playGameStartTime > Mission.allMission.limitTime / 2));
 
-    private IEnumerable<BaseAI> Units => hub.enemyAI.baseAIList.ToArray().Where(IsAlive);
+    public IEnumerable<BaseAI> Units => hub.enemyAI.baseAIList.ToArray().Where(IsAlive);
 
     private IEnumerable<int> TasksInPlay =>
         Enumerable.Range(0, GameData.gameMissionComplete == 0 ? Mission.allMission.count : 0).Where(Mission.allMission.isInPlay);

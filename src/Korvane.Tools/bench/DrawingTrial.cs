@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Korvane.Tools;
+
+/// <summary>Times pictures all through a flight, against <see cref="BareTerrain"/> drawn before and after it.</summary>
+internal static class DrawingTrial
+{
+    private const int FramesBetweenPictures = 30;
+    private const int BarePictures = 100;
+
+    public static void Run(BattleSetup setup, Scorecard card)
+    {
+        using var window = new GameWindow(waitsForDisplay: false);
+        using var renderer = new FrameRenderer(window.Affordable);
+        var (bare, fight, calls) = (new Samples(), new Samples(), new Samples());
+        DrawBareTerrain();
+        DrawFight();
+        DrawBareTerrain();
+
+        card.Add("drawMs", fight.Mean, $"a picture of the fight, over {fight.Count} at {window.Affordable} quality");
+        card.Add("drawP99Ms", fight.Percentile(99), "99 in 100 pictures take no longer");
+        card.Add("bareMs", bare.Mean, "a picture of 45,000 triangles of bare terrain, by the same renderer");
+        card.Add("drawRatio", fight.Mean / bare.Mean, "the one against the other", limit: 2);
+        card.Add("drawCalls", calls.Worst, $"in the busiest picture; {calls.Mean:0} on average", limit: 250);
+
+        void DrawBareTerrain()
+        {
+            using var host = new GameHost();
+            BareTerrain.Build();
+            host.Step();
+            Draw(into: new Samples());
+            for (int i = 0; i < BarePictures; i++)
+                Draw(into: bare);
+        }
+
+        void DrawFight()
+        {
+            using var host = new GameHost();
+            setup.Start(host);
+            Draw(into: new Samples());
+            new Flight(new Autopilot()).FlyToTheEnd(host, _ =>
+            {
+                if (!Cockpit.IsFlying || Clock.FrameCount % FramesBetweenPictures != 0)
+                    return;
+
+                Draw(into: fight);
+                calls.Add(renderer.DrawCalls);
+            });
+        }
+
+        void Draw(Samples into)
+        {
+            long start = Stopwatch.GetTimestamp();
+            window.Present(renderer);
+            window.AwaitPicture();
+            into.AddTimeSince(start);
+        }
+    }
+}

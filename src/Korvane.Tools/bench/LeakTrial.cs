@@ -1,0 +1,40 @@
+namespace Korvane.Tools;
+
+/// <summary>Tells what has grown over fifty retries, and over fifty trips between the menu and a battle.</summary>
+internal static class LeakTrial
+{
+    private const int Counted = 50;
+
+    /// <summary>Rounds before the count, in which pools and caches fill.</summary>
+    private const int Settling = 5;
+
+    private const float FightSeconds = 15;
+
+    public static void Run(BattleSetup setup, Scorecard card)
+    {
+        using var window = new GameWindow(waitsForDisplay: false);
+        using var renderer = new FrameRenderer(window.Affordable);
+        using var host = new GameHost();
+        setup.Load(host);
+        var rounds = new Rounds(host, setup, FightSeconds, () => window.Present(renderer));
+        Count("retry", rounds.Retry);
+        Count("trip", rounds.Trip);
+
+        void Count(string name, Action round)
+        {
+            var before = After(Settling, round);
+            var growth = After(Counted, round) - before;
+            card.Add($"{name}Kb", growth.ManagedBytes >> 10, $"more after {Counted}, on {before.ManagedBytes >> 20} MB managed", limit: 1024);
+            card.Add($"{name}Nodes", growth.Nodes, $"more, on {before.Nodes}", limit: 0);
+            card.Add($"{name}Meshes", growth.Meshes, $"more, on {before.Meshes}; {renderer.Resident.Meshes} are uploaded", limit: 0);
+            card.Add($"{name}Textures", growth.Textures, $"more, on {before.Textures}; {renderer.Resident.Textures} are uploaded", limit: 0);
+        }
+    }
+
+    private static Census After(int times, Action round)
+    {
+        for (int i = 0; i < times; i++)
+            round();
+        return Census.Take();
+    }
+}
