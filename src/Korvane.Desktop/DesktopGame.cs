@@ -55,11 +55,13 @@ public sealed class DesktopGame(LaunchOptions options)
 
     private void Play()
     {
+        Preloader.BeginMenu();
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window.Affordable);
         using var speakers = Speakers.TryOpen();
         var controls = new Controls(window, Pilot);
         var pacer = new FramePacer();
+        var preloader = new Preloader();
 
         InstallContent();
         TrevoSdk.nativeLayer = new DesktopNativeLayer();
@@ -77,6 +79,7 @@ public sealed class DesktopGame(LaunchOptions options)
                 controls.BeforeFrame();
                 GameLoop.Step();
                 speakers?.FollowSources();
+                preloader.FollowPlayer();
             }
 
             window.Present(renderer);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Korvane.Content;
@@ -19,7 +20,7 @@ public abstract class MapDesign
 
     private readonly Lazy<Ground> ground;
     private readonly Lazy<Landmark[]> landmarks;
-    private readonly Lazy<Landscape> landscape;
+    private Lazy<Landscape> landscape;
 
     protected MapDesign(int number, float dropHeight)
     {
@@ -30,7 +31,7 @@ public abstract class MapDesign
         Ways = Declared<Way>();
         ground = new(() => new Ground(this));
         landmarks = new(() => [.. Build(new LandmarkKit(Ground))]);
-        landscape = new(() => new Landscape(this));
+        ForgetLandscape();
     }
 
     public static IReadOnlyList<MapDesign> All { get; } =
@@ -70,6 +71,10 @@ public abstract class MapDesign
         DeckAt(spot)?.DeckHeight ?? MathF.Max(Ground.HeightAt(spot), Sea is null ? float.MinValue : 0);
 
     public Landmark? DeckAt(Spot spot) => Landmarks.FirstOrDefault(landmark => landmark.HasDeckAt(spot));
+
+    /// <summary>Lets go of the meshes; they are built again when next asked for.</summary>
+    [MemberNotNull(nameof(landscape))]
+    internal void ForgetLandscape() => landscape = new(() => new Landscape(this));
 
     /// <summary>Whether a point is off every land site, road and landmark by a margin, so that things may grow there.</summary>
     internal bool IsWild(Vector2 point, float margin) =>

@@ -60,7 +60,7 @@ public sealed class FrameRenderer : IDisposable
 
     private void Draw(uint framebuffer, int width, int height)
     {
-        graphics.DrawCalls = 0;
+        graphics.BeginFrame();
         area = PixelArea.Letterbox(width, height);
         target = graphics.Quality == Quality.Fine ? SmoothTarget(width, height).Id : framebuffer;
         Rlgl.EnableFramebuffer(target);
@@ -72,7 +72,6 @@ public sealed class FrameRenderer : IDisposable
 
         Rlgl.DisableScissorTest();
         smooth?.ResolveInto(framebuffer);
-        graphics.EndFrame();
     }
 
     private RenderTarget SmoothTarget(int width, int height)
@@ -119,10 +118,12 @@ public sealed class FrameRenderer : IDisposable
     {
         graphics.SetView(view);
         DrawState.Clear(camera.Backdrop == Backdrop.None ? null : hasSky ? view.Horizon.WithAlpha(0) : camera.Background);
-        solids.Draw(visible, camera);
+        solids.Draw(visible, camera, view);
         if (hasSky)
             sky.Draw();
+        graphics.HandOver();
         seeThrough.Draw(visible, camera);
+        graphics.HandOver();
     }
 
     private void GatherVisible(Camera camera)

@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(bool hidden = false, bool waitsForDisplay = true)
     {
         Display.Require();
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow

@@ -38,6 +38,13 @@ public static class Resources
             entry.Made = null;
     }
 
+    /// <summary>Releases all, and hands the freed memory back to the system. It takes a while: for loading screens only.</summary>
+    public static void Reclaim()
+    {
+        Release();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     private sealed class Entry(Func<object> recipe)
     {
         public Func<object> Recipe => recipe;

@@ -4,8 +4,11 @@ namespace Korvane.Tools;
 public readonly record struct Census(long ManagedBytes, int Nodes, int Meshes, int Textures)
 {
     /// <summary>Meshes and textures are those of the scene's renderers; any that is kept elsewhere shows in the bytes.</summary>
-    public static Census Take()
+    public static Census After(int rounds, Action round)
     {
+        for (int i = 0; i < rounds; i++)
+            round();
+
         var renderers = Scenes.FindAll<Renderer>(includeInactive: true);
         return new Census(
             GC.GetTotalMemory(forceFullCollection: true),

@@ -22,19 +22,12 @@ internal static class LeakTrial
 
         void Count(string name, Action round)
         {
-            var before = After(Settling, round);
-            var growth = After(Counted, round) - before;
+            var before = Census.After(Settling, round);
+            var growth = Census.After(Counted, round) - before;
             card.Add($"{name}Kb", growth.ManagedBytes >> 10, $"more after {Counted}, on {before.ManagedBytes >> 20} MB managed", limit: 1024);
             card.Add($"{name}Nodes", growth.Nodes, $"more, on {before.Nodes}", limit: 0);
             card.Add($"{name}Meshes", growth.Meshes, $"more, on {before.Meshes}; {renderer.Resident.Meshes} are uploaded", limit: 0);
             card.Add($"{name}Textures", growth.Textures, $"more, on {before.Textures}; {renderer.Resident.Textures} are uploaded", limit: 0);
         }
-    }
-
-    private static Census After(int times, Action round)
-    {
-        for (int i = 0; i < times; i++)
-            round();
-        return Census.Take();
     }
 }

@@ -16,9 +16,8 @@ public sealed class Studio
     {
         Sun = new Node("sun").Add<Light>();
         Camera = new Node("camera").Add(new Camera { FieldOfView = FieldOfView, IsMain = true });
-        var square = new Mesh([new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)], [0, 1, 2, 0, 2, 3]);
         var paint = new Material("floor") { Color = floorColor ?? Rgba.Hex(0x8C9A86) };
-        floor.Add(new MeshRenderer(square, paint) { CastsShadow = false });
+        floor.Add(new MeshRenderer(FloorMesh(), paint) { CastsShadow = false });
         Atmosphere.Fog = true;
     }
 
@@ -73,6 +72,20 @@ public sealed class Studio
 
     /// <summary>Frames a box, with the floor at its bottom. A yaw of 0 looks along +z, and a positive pitch looks down.</summary>
     public void Frame(Bounds box, float yaw = 215, float pitch = 18) => Frame(CornersOf(box), yaw, pitch);
+
+    /// <summary>Fog is worked out at vertices, so the floor needs many, and most of them near its middle.</summary>
+    private static Mesh FloorMesh()
+    {
+        const int Cells = 48;
+        return new ModelBuilder().Each(Cells * Cells, (model, i) =>
+        {
+            var (x, z) = (i % Cells, i / Cells);
+            model.Quad(0xFFFFFF, Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
+        }).ToMesh();
+
+        static Vector3 Corner(int x, int z) => new(Crowded(2f * x / Cells - 1), 0, Crowded(2f * z / Cells - 1));
+        static float Crowded(float even) => even * MathF.Abs(even);
+    }
 
     private static Vector3[] CornersOf(Bounds box) =>
         [.. Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2))];

@@ -7,10 +7,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable
 {
-    private const int SweepPeriod = 600;
-
     private readonly Dictionary<TSource, (TCopy Copy, bool Used)> entries = [];
-    private int frames;
 
     public int Count => entries.Count;
 
@@ -30,11 +27,9 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
             entry.Copy.Dispose();
     }
 
-    public void EndFrame()
+    /// <summary>Frees whatever has not been used since the last sweep.</summary>
+    public void Sweep()
     {
-        if (++frames % SweepPeriod != 0)
-            return;
-
         foreach ((TSource source, (_, bool used)) in entries)
         {
             if (used)

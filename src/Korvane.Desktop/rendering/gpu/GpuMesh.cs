@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Korvane.Desktop;
 
 /// <summary>A solid mesh on the graphics card. It is drawn once for each pose in the pose buffer.</summary>
@@ -10,13 +12,16 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, StreamBuffer poses)
     {
-        Vertex[] vertices = Interleave(mesh);
+        // Borrowed, since a map's vertices would otherwise leave tens of megabytes of garbage behind.
+        using var storage = MemoryPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        var vertices = storage.Memory.Span[..mesh.Positions.Length];
+        Interleave(mesh, vertices);
         int[] indices = mesh.Indices.ToArray();
         indexCount = indices.Length;
         Version = mesh.Version;
         Bounds = mesh.Bounds;
         Patches = MeshPatch.Split(mesh, indices);
-        IsGlossy = Array.Exists(vertices, vertex => (byte)vertex.Finish != 0);
+        IsGlossy = HasGloss(mesh);
 
         Rlgl.EnableVertexArray(layout);
         fixed (void* vertexData = vertices, indexData = indices)
@@ -62,10 +67,20 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    private static Vertex[] Interleave(Mesh mesh)
+    private static bool HasGloss(Mesh mesh)
+    {
+        foreach (var finish in mesh.Finishes)
+        {
+            if (finish.Gloss > 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Interleave(Mesh mesh, Span<Vertex> vertices)
     {
         ReadOnlySpan<Vector3> normals = mesh.Normals.IsEmpty ? SmoothNormals(mesh) : mesh.Normals;
-        var vertices = new Vertex[mesh.Positions.Length];
         for (int i = 0; i < vertices.Length; i++)
         {
             var finish = mesh.Finishes.IsEmpty ? Finish.Matt : mesh.Finishes[i];
@@ -76,8 +91,6 @@ internal sealed unsafe class GpuMesh : IDisposable
                 VertexInput.Pack(mesh.Colors.IsEmpty ? Vector4.One : mesh.Colors[i].ToVector()),
                 VertexInput.Pack(new Vector4(finish.Gloss, finish.Glow, 0, 0)));
         }
-
-        return vertices;
     }
 
     /// <summary>Left at any length: the shader normalises them.</summary>

@@ -21,7 +21,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     /// <summary>Without smaller copies: a page's pictures are painted at the size they are shown.</summary>
     public GpuTexture(AtlasPage page)
-        : this(page.Size, page.Size, page.Pixels, repeats: false) => Version = page.Version;
+        : this(page.Width, page.Height, page.Pixels, repeats: false) => Version = page.Version;
 
     private GpuTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats)
     {
@@ -44,8 +44,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var (top, height) = page.RowsChangedSince(Version);
         Rlgl.ActiveTextureSlot((int)TextureSlot.Picture);
-        fixed (byte* rows = page.Pixels[(top * page.Size * Texture.BytesPerPixel)..])
-            Rlgl.UpdateTexture(id, 0, top, page.Size, height, Format, rows);
+        fixed (byte* rows = page.Pixels[(top * page.Width * Texture.BytesPerPixel)..])
+            Rlgl.UpdateTexture(id, 0, top, page.Width, height, Format, rows);
         Version = page.Version;
     }
 

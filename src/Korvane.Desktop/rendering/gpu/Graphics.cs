@@ -3,12 +3,16 @@ namespace Korvane.Desktop;
 /// <summary>What the passes share on the graphics card: meshes, textures, the view and a count of draw calls.</summary>
 internal sealed unsafe class Graphics : IDisposable
 {
+    private const int SweepPeriod = 600;
+
     private readonly StreamBuffer view = new();
     private readonly StreamBuffer poses = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<AtlasPage, GpuTexture> pages = new(page => new GpuTexture(page));
     private readonly GpuTexture noise;
+    private int framesSinceSweep;
+    private int sweptScene;
 
     public Graphics(Quality quality)
     {
@@ -51,11 +55,27 @@ internal sealed unsafe class Graphics : IDisposable
         Gl.BindBufferBase(Gl.UniformBuffer, 0, view.Id);
     }
 
-    public void EndFrame()
+    /// <summary>
+    /// A software renderer works out vertices on this thread and fills no pixel until it is told to. Telling it as we go lets
+    /// its other threads fill one part of the picture while we prepare the next.
+    /// </summary>
+    public void HandOver()
     {
-        meshes.EndFrame();
-        textures.EndFrame();
-        pages.EndFrame();
+        if (Quality == Quality.Fast)
+            Gl.Flush();
+    }
+
+    /// <summary>Sweeps now and then, and at each change of scene, so that the menu and a battle are never held together.</summary>
+    public void BeginFrame()
+    {
+        DrawCalls = 0;
+        if (++framesSinceSweep < SweepPeriod && sweptScene == Scenes.Current)
+            return;
+
+        (framesSinceSweep, sweptScene) = (0, Scenes.Current);
+        meshes.Sweep();
+        textures.Sweep();
+        pages.Sweep();
     }
 
     public void ReleaseAll()

@@ -6,16 +6,18 @@ internal readonly record struct MeshPatch(int FirstIndex, int IndexCount, Bounds
     private const float Size = 128;
     private const int FewestTrianglesToSplit = 1000;
 
+    public static bool Splits(Mesh mesh) =>
+        mesh.TriangleCount >= FewestTrianglesToSplit && MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) >= 3 * Size;
+
     /// <summary>Regroups the triangles in place, square by square. A small mesh is left alone and has no patches.</summary>
     public static MeshPatch[] Split(Mesh mesh, int[] indices)
     {
-        var size = mesh.Bounds.Size;
-        if (mesh.TriangleCount < FewestTrianglesToSplit || MathF.Max(size.X, size.Z) < 3 * Size)
+        if (!Splits(mesh))
             return [];
 
         var patches = new List<MeshPatch>();
         int next = 0;
-        foreach (IGrouping<(int, int), int> square in Enumerable.Range(0, mesh.TriangleCount).GroupBy(i => SquareOf(mesh, i)))
+        foreach (var square in Enumerable.Range(0, mesh.TriangleCount).GroupBy(triangle => SquareOf(mesh, triangle)))
         {
             int first = next;
             foreach (int triangle in square)
@@ -24,11 +26,18 @@ internal readonly record struct MeshPatch(int FirstIndex, int IndexCount, Bounds
                 next += 3;
             }
 
-            Vector3[] corners = Array.ConvertAll(indices[first..next], index => mesh.Positions[index]);
-            patches.Add(new MeshPatch(first, next - first, Bounds.Of(corners)));
+            patches.Add(new MeshPatch(first, next - first, BoundsOf(mesh.Positions, indices.AsSpan(first..next))));
         }
 
         return [.. patches];
+    }
+
+    private static Bounds BoundsOf(ReadOnlySpan<Vector3> points, ReadOnlySpan<int> indices)
+    {
+        var (min, max) = (points[indices[0]], points[indices[0]]);
+        foreach (int index in indices)
+            (min, max) = (Vector3.Min(min, points[index]), Vector3.Max(max, points[index]));
+        return new Bounds(min, max);
     }
 
     private static (int, int) SquareOf(Mesh mesh, int triangle)

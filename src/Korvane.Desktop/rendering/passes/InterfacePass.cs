@@ -52,7 +52,7 @@ internal sealed class InterfacePass(Graphics graphics, OverlayBatch overlays, So
 
         graphics.SetView(view);
         DrawState.Clear();
-        solids.Draw(slotted, camera);
+        solids.Draw(slotted, camera, view);
         seeThrough.Draw(slotted, camera);
     }
 }

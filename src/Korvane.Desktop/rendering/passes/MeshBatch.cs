@@ -27,19 +27,27 @@ internal sealed class MeshBatch
     }
 
     /// <summary>Draws with whatever shader is in use.</summary>
-    public unsafe void Draw(Graphics graphics, in Sight sight)
+    public void Draw(Graphics graphics, in Sight sight)
+    {
+        if (Mesh.Patches.Length > 0)
+        {
+            DrawPatchesInSight(graphics, sight);
+            return;
+        }
+
+        BeginCall(graphics);
+        Mesh.Draw(poses.Count);
+    }
+
+    private unsafe void BeginCall(Graphics graphics)
     {
         // In a left-handed world, a triangle that faces the eye runs clockwise on the screen.
         Gl.FrontFace(poses[0].Mirrors ? Gl.CounterClockwise : Gl.Clockwise);
         graphics.SetPoses(CollectionsMarshal.AsSpan(poses));
         graphics.DrawCalls++;
-        if (Mesh.Patches.Length == 0)
-            Mesh.Draw(poses.Count);
-        else
-            DrawPatchesInSight(sight);
     }
 
-    private void DrawPatchesInSight(in Sight sight)
+    private void DrawPatchesInSight(Graphics graphics, in Sight sight)
     {
         Span<int> numbers = stackalloc int[Mesh.Patches.Length];
         Span<float> distances = stackalloc float[Mesh.Patches.Length];
@@ -54,6 +62,10 @@ internal sealed class MeshBatch
             distances[count++] = sight.DistanceTo(box);
         }
 
+        if (count == 0)
+            return;
+
+        BeginCall(graphics);
         distances[..count].Sort(numbers[..count]);
         Mesh.Draw(numbers[..count]);
     }

@@ -43,7 +43,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         view.WorldToShadow = Fit(camera, light, view.ShadowTexel);
         graphics.SetView(view);
 
-        var sight = new Sight(camera, new Frustum(view.WorldToShadow));
+        var sight = new Sight(camera, view, Zone.Casters);
         GatherCasters(camera, sight);
 
         Rlgl.EnableFramebuffer(framebuffer);

@@ -1,11 +1,21 @@
 namespace Korvane.Desktop;
 
-/// <summary>What a pass must draw: all that a camera sees or, for its shadows, all that the sun's map covers.</summary>
-internal readonly struct Sight(Camera camera, Frustum? sunView = null)
+/// <summary>Tells what lies in one zone of a camera's view.</summary>
+internal readonly struct Sight(Camera camera, in ViewUniforms view, Zone zone)
 {
-    private readonly Vector3 eye = camera.Node.Position;
+    private readonly Vector3 eye = view.Eye;
+    private readonly float fogEnd = view.FogStart + 1 / view.FogDensity;
+    private readonly bool hasShadows = view.ShadowTexel > 0;
+    private readonly Frustum shadowMap = new(view.WorldToShadow);
 
-    public bool Takes(in Bounds box, int layer) => sunView?.Touches(box) ?? camera.Sees(box, layer);
+    public bool Takes(in Bounds box, int layer) => zone switch
+    {
+        Zone.Casters => shadowMap.Touches(box),
+        Zone.Near => IsNear(box) && camera.Sees(box, layer),
+        _ => !IsNear(box) && DistanceTo(box) < fogEnd && camera.Sees(box, layer),
+    };
 
     public float DistanceTo(in Bounds box) => Vector3.Distance(eye, box.ClosestPoint(eye));
+
+    private bool IsNear(in Bounds box) => !hasShadows || shadowMap.Touches(box);
 }

@@ -7,64 +7,68 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
 
     private static readonly Rgba DefaultShallows = Rgba.Hex(0x5FD8CC);
 
-    private readonly ShaderProgram matt = graphics.Compile("surface");
-    private readonly ShaderProgram glossy = graphics.Compile("surface", "GLOSSY");
+    private readonly ZoneShaders nearShaders = new(graphics);
+    private readonly ZoneShaders distantShaders = new(graphics, "DISTANT");
     private readonly ShaderProgram glint = graphics.Compile("surface", "GLOSSY", "GLINT");
     private readonly ShaderProgram unlit = graphics.Compile("unlit");
-    private readonly ShaderProgram water = graphics.Compile("water");
     private readonly Material plain = new("plain");
-    private readonly MeshBatches opaque = new();
-    private readonly MeshBatches softEdged = new();
+    private readonly MeshBatches batches = new();
 
     public static bool Handles(Renderer renderer) => renderer is MeshRenderer && renderer.SharedMaterial?.IsSeeThrough != true;
 
-    public void Draw(List<Renderer> renderers, Camera camera)
+    public void Draw(List<Renderer> renderers, Camera camera, in ViewUniforms view)
     {
-        var sight = new Sight(camera);
-        Gather(renderers, sight);
+        var (near, distant) = (new Sight(camera, view, Zone.Near), new Sight(camera, view, Zone.Distant));
         DrawState.Solid();
-        Draw(opaque, sight);
+        Draw(renderers, softEdged: false, near, nearShaders);
+        Draw(renderers, softEdged: false, distant, distantShaders);
         DrawState.SoftEdged();
-        Draw(softEdged, sight);
+        Draw(renderers, softEdged: true, near, nearShaders);
+        Draw(renderers, softEdged: true, distant, distantShaders);
     }
 
     public void Dispose()
     {
-        foreach (var shader in (ShaderProgram[])[matt, glossy, glint, unlit, water])
-            shader.Dispose();
+        foreach (var part in (IDisposable[])[nearShaders, distantShaders, glint, unlit])
+            part.Dispose();
     }
 
-    private void Gather(List<Renderer> renderers, in Sight sight)
-    {
-        opaque.Clear();
-        softEdged.Clear();
-        foreach (var renderer in renderers)
-        {
-            if (!Handles(renderer) || renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh })
-                continue;
+    private static bool IsSoftEdged(Material material) => material.Shading is Shading.Water or Shading.Glint;
 
-            var material = renderer.SharedMaterial ?? plain;
-            var batches = material.Shading is Shading.Water or Shading.Glint ? softEdged : opaque;
-            batches.Add(renderer.Node, mesh, graphics.CopyOf(mesh), material, sight.DistanceTo(renderer.Bounds));
-        }
-    }
-
-    private void Draw(MeshBatches batches, in Sight sight)
+    private void Draw(List<Renderer> renderers, bool softEdged, in Sight sight, ZoneShaders shaders)
     {
+        Gather(renderers, softEdged, sight);
         batches.SortForDrawing();
         foreach (var batch in batches.All)
         {
-            Apply(batch.Material, batch.Mesh);
+            Apply(batch.Material, batch.Mesh, shaders);
             batch.Draw(graphics, sight);
+        }
+
+        graphics.HandOver();
+    }
+
+    private void Gather(List<Renderer> renderers, bool softEdged, in Sight sight)
+    {
+        batches.Clear();
+        foreach (var renderer in renderers)
+        {
+            var material = renderer.SharedMaterial ?? plain;
+            if (Handles(renderer) && renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } mesh, Node: var node }
+                && IsSoftEdged(material) == softEdged
+                && (sight.Takes(renderer.Bounds, node.Layer) || MeshPatch.Splits(mesh)))
+            {
+                batches.Add(node, mesh, graphics.CopyOf(mesh), material, sight.DistanceTo(renderer.Bounds));
+            }
         }
     }
 
-    private void Apply(Material material, GpuMesh mesh)
+    private void Apply(Material material, GpuMesh mesh, ZoneShaders shaders)
     {
         switch (material.Shading)
         {
             case Shading.Water:
-                ApplyWater(material);
+                ApplyWater(shaders.Water, material);
                 break;
             case Shading.Unlit:
                 ApplyUnlit(material);
@@ -73,10 +77,10 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
                 ApplyGlint(material, mesh.Bounds);
                 break;
             case Shading.Flashing:
-                ApplyLit(mesh.IsGlossy ? glossy : matt, tint: Rgba.White, flash: material.Color);
+                ApplyLit(shaders.For(mesh), tint: Rgba.White, flash: material.Color);
                 break;
             default:
-                ApplyLit(mesh.IsGlossy ? glossy : matt, tint: material.Color, flash: Rgba.Black);
+                ApplyLit(shaders.For(mesh), tint: material.Color, flash: Rgba.Black);
                 break;
         }
     }
@@ -105,7 +109,7 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
         unlit.Set("scroll", material.TextureOffset.AsVector4());
     }
 
-    private void ApplyWater(Material material)
+    private static void ApplyWater(ShaderProgram water, Material material)
     {
         water.Use();
         water.Set("deep", material.Color);

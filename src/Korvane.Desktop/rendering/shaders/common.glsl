@@ -76,6 +76,9 @@ out vec4 pixel;
 // 1 in the sun and 0 in shadow. Shadows fade towards the map's border instead of ending at a line.
 float sunAt(vec3 place)
 {
+#ifdef DISTANT
+    return 1.0;
+#endif
 #ifdef FINE
     float lit = 0.25 * (textureOffset(shadowMap, place, ivec2(-1, 0)) + textureOffset(shadowMap, place, ivec2(1, 0))
         + textureOffset(shadowMap, place, ivec2(0, -1)) + textureOffset(shadowMap, place, ivec2(0, 1)));

@@ -1,9 +1,10 @@
 // Solid, lit meshes. Faces are flat, so each vertex works out its colour in and out of the sun and a pixel only chooses.
-VARYING vec3 sunny;
+// Fog is worked out there too: it changes too slowly to tell, and a software renderer feels every step that a pixel takes.
+VARYING vec4 sunny;
 VARYING vec3 shaded;
-VARYING vec3 sight;
 VARYING vec3 shadowPlace;
 #ifdef GLOSSY
+VARYING vec3 lineOfSight;
 VARYING vec4 normalAndGloss;
 #endif
 #ifdef GLINT
@@ -28,7 +29,9 @@ void main()
 {
     vec3 world = worldPosition();
     vec3 n = worldNormal();
-    sight = sightTo(world);
+    vec3 sight = sightTo(world);
+    float range = length(sight);
+    vec3 ahead = sight / range;
     gl_Position = worldToClip * vec4(world, 1.0);
 
     // Stepping off the surface keeps it from shadowing itself.
@@ -37,18 +40,21 @@ void main()
     vec3 paint = color.rgb * tint.rgb;
     vec3 albedo = toLinear(paint);
     float facing = dot(n, toSun);
-    float rim = squared(squared(1.0 - saturate(dot(n, -normalize(sight))))) * (1.0 - n.y * n.y);
+    float rim = squared(squared(1.0 - saturate(dot(n, -ahead)))) * (1.0 - n.y * n.y);
     vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * n.y) * (1.0 + 0.22 * facing);
     vec3 fill = albedo * ambient + (albedo + 0.08) * skyLight * 0.5 * rim;
     vec3 direct = albedo * sunLight * lobe(saturate(facing), 0.6);
 
     // Against the sun, edges catch its colour, which keeps a backlit model from going flat.
-    fill += (albedo + 0.1) * sunLight * (0.45 * rim * squared(saturate(dot(normalize(sight), toSun))));
+    fill += (albedo + 0.1) * sunLight * (0.45 * rim * squared(saturate(dot(ahead, toSun))));
 
-    shaded = mix(toScreen(fill), paint, finish.y) + flash.rgb;
-    sunny = mix(toScreen(fill + direct), paint, finish.y) + flash.rgb;
+    vec3 haze = skyToward(ahead);
+    float fog = fogAt(range);
+    shaded = mix(mix(toScreen(fill), paint, finish.y) + flash.rgb, haze, fog);
+    sunny = vec4(mix(mix(toScreen(fill + direct), paint, finish.y) + flash.rgb, haze, fog), presenceAt(range));
 #ifdef GLOSSY
-    normalAndGloss = vec4(n, finish.x);
+    lineOfSight = sight;
+    normalAndGloss = vec4(n, finish.x * (1.0 - fog));
 #endif
 #ifdef GLINT
     uvAndBand = vec3(uv, (position.x - 0.35 * position.y) * band.x + band.y);
@@ -70,18 +76,16 @@ vec3 polish(vec3 surface, vec3 direction, float sun)
 
 void main()
 {
-    float range = length(sight);
-    vec3 direction = sight / range;
     float sun = sunAt(shadowPlace);
-    vec4 surface = vec4(mix(shaded, sunny, sun), 1.0);
+    vec4 surface = vec4(mix(shaded, sunny.rgb, sun), 1.0);
 #ifdef GLOSSY
-    surface.rgb = polish(surface.rgb, direction, sun);
+    surface.rgb = polish(surface.rgb, normalize(lineOfSight), sun);
 #endif
 #ifdef GLINT
     surface *= texture(picture, uvAndBand.xy);
     surface.rgb += surface.a * band.z * squared(saturate(1.0 - 5.0 * abs(fract(uvAndBand.z + 0.5) - 0.5)));
     if (surface.a < 0.004) discard;
 #endif
-    pixel = vec4(mix(surface.rgb, skyToward(direction) * surface.a, fogAt(range)), surface.a * presenceAt(range));
+    pixel = vec4(surface.rgb, surface.a * sunny.a);
 }
 #endif

@@ -2,21 +2,25 @@ using System.Runtime.InteropServices;
 
 namespace Korvane.Engine;
 
-/// <summary>A square texture that fills up, shelf by shelf, with sprites and glyphs as they are first drawn.</summary>
+/// <summary>A texture that fills up, shelf by shelf, with sprites and glyphs as they are first drawn.</summary>
 public sealed class AtlasPage
 {
+    /// <summary>What a picture takes up beyond its own width, and beyond its height.</summary>
+    internal const int Rims = 2;
+
     private readonly byte[] pixels;
     private readonly List<(int Top, int Height, int Used, int Version)> shelves = [];
 
-    internal AtlasPage(int size, bool holdsLargePictures)
+    internal AtlasPage(int width, int height)
     {
-        Size = size;
-        HoldsLargePictures = holdsLargePictures;
-        pixels = new byte[size * size * Texture.BytesPerPixel];
-        Listing = new Texture(size, size, pixels, name: "Interface page") { Levels = 1 };
+        (Width, Height) = (width, height);
+        pixels = new byte[width * height * Texture.BytesPerPixel];
+        Listing = new Texture(width, height, pixels, name: "Interface page") { Levels = 1 };
     }
 
-    public int Size { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
@@ -24,7 +28,8 @@ public sealed class AtlasPage
     /// <summary>Rises with every change, so that a copy on the graphics card can tell that it is stale.</summary>
     public int Version { get; private set; }
 
-    internal bool HoldsLargePictures { get; }
+    /// <summary>Whether any of its pictures has been asked for in the running scene.</summary>
+    internal bool IsInUse { get; set; } = true;
 
     /// <summary>Stands for the page in <see cref="Texture.Live"/>.</summary>
     private Texture Listing { get; }
@@ -32,7 +37,7 @@ public sealed class AtlasPage
     /// <summary>The band of rows that a copy of an earlier version lacks.</summary>
     public (int Top, int Height) RowsChangedSince(int version)
     {
-        var (top, bottom) = (Size, 0);
+        var (top, bottom) = (Height, 0);
         foreach (var shelf in shelves)
         {
             if (shelf.Version > version)
@@ -44,7 +49,7 @@ public sealed class AtlasPage
 
     internal Patch? TryAdd(int width, int height, ReadOnlySpan<byte> picture)
     {
-        if (Reserve(width + 2, height + 2) is not var (left, top))
+        if (Reserve(width + Rims, height + Rims) is not var (left, top))
             return null;
 
         CopyWithRim(left + 1, top + 1, width, height, MemoryMarshal.Cast<byte, uint>(picture));
@@ -52,14 +57,12 @@ public sealed class AtlasPage
         return new Patch(this, new((corner + new Vector2(0, height)) / Size, (corner + new Vector2(width, 0)) / Size));
     }
 
-    internal void Clear() => shelves.Clear();
-
     private (int Left, int Top)? Reserve(int width, int height)
     {
         for (int i = 0; i < shelves.Count; i++)
         {
             var shelf = shelves[i];
-            if (height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= Size)
+            if (height <= shelf.Height && height * 2 > shelf.Height && shelf.Used + width <= Width)
             {
                 shelves[i] = shelf with { Used = shelf.Used + width, Version = ++Version };
                 return (shelf.Used, shelf.Top);
@@ -67,7 +70,7 @@ public sealed class AtlasPage
         }
 
         int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
-        if (top + height > Size || width > Size)
+        if (top + height > Height || width > Width)
             return null;
 
         shelves.Add((top, height, width, ++Version));
@@ -81,7 +84,7 @@ public sealed class AtlasPage
         for (int y = -1; y <= height; y++)
         {
             var from = picture.Slice(Math.Clamp(y, 0, height - 1) * width, width);
-            var row = page.Slice((top + y) * Size + left - 1, width + 2);
+            var row = page.Slice((top + y) * Width + left - 1, width + Rims);
             from.CopyTo(row[1..]);
             (row[0], row[^1]) = (from[0], from[^1]);
         }

@@ -5,47 +5,79 @@ public static class AtlasPages
 {
     private const int PageSize = 2048;
 
-    /// <summary>Taller pictures get pages of their own, so that they do not push text and icons onto a second one.</summary>
+    /// <summary>A taller picture gets a page of just its own size, which can be given up when it is no longer shown.</summary>
     private const int LargeHeight = 256;
 
     /// <summary>Only resizing the window paints this much: every size leaves a set of pictures behind.</summary>
-    private const int MostPages = 12;
+    private const int MostPixels = 12 * PageSize * PageSize;
 
-    private static readonly List<AtlasPage> pages = [];
+    private static readonly List<AtlasPage> shared = [];
     private static readonly Dictionary<Key, Glyph> painted = [];
-    private static int pagesInUse;
+    private static readonly Dictionary<Key, AtlasPage> large = [];
+    private static long pixelsHeld;
+
+    static AtlasPages() => Scenes.Unloaded += DropUnusedLargePictures;
 
     /// <summary>Tells paintings apart: who paints, what, how large, and which variant.</summary>
     public readonly record struct Key(object Painter, int Subject, float Scale, float Variant = 0);
 
-    public static bool TryFind(Key key, out Glyph found) => painted.TryGetValue(key, out found);
+    public static bool TryFind(Key key, out Glyph found)
+    {
+        if (!painted.TryGetValue(key, out found))
+            return false;
+
+        found.Patch.Page.IsInUse = true;
+        return true;
+    }
 
     /// <summary>Files a picture of premultiplied RGBA, top row first, that covers whole <paramref name="pixels"/>.</summary>
     public static Glyph Add(Key key, Area pixels, ReadOnlySpan<byte> picture)
     {
         var (width, height) = ((int)pixels.Size.X, (int)pixels.Size.Y);
-        bool isLarge = height > LargeHeight;
+        if (height > LargeHeight || width + AtlasPage.Rims > PageSize)
+        {
+            large[key] = NewPage(width + AtlasPage.Rims, height + AtlasPage.Rims);
+            return painted[key] = new Glyph(large[key].TryAdd(width, height, picture).GetValueOrDefault(), pixels);
+        }
+
         for (int i = 0; ; i++)
         {
-            if (i == pages.Count)
-                pages.Add(new AtlasPage(Math.Max(PageSize, Math.Max(width, height) + 2), isLarge));
-
-            if (pages[i].HoldsLargePictures != isLarge || pages[i].TryAdd(width, height, picture) is not { } patch)
-                continue;
-
-            pagesInUse = Math.Max(pagesInUse, i + 1);
-            return painted[key] = new Glyph(patch, pixels);
+            if (i == shared.Count)
+                shared.Add(NewPage(PageSize, PageSize));
+            if (shared[i].TryAdd(width, height, picture) is { } patch)
+                return painted[key] = new Glyph(patch, pixels);
         }
     }
 
     internal static void EmptyIfCrowded()
     {
-        if (pagesInUse <= MostPages)
+        if (pixelsHeld <= MostPixels)
             return;
 
-        pagesInUse = 0;
+        pixelsHeld = 0;
         painted.Clear();
-        foreach (var page in pages)
-            page.Clear();
+        shared.Clear();
+        large.Clear();
+    }
+
+    private static AtlasPage NewPage(int width, int height)
+    {
+        pixelsHeld += width * height;
+        return new AtlasPage(width, height);
+    }
+
+    private static void DropUnusedLargePictures()
+    {
+        foreach (var (key, page) in large)
+        {
+            if (!page.IsInUse)
+            {
+                large.Remove(key);
+                painted.Remove(key);
+                pixelsHeld -= page.Width * page.Height;
+            }
+
+            page.IsInUse = false;
+        }
     }
 }

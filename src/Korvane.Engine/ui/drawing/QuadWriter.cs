@@ -70,6 +70,15 @@ internal sealed class QuadWriter
         return pen + (pixel - exact) / screenDensity;
     }
 
+    /// <summary>Whether any of a rectangle falls within the clip. A picture that does not need not be painted.</summary>
+    public bool Shows(Area place)
+    {
+        var extent = Area.Nowhere;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+            extent = extent.Including(Vector2.Transform(place.At(corner), toPixels));
+        return extent.Overlaps(clip);
+    }
+
     public void Add(AtlasPage page, Area place, Area source, Rgba color) => Add(
         page,
         [place.Min, new(place.Max.X, place.Min.Y), place.Max, new(place.Min.X, place.Max.Y)],

@@ -26,7 +26,7 @@ public sealed class Sprite : Widget
 
     internal override void Draw(QuadWriter quads)
     {
-        if (Atlas is null || Shape is not { } shape || FillAmount <= 0 || Width <= 0 || Height <= 0)
+        if (Atlas is null || Shape is not { } shape || FillAmount <= 0 || Width <= 0 || Height <= 0 || !quads.Shows(Area))
             return;
 
         var stretch = Size / shape.Size;

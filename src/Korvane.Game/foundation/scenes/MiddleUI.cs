@@ -20,8 +20,7 @@ public sealed class MiddleUI : LoadingBar
         }
 
         // Return the memory of the scene just left before the next one is built.
-        Resources.Release();
-        GC.Collect();
+        Resources.Reclaim();
         load();
     }
 

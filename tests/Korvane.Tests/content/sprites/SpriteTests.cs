@@ -11,7 +11,7 @@ public sealed class SpriteTests : HostedTest
             var pixels = Area.Between(area.Min * page.Size, area.Max * page.Size);
             Assert.Contains(
                 Enumerable.Range((int)pixels.Min.Y, (int)pixels.Size.Y),
-                row => page.Pixels.Slice((row * page.Size + (int)pixels.Min.X) * 4, (int)pixels.Size.X * 4)
+                row => page.Pixels.Slice((row * page.Width + (int)pixels.Min.X) * 4, (int)pixels.Size.X * 4)
                     .ContainsAnyExcept((byte)0));
         });
     }

@@ -1,0 +1,18 @@
+namespace Korvane.Desktop;
+
+/// <summary>The shaders that come in a full form for what is near, and in a cheaper one for what is distant.</summary>
+internal sealed class ZoneShaders(Graphics graphics, params string[] switches) : IDisposable
+{
+    public ShaderProgram Matt { get; } = graphics.Compile("surface", switches);
+    public ShaderProgram Glossy { get; } = graphics.Compile("surface", [.. switches, "GLOSSY"]);
+    public ShaderProgram Water { get; } = graphics.Compile("water", switches);
+
+    public ShaderProgram For(GpuMesh mesh) => mesh.IsGlossy ? Glossy : Matt;
+
+    public void Dispose()
+    {
+        Matt.Dispose();
+        Glossy.Dispose();
+        Water.Dispose();
+    }
+}
