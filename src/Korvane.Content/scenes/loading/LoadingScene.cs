@@ -7,9 +7,6 @@ public sealed class LoadingScene : IContentPack
 
     private static void Build()
     {
-        if (ApplicationLoadMessage.toLevel == SceneIndex.Menu)
-            HangarSet.Prepare();
-
         new Node("Music").With(new SoundSource { Clip = Anthem.Music, Loop = true }).Add<AudioUnLoad>();
         new Node("Kept views").Add<ResourceUnload>();
         new Node("Native layer").Add(new TrevoSdk { versionType = "desktop", analysis_data_id = "korvane" });
