@@ -16,6 +16,8 @@ internal sealed class PreferenceFile : IDisposable
     // The system drops this lock with the process, so a crash leaves no stale claim behind.
     private readonly FileStream folderLock;
 
+    private Values? earlier;
+
     private PreferenceFile(string path, FileStream folderLock)
     {
         this.path = path;
@@ -51,8 +53,8 @@ internal sealed class PreferenceFile : IDisposable
             return (NoValues(), SaveRecovery.NotNeeded);
         if (ReadOrSetAside(path) is { } saved)
             return (saved, SaveRecovery.NotNeeded);
-        if (ReadOrSetAside(BackupPath) is { } earlier)
-            return (earlier, SaveRecovery.BackupUsed);
+        if (ReadOrSetAside(BackupPath) is { } backup)
+            return (backup, SaveRecovery.BackupUsed);
 
         return (NoValues(), SaveRecovery.StartedAfresh);
     }
@@ -70,6 +72,23 @@ internal sealed class PreferenceFile : IDisposable
         else
             File.Move(DraftPath, path);
     }
+
+    /// <summary>Keeps the file as it is under another name, before a repaired save replaces it.</summary>
+    public void KeepCopy()
+    {
+        try
+        {
+            File.Copy(path, FreeNameFor(path));
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Warning($"No copy of {path} could be kept: {error.Message}");
+        }
+    }
+
+    /// <summary>What the backup holds under a key.</summary>
+    public PreferenceValue? EarlierValue(string key) =>
+        (earlier ??= ReadOrSetAside(BackupPath) ?? NoValues()).TryGetValue(key, out var value) ? value : null;
 
     public void Dispose() => folderLock.Dispose();
 
@@ -103,12 +122,17 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private static string SetAside(string file)
+    private static string FreeNameFor(string file)
     {
         string freeName = file + ".unreadable";
         for (int copy = 2; Path.Exists(freeName); copy++)
             freeName = $"{file}.unreadable-{copy}";
+        return freeName;
+    }
 
+    private static string SetAside(string file)
+    {
+        string freeName = FreeNameFor(file);
         try
         {
             File.Move(file, freeName);

@@ -52,7 +52,7 @@ public sealed record BattleSetup(int Level)
         return hub;
     }
 
-    private static void MarkTipsSeen()
+    public static void MarkTipsSeen()
     {
         FileData.passLevelOne();
         FileData.haveTeachHelp();

@@ -14,9 +14,11 @@ public sealed class Autopilot(bool isIdle = false)
 
     private const int FramesBetweenTaps = 12;
 
-    private readonly Cockpit cockpit = new();
     private Tactics? tactics;
     private float? wonAt;
+
+    /// <summary>A pilot who takes over in mid-flight is given the one in use.</summary>
+    public Cockpit Cockpit { get; init; } = new();
 
     /// <summary>Null until the result screen has opened.</summary>
     public bool? HasWon => !IsInBattle ? null : Hub.veltEnd.myState switch
@@ -37,13 +39,13 @@ public sealed class Autopilot(bool isIdle = false)
     {
         if (!Cockpit.IsFlying)
         {
-            cockpit.Step(IsInBattle && IsTimeToTap ? AnswerPanel() : Control.None);
+            Cockpit.Step(IsInBattle && IsTimeToTap ? AnswerPanel() : Control.None);
             return;
         }
 
         var hands = isIdle ? default : (tactics ??= new Tactics(Hub)).Fly();
-        var look = isIdle ? Vector2.Zero : new Vector2(hands.Turn, hands.Pitch) - cockpit.Asked;
-        cockpit.Step(hands.Held | (IsTimeToTap ? TapsInFlight() : Control.None), look);
+        var look = isIdle ? Vector2.Zero : new Vector2(hands.Turn, hands.Pitch) - Cockpit.Asked;
+        Cockpit.Step(hands.Held | (IsTimeToTap ? TapsInFlight() : Control.None), look);
     }
 
     public void LetGo() => cockpit.Step(Control.None);

@@ -18,4 +18,18 @@ public sealed class RecoveryNoticeTests() : BootedTest(new HostOptions { Languag
         Host.Run(10);
         Assert.Empty(Scenes.FindAll<NativeToast>());
     }
+
+    [Fact]
+    public void A_disk_that_takes_no_save_is_told_once_and_not_for_every_flush()
+    {
+        RecoveryNotice.ShowIfDue(Host.SaveFolder);
+        var obstacle = Directory.CreateDirectory(Host.SavePath + ".tmp");
+
+        FileData.buyPlane(1);
+        FileData.buyPlane(2);
+        obstacle.Delete();
+
+        Assert.Equal(2, Host.TakeErrors().Length);
+        Assert.StartsWith("无法保存游戏", Assert.Single(Scenes.FindAll<NativeToast>()).Node.GetBelow<Label>()?.Text);
+    }
 }

@@ -51,6 +51,24 @@ public sealed class PreferencesTests : HostedTest
     }
 
     [Fact]
+    public void A_value_of_the_wrong_type_is_taken_from_the_backup_and_costs_no_other()
+    {
+        const string damage = """{"coin": "many", "level": 9, "loadout": 101}""";
+        SaveCoins(1, 2);
+        File.WriteAllText(Save, damage);
+        Host.Restart();
+        List<SaveFault> told = [];
+        Preferences.Faulted += told.Add;
+
+        Assert.Equal((1, 9, ""), (Preferences.ReadInt("coin"), Preferences.ReadInt("level"), Preferences.ReadText("loadout")));
+        Preferences.Flush();
+
+        Assert.Equal([SaveFault.WrongType], told);
+        Assert.Contains("\"coin\": 1", File.ReadAllText(Save));
+        Assert.Equal(damage, File.ReadAllText(Save + ".unreadable"));
+    }
+
+    [Fact]
     public void With_nothing_readable_the_game_starts_afresh_and_overwrites_nothing()
     {
         File.WriteAllText(Save, "save");
