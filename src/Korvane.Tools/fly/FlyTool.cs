@@ -18,13 +18,14 @@ public sealed class FlyTool : ITool
     private readonly Option<int> seed = new("--seed") { HelpName = "S", DefaultValueFactory = _ => DefaultSeed };
     private readonly Option<int> seeds = new("--seeds") { HelpName = "N", Description = "How many seeds in a row; most must win.", DefaultValueFactory = _ => 1 };
     private readonly Option<Crew> crew = new("--crew") { Description = "Who flies." };
+    private readonly Option<Tier> tier = new("--tier") { Description = "The device that the game believes it runs on." };
     private readonly Option<int> jobs = new("--jobs") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
     private readonly Option<bool> window = new("--window") { Description = "Watch it fly." };
     private readonly Option<bool> log = new("--log") { Description = "Tell where the battle stands every five seconds." };
 
     public Command Describe()
     {
-        var command = new Command("fly", "Play levels with the autopilot, by touches and tilt alone.") { levels, all, seed, seeds, crew, jobs, window, log };
+        var command = new Command("fly", "Play levels with the autopilot, by touches and tilt alone.") { levels, all, seed, seeds, crew, tier, jobs, window, log };
         command.SetAction(line => (line.GetValue(all) ? AllLevels : line.GetValue(levels)) switch
         {
             null or [] => Refuse("Give --level N or --all."),
@@ -46,7 +47,7 @@ public sealed class FlyTool : ITool
         int wins = 0;
         foreach (int each in Enumerable.Range(line.GetValue(seed), line.GetValue(seeds)))
         {
-            var sortie = new Sortie(level, each, line.GetValue(crew));
+            var sortie = new Sortie(level, each, line.GetValue(crew), line.GetValue(tier));
             var report = line.GetValue(window) ? sortie.FlyInWindow() : sortie.Fly(line.GetValue(log) ? Console.Out : null);
             Console.WriteLine(report.ToJson());
             wins += report.IsCleanWin() ? 1 : 0;
@@ -57,7 +58,7 @@ public sealed class FlyTool : ITool
 
     private int FlyMany(int[] asked, ParseResult line)
     {
-        int won = new Squadron(line.GetValue(crew), line.GetValue(seeds), line.GetValue(jobs)).Fly(asked, line.GetValue(seed));
+        int won = new Squadron(line.GetValue(crew), line.GetValue(tier), line.GetValue(seeds), line.GetValue(jobs)).Fly(asked, line.GetValue(seed));
         Console.WriteLine($"{won} of {asked.Length} won");
         return won == asked.Length ? 0 : 1;
     }

@@ -1,7 +1,7 @@
 namespace Korvane.Tools;
 
 /// <summary>Everything that fixes one flight of the autopilot from an empty save.</summary>
-public sealed record Sortie(int Level, int Seed, Crew Crew)
+public sealed record Sortie(int Level, int Seed, Crew Crew, Tier Tier = Tier.Best)
 {
     private const int FramesBetweenLogLines = 5 * Clock.FramesPerSecond;
 
@@ -9,7 +9,7 @@ public sealed record Sortie(int Level, int Seed, Crew Crew)
 
     public FlightReport Fly(TextWriter? log = null)
     {
-        using var host = new GameHost(new HostOptions { Seed = Seed });
+        using var host = new GameHost(new HostOptions { Seed = Seed, Tier = Tier });
         Setup.Load(host);
         var flight = new Flight(new Autopilot(Crew == Crew.Idle));
         flight.FlyToTheEnd(host, _ =>

@@ -104,6 +104,15 @@ public sealed class GameHost : IDisposable
             Directory.Delete(SaveFolder, recursive: true);
     }
 
+    private static void PoseAs(Tier tier) => (Screen.Width, Screen.Height, Device.SystemMemoryMb) = tier switch
+    {
+        Tier.Tiny => (320, 180, 256),
+        Tier.Small => (480, 270, 256),
+        Tier.Common => (800, 450, 256),
+        Tier.Good => (960, 540, 512),
+        _ => (Screen.Width, Screen.Height, Device.SystemMemoryMb),
+    };
+
     private void Boot()
     {
         StaticState.Restore();
@@ -111,6 +120,7 @@ public sealed class GameHost : IDisposable
         Clock.Wall = WallClock;
         Dice.Seed(options.Seed);
         RunMode.isDev = options.IsDev;
+        PoseAs(options.Tier);
         TrevoSdk.nativeLayer = Native = new RecordingNativeLayer();
         Preferences.Open(SavePath);
         ContentLibrary.Install(options.Language);

@@ -5,6 +5,7 @@ public sealed record HostOptions
 {
     public int Seed { get; init; } = 1;
     public Language Language { get; init; } = Language.English;
+    public Tier Tier { get; init; }
 
     /// <summary>Runs off the phone, as <c>--dev</c> does; see <see cref="RunMode"/>.</summary>
     public bool IsDev { get; init; }

@@ -12,6 +12,7 @@ internal sealed partial class Monkey(Outing outing)
     [
         new(OnScreens: 560, InFlight: 6, monkey => monkey.Click()),
         new(OnScreens: 80, InFlight: 2, monkey => monkey.DoubleClick()),
+        new(OnScreens: 80, InFlight: 2, monkey => monkey.ClickWildly()),
         new(OnScreens: 40, InFlight: 2, monkey => monkey.TouchTwoControls()),
         new(OnScreens: 30, InFlight: 2, monkey => monkey.ClickWithBack()),
         new(OnScreens: 40, InFlight: 4, monkey => monkey.ClickAnywhere()),
@@ -22,6 +23,7 @@ internal sealed partial class Monkey(Outing outing)
         new(OnScreens: 0, InFlight: 25, monkey => monkey.LetThePilotFly(seconds: monkey.luck.Next(5, 70))),
         new(OnScreens: 0, InFlight: 15, monkey => monkey.FlyIntoTrouble(seconds: monkey.luck.Next(20, 120))),
         new(OnScreens: 70, InFlight: 0, monkey => monkey.HeadForBattle()),
+        new(OnScreens: 6, InFlight: 1, monkey => monkey.GoHome()),
         new(OnScreens: 10, InFlight: 3, monkey => monkey.LoseFocus()),
         new(OnScreens: 10, InFlight: 1, monkey => monkey.MoveTheClock()),
         new(OnScreens: 3, InFlight: 1, monkey => monkey.Relaunch()),
@@ -29,6 +31,11 @@ internal sealed partial class Monkey(Outing outing)
 
     private readonly Random luck = outing.Luck;
     private readonly Dictionary<string, int> touches = [];
+
+    /// <summary>Each monkey overdoes some habits and neglects others, which takes it deeper than an even mixture would.</summary>
+    private readonly Dictionary<Habit, double> fondness =
+        Habits.ToDictionary(habit => habit, _ => Math.Pow(4, outing.Luck.Next(-1, 2)));
+
     private Cockpit cockpit = new();
 
     /// <summary>A move, and how often it is made compared with the others.</summary>
@@ -39,10 +46,12 @@ internal sealed partial class Monkey(Outing outing)
 
     public void Move()
     {
-        if (GameLoop.Modal.Exists() && luck.Next(3) == 0)
+        if (GameLoop.Modal.Exists() && luck.Next(4) == 0)
             WatchTheClip();
+        else if (GameLoop.Modal.Exists() && luck.Next(2) == 0)
+            PressBack();
 
-        Pick(Habits, habit => Cockpit.IsFlying ? habit.InFlight : habit.OnScreens).Make(this);
+        Pick(Habits, habit => fondness[habit] * (Cockpit.IsFlying ? habit.InFlight : habit.OnScreens)).Make(this);
         Wait(luck.Next(4) switch { 0 => luck.Next(4), 1 => luck.Next(Second / 4), _ => luck.Next(Second) });
         if (Device.IsQuitRequested)
             Relaunch();
@@ -62,7 +71,7 @@ internal sealed partial class Monkey(Outing outing)
         if (Whereabouts.Controls() is not [_, ..] controls)
             return AnyPoint();
 
-        var control = Pick(controls, each => 1.0 / (1 + touches.GetValueOrDefault(NameOf(each))));
+        var control = Pick(controls, each => Math.Pow(1 + touches.GetValueOrDefault(NameOf(each)), -2));
         touches[NameOf(control)] = touches.GetValueOrDefault(NameOf(control)) + 1;
         return AimAt(control, move);
     }
@@ -98,6 +107,12 @@ internal sealed partial class Monkey(Outing outing)
         Tap(point);
         Wait(luck.Next(10));
         Tap(point);
+    }
+
+    private void ClickWildly()
+    {
+        for (int clicks = luck.Next(2, 12); clicks > 0; clicks--)
+            Click();
     }
 
     private void ClickAnywhere()

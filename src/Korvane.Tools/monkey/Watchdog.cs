@@ -5,8 +5,9 @@ internal sealed class Watchdog(GameHost host)
 {
     private const int FramesBetweenRounds = 30;
     private const int LongestBlockSeconds = 30;
+    private const int LongestMuddleSeconds = 3;
 
-    private int frame, lastFreeFrame;
+    private int frame, lastFreeFrame, lastTidyFrame;
 
     /// <summary>Once after each frame.</summary>
     /// <exception cref="GameBrokeException">At the first thing that does not hold.</exception>
@@ -22,6 +23,7 @@ internal sealed class Watchdog(GameHost host)
         foreach (var root in Scenes.Roots)
             CheckPoses(root);
         CheckInput();
+        CheckScreens();
     }
 
     private static void CheckWallet()
@@ -61,5 +63,13 @@ internal sealed class Watchdog(GameHost host)
             lastFreeFrame = frame;
         else if (frame - lastFreeFrame > LongestBlockSeconds * Clock.FramesPerSecond)
             throw new GameBrokeException($"Nothing has taken input for {LongestBlockSeconds} seconds.");
+    }
+
+    private void CheckScreens()
+    {
+        if (Whereabouts.Muddle is not { } muddle)
+            lastTidyFrame = frame;
+        else if (frame - lastTidyFrame > LongestMuddleSeconds * Clock.FramesPerSecond)
+            throw new GameBrokeException(muddle);
     }
 }

@@ -17,6 +17,41 @@ internal static class Whereabouts
         : IsInBattle ? $"battle {BattleScreen}"
         : "app loading";
 
+    /// <summary>What is wrong with the screens, if anything. During a change of screen that is to be expected.</summary>
+    public static string? Muddle => GameLoop.Modal.Exists() ? null : IsInMenu ? MenuMuddle : IsInBattle ? BattleMuddle : null;
+
+    private static string? MenuMuddle =>
+        Clock.TimeScale != 1 && !MainUI.instance.tipsCloseButton.IsActive ? "Time does not run in the menu."
+        : !MenuLandmarks.Any(IsShowing) ? "No screen shows."
+        : Overlap(MenuLandmarks);
+
+    private static string? BattleMuddle => Velt_Pause.instance.resumeButton.IsActive && Clock.TimeScale > 0
+        ? "The battle goes on behind the pause screen."
+        : Overlap(BattleLandmarks);
+
+    /// <summary>A control of each screen that fills the window.</summary>
+    private static Node?[] MenuLandmarks =>
+    [
+        StartUI.instance.startButton,
+        MainUI.instance.mainButton[^1],
+        StoreUI.instance.nextPlaneButton.IsActive ? StoreUI.instance.nextPlaneButton : StoreUI.instance.beforePlaneButton,
+        AwardUI.instance?.awardParentObj,
+        BossUI.instance.bossUnit?.bossBackgroundParent,
+        MissionUI.instance.missionUnit?.missionDestribeNextButton,
+        MissionUI.instance.missionUnit?.levelUnitArray[0].Node,
+        UpgradeUI.instance.upgradeChooseWeaponTypeUnit?.addHealthButton,
+        UpgradeUI.instance.upgradeEnterUnit?.weaponDetailBack,
+    ];
+
+    private static Node[] BattleLandmarks =>
+    [
+        Velt_Start.instance.startTouchStartButton,
+        Velt_Pause.instance.resumeButton,
+        Velt_End.instance.buy,
+        Velt_End.instance.successNext,
+        Velt_End.instance.failNext,
+    ];
+
     private static string MenuScreen => ItemUI.instance.state switch
     {
         MainUI.STATE.start => StartUI.instance.isLift ? "title/gift" : $"title/{StartUI.instance.startState}",
@@ -40,6 +75,12 @@ internal static class Whereabouts
 
     /// <summary>Everything on the screen that answers a finger and is not covered.</summary>
     public static List<Node> Controls() => [.. Scenes.FindAll<HitBox>().Select(box => box.Node).Where(IsControl)];
+
+    private static bool IsShowing(Node? node) => node is { IsActive: true };
+
+    private static string? Overlap(Node?[] landmarks) => landmarks.Where(IsShowing).ToList() is [var one, var another, ..]
+        ? $"Two screens show at once: {one} and {another}."
+        : null;
 
     private static bool IsControl(Node node) =>
         node.Get<PointerTarget>().Exists()

@@ -18,6 +18,22 @@ public sealed class UpgradeScreenTests : HangarTest
     }
 
     [Fact]
+    public void No_tab_can_swap_the_weapon_while_its_upgrade_waits_behind_the_spinner()
+    {
+        (Player with { Outfits = [new(0, 0, (102, WeaponPropertyCvsReader.MAX_LEVEL), (101, 0), (201, 0))] }).Hangar(Host);
+        Visit.OpenWeapon(101);
+        var tab = Visit.Detail.weaponChooseParent.GetAllBelow<WeaponChooseUnit>()[1].button;
+        Assert.True(Picking.CanReach(tab));
+
+        Host.Click(Visit.Detail.upgradeButton);
+        Host.Tap(Picking.ScreenPointOf(tab) ?? default);
+        Host.Settle();
+        Visit.Use(Visit.Confirm.upgradeConfirmButton);
+
+        Assert.Equal(1, Weapon(101).level);
+    }
+
+    [Fact]
     public void What_was_bought_flies_in_the_next_battle_and_the_page_works_again_afterwards()
     {
         (Player with { LevelPass = 6 }).Hangar(Host);
