@@ -18,8 +18,13 @@ internal sealed class Outing : IDisposable
     public Outing(int seed, Visits visits, TextWriter? log)
     {
         (this.seed, this.visits, this.log) = (seed, visits, log);
-        Host = new GameHost(new HostOptions { Seed = seed, Language = seed % 2 == 0 ? Language.Chinese : Language.English });
         Luck = new Random(seed);
+        Host = new GameHost(new HostOptions
+        {
+            Seed = seed,
+            Language = seed % 2 == 0 ? Language.Chinese : Language.English,
+            Tier = Luck.Next(5) == 0 ? Luck.GetItems(Enum.GetValues<Tier>(), 1)[0] : Tier.Best,
+        });
         watchdog = new Watchdog(Host);
     }
 
