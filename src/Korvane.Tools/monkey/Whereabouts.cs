@@ -34,7 +34,7 @@ internal static class Whereabouts
     [
         StartUI.instance.startButton,
         MainUI.instance.mainButton[^1],
-        StoreUI.instance.nextPlaneButton.IsActive ? StoreUI.instance.nextPlaneButton : StoreUI.instance.beforePlaneButton,
+        StoreUI.instance.nextPlaneButton is { IsActive: true } next ? next : StoreUI.instance.beforePlaneButton,
         AwardUI.instance?.awardParentObj,
         BossUI.instance.bossUnit?.bossBackgroundParent,
         MissionUI.instance.missionUnit?.missionDestribeNextButton,

@@ -48,7 +48,7 @@ public sealed class Autopilot(bool isIdle = false)
         Cockpit.Step(hands.Held | (IsTimeToTap ? TapsInFlight() : Control.None), look);
     }
 
-    public void LetGo() => cockpit.Step(Control.None);
+    public void LetGo() => Cockpit.Step(Control.None);
 
     private static Control AnswerPanel()
     {

@@ -77,6 +77,7 @@ public sealed partial class MainUI : MenuScreen
         initButtons();
         readTables();
         checkFirstTimeLoading();
+        restoreLostLoadouts();
         initServerTime();
         handlePlaneShader();
     }
@@ -158,5 +159,15 @@ public sealed partial class MainUI : MenuScreen
 
         StoreUI.instance.buyPlaneSetLoadWeapon(0);
         StartUI.startLiftOffer();
+    }
+
+    /// <summary>A damaged save can lose an aircraft's loadout, and the hangar has no way to fill slots that are not there.</summary>
+    private static void restoreLostLoadouts()
+    {
+        for (int plane = 0; plane < FileData.PLANE_TYPE_COUNT; plane++)
+        {
+            if (FileData.checkThisPlaneBuy(plane) && FileData.planeLoadWeaponStr[plane] == "")
+                UpgradeUI.giveDefaultLoadout(plane);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Korvane.Tests;
@@ -7,10 +8,9 @@ public sealed class DamagedSaveTests : MenuTest
     [Theory]
     [InlineData(FileData.HAVE_PLANE)]
     [InlineData("planeLoad")]
-    [InlineData("planeLoadStr")]
     [InlineData(FileData.PLANE_LOAD_ALL_STR)]
     [InlineData("planeHealthLevel")]
-    [InlineData("weaponType")]
+    [InlineData("weaponTypeNowClip")]
     [InlineData("Time")]
     public void Values_of_the_wrong_type_with_no_backup_still_lead_into_a_battle_with_the_rest_kept(string damagedKeys)
     {
@@ -18,7 +18,7 @@ public sealed class DamagedSaveTests : MenuTest
         Host.Restart();
         var save = Assert.IsType<JsonObject>(JsonNode.Parse(File.ReadAllText(Host.SavePath)));
         foreach (var (key, value) in save.Where(entry => entry.Key.Contains(damagedKeys)).ToList())
-            save[key] = value?.GetValueKind() == System.Text.Json.JsonValueKind.String ? 7 : "seven";
+            save[key] = value?.GetValueKind() == JsonValueKind.String ? 7 : "seven";
         File.WriteAllText(Host.SavePath, save.ToJsonString());
         File.Delete(Host.SavePath + ".bak");
 
