@@ -132,10 +132,7 @@ public static class GlobalDefine
 
     public static void init()
     {
-        if (isInit)
-            return;
-
-        isInit = true;
-        screenScale = new Vector2(Screen.Width / DESIGN_WIDTH, Screen.Height / DESIGN_HEIGHT);
+        if (Once.isFirst(ref isInit))
+            screenScale = new Vector2(Screen.Width / DESIGN_WIDTH, Screen.Height / DESIGN_HEIGHT);
     }
 }

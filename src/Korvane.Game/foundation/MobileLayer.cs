@@ -16,10 +16,9 @@ public static class MobileLayer
     /// <summary>Decides the tier, once in a run.</summary>
     public static void init()
     {
-        if (isInit)
+        if (!Once.isFirst(ref isInit))
             return;
 
-        isInit = true;
         layer = (width: Screen.Width, memory: Device.SystemMemoryMb, graphics: Device.GraphicsMemoryMb) switch
         {
             { width: <= 350 } => NO_USE_MOBILE,

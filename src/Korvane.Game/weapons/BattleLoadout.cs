@@ -3,7 +3,7 @@ using WeaponProperty = Korvane.Game.WeaponPropertyCvsReader.WeaponProperty;
 namespace Korvane.Game;
 
 /// <summary>The weapons that go into the coming battle. The slots, the pools' sizes and their looks all follow it.</summary>
-public static class BattleLoadout
+internal static class BattleLoadout
 {
     private const string TutorialLoadout = "101|201||404||";
 

@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>What one campaign level lends the player, and the level select afterwards offers as a bundle.</summary>
-public static class TrialFlight
+internal static class TrialFlight
 {
     public const int Plane = 2;
 
@@ -13,8 +13,8 @@ public static class TrialFlight
     /// <summary>A loadout with its heavy weapons replaced by the trial's missile.</summary>
     public static string lendTo(string loadout)
     {
-        string[] slots = loadout.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
+        string[] slots = Loadout.split(loadout);
         (slots[WeaponSlot - 1], slots[WeaponSlot], slots[WeaponSlot + 1]) = ("", $"{Weapon}", "");
-        return string.Join(GlobalDefine.VERTICAL_SPERTATE_CHAR, slots);
+        return Loadout.join(slots);
     }
 }

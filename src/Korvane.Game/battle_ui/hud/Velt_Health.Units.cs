@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The bars and signs over units. Each unit places its own; this decides which are shown.
 public sealed partial class Velt_Health
 {
     private const int FirstBigShipType = 32;

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The hit flash, the zone bar, the clock and the coin counter.
 public sealed partial class Velt_Play
 {
     private const float FlashPhaseTime = 0.5f;

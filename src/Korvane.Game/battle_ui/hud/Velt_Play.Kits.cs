@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The repair kit and the ammunition kit.
 public sealed partial class Velt_Play
 {
     private const float KitInterval = 1f;

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The kinds of task, and the tallies that advance them.
 public sealed partial class CT_Mission
 {
     public enum MISSION_TYPE

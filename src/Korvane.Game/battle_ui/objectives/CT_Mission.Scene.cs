@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The pickups and zones that the tasks put into the world.
 public sealed partial class CT_Mission
 {
     /// <summary>By level - 1, a template's path. Children: "coin", "oilbox", "message", "smallchip" and "target".</summary>

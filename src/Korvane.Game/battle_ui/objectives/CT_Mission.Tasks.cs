@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// Reading the level's tasks, and telling how far each has come.
 public sealed partial class CT_Mission
 {
     private const float GraceTime = 3f;

@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>The nearest few of the groups offered to it, kept without allocating.</summary>
-public sealed class NearestGrounps(int capacity)
+internal sealed class NearestGrounps(int capacity)
 {
     private readonly List<GrounpAI> grounps = new(capacity + 1);
     private readonly List<float> distances = new(capacity + 1);

@@ -2,6 +2,7 @@ using AwardType = Korvane.Game.GlobalDefine.AWARD_TYPE;
 
 namespace Korvane.Game;
 
+// Drawing a won level's drops, and showing them.
 public sealed partial class Velt_End
 {
     public const int PIECE_COUNT = 4;

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The failure screen.
 public sealed partial class Velt_End
 {
     private const string DoneMark = "yemayuanquan";

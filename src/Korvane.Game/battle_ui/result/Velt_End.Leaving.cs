@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// Where the result screen's buttons lead.
 public sealed partial class Velt_End
 {
     private const float RetryLoadingHeadStart = 3f;

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The offer to revive a destroyed aircraft.
 public sealed partial class Velt_End
 {
     private const int RevivePriceStep = 5;

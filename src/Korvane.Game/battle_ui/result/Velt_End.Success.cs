@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// What a win pays and unlocks.
 public sealed partial class Velt_End
 {
     /// <summary>The success panel's root.</summary>

@@ -49,11 +49,8 @@ public sealed partial class Velt_End : Velt_BaseLogic
     {
         myState = STATE.nothing;
         coinCount = 0;
-        if (!haveInit)
-        {
-            haveInit = true;
+        if (Once.isFirst(ref haveInit))
             registerButtons();
-        }
 
         styleVideoButton(m_objVideoAdBtn, EuUIOfVideoAd.eu_revive_ui);
         unDisplayPlaneDie();
@@ -126,6 +123,8 @@ public sealed partial class Velt_End : Velt_BaseLogic
             weapon.reduceWeaponNowClip();
         }
     }
+
+    public static void buyPlaneSetLoadWeapon(int planeIndex) => UpgradeUI.giveDefaultLoadout(planeIndex);
 
     /// <summary>Shows or hides the panel of an outcome.</summary>
     public void playAni(bool isEnter, STATE state)

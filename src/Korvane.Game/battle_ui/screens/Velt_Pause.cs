@@ -49,9 +49,8 @@ public sealed class Velt_Pause : Velt_BaseLogic
 
     public void init()
     {
-        if (!haveInit)
+        if (Once.isFirst(ref haveInit))
         {
-            haveInit = true;
             initButton(resumeButton, UiSign.PAUSE_RESUME);
             initButton(exitButton, UiSign.PAUSE_EXIT);
             initButtons(tiltChoice.gravityButton, UiSign.PAUSE_GRAVITY_ONE);

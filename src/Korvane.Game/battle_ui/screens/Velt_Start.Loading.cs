@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The loading view. The battle is built by now, so its bar only covers the warm-up.
 public sealed partial class Velt_Start
 {
     public const int CURVE_COUNT = 3;

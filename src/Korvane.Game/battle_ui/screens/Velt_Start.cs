@@ -135,9 +135,8 @@ public sealed partial class Velt_Start : Velt_BaseLogic
 
     private void registerButtons()
     {
-        if (!haveInit)
+        if (Once.isFirst(ref haveInit))
         {
-            haveInit = true;
             initButton(startTouchStartButton, StartButton);
             initButtons(tiltChoice.gravityButton, FirstTiltButton);
         }

@@ -36,12 +36,6 @@ public sealed partial class CT_Teach
         show(teachLookAtTarget);
     }
 
-    public void lookAtTargetEnd()
-    {
-        isLookAtTarget = true;
-        hide(teachLookAtTarget);
-    }
-
     public void checkTargetShotUpdate()
     {
         if (targetAI.Exists() && underReticle.holds(targetAI.cameraView))
@@ -68,6 +62,12 @@ public sealed partial class CT_Teach
         {
             showHomingHints(false);
         }
+    }
+
+    private void lookAtTargetEnd()
+    {
+        isLookAtTarget = true;
+        hide(teachLookAtTarget);
     }
 
     private void targetMissileShotAimEnd() => closeStep(homingTip, STATE.over);

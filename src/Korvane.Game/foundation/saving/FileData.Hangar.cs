@@ -16,7 +16,7 @@ public static partial class FileData
     /// <summary>By row of the weapon table: the rounds in stock, -1 for unlimited.</summary>
     public static readonly int[] weaponTypeNowClip = new int[WEAPON_TYPE_COUNT];
 
-    /// <summary>Each aircraft's loadout, such as "101|||404|505|": a field for each slot, empty where it has none.</summary>
+    /// <summary>Each aircraft's <see cref="Loadout"/>.</summary>
     public static readonly string[] planeLoadWeaponStr = [.. Enumerable.Repeat("", PLANE_TYPE_COUNT)];
 
     /// <summary>The shared loadout: for each slot, the weapon that every aircraft with that slot carries.</summary>
@@ -55,8 +55,8 @@ public static partial class FileData
     /// <summary>Gives an aircraft a loadout. Its slots take the shared choice, or make it where there is none yet.</summary>
     public static void setPlaneLoadWeaponBuy(int index, string str)
     {
-        string[] own = splitLoadout(str);
-        string[] shared = splitLoadout(planeLoadAllStr == "" ? str : planeLoadAllStr);
+        string[] own = Loadout.split(str);
+        string[] shared = Loadout.split(planeLoadAllStr == "" ? str : planeLoadAllStr);
         for (int slot = 0; slot < Math.Min(own.Length, shared.Length); slot++)
         {
             if (shared[slot] == "")
@@ -65,8 +65,8 @@ public static partial class FileData
                 own[slot] = shared[slot];
         }
 
-        planeLoadWeaponStr[index] = joinLoadout(own);
-        planeLoadAllStr = joinLoadout(shared);
+        planeLoadWeaponStr[index] = Loadout.join(own);
+        planeLoadAllStr = Loadout.join(shared);
         checkPlaneStrRight(ref planeLoadWeaponStr[index]);
         checkPlaneStrRight(ref planeLoadAllStr);
 
@@ -78,15 +78,15 @@ public static partial class FileData
     /// <summary>Makes the weapons of a loadout the shared choice, on every owned aircraft and not only this one.</summary>
     public static void setPlaneLoadWeaponUpgrade(int index, string str)
     {
-        string[] chosen = splitLoadout(str);
-        string[] shared = splitLoadout(planeLoadAllStr);
+        string[] chosen = Loadout.split(str);
+        string[] shared = Loadout.split(planeLoadAllStr);
         for (int slot = 0; slot < Math.Min(chosen.Length, shared.Length); slot++)
         {
             if (shared[slot] != "" && chosen[slot] != "")
                 shared[slot] = chosen[slot];
         }
 
-        planeLoadAllStr = joinLoadout(shared);
+        planeLoadAllStr = Loadout.join(shared);
         for (int plane = 0; plane < PLANE_TYPE_COUNT; plane++)
         {
             if (checkThisPlaneBuy(plane))
@@ -97,7 +97,7 @@ public static partial class FileData
     /// <summary>Replaces each weapon that does not belong in its slot by that slot's default: 101, 202 and so on.</summary>
     public static void checkPlaneStrRight(ref string str)
     {
-        string[] weapons = splitLoadout(str);
+        string[] weapons = Loadout.split(str);
         for (int slot = 0; slot < weapons.Length; slot++)
         {
             char slotDigit = (char)('1' + slot);
@@ -105,13 +105,8 @@ public static partial class FileData
                 weapons[slot] = $"{slotDigit}0{slotDigit}";
         }
 
-        str = joinLoadout(weapons);
+        str = Loadout.join(weapons);
     }
-
-    private static string[] splitLoadout(string loadout) => loadout.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR)[..^1];
-
-    private static string joinLoadout(string[] weapons) =>
-        string.Concat(weapons.Select(weapon => weapon + GlobalDefine.VERTICAL_SPERTATE_STR));
 
     private static void loadHangar()
     {

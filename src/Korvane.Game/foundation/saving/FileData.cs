@@ -27,10 +27,8 @@ public static partial class FileData
     /// <summary>Loads the progress, once in a run.</summary>
     public static void init()
     {
-        if (isInit)
+        if (!Once.isFirst(ref isInit))
             return;
-
-        isInit = true;
 
         // The default volumes depend on the tier.
         MobileLayer.init();

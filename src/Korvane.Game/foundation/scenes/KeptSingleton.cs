@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>For components of which the first one made serves for the whole run.</summary>
-public static class KeptSingleton
+internal static class KeptSingleton
 {
     /// <summary>Keeps the first of its kind across scenes, under its class's name. A later one destroys its node.</summary>
     public static void claim<T>(ref T instance, T candidate)

@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>Spans of seconds, as clocks and count-downs show them.</summary>
-public static class TimeText
+internal static class TimeText
 {
     private const int Minute = 60;
     private const int Hour = 3600;
@@ -10,5 +10,9 @@ public static class TimeText
     public static string clock(int seconds) => $"{seconds / Hour:00}:{seconds % Hour / Minute:00}:{seconds % Minute:00}";
 
     /// <summary>MM:SS, where the minutes run on past 59.</summary>
-    public static string minutes(int seconds) => $"{seconds / Minute:00}:{seconds % Minute:00}";
+    public static string minutes(int seconds)
+    {
+        var (minute, second) = Math.DivRem(seconds, Minute);
+        return $"{minute:00}:{second:00}";
+    }
 }

@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>
 /// One currency's burst of sprites. Each that lands hands a part of the amount, and the count so far, to the counter.
 /// </summary>
-public sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, Action<int, int> count)
+internal sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, Action<int, int> count)
 {
     private const float BurstTime = 0.35f;
     private const float Scatter = 50f;

@@ -154,7 +154,7 @@ public sealed partial class StoreUI : MenuScreen
 
     private void displayRightNow()
     {
-        if (!haveInit)
+        if (Once.isFirst(ref haveInit))
             initButtons();
 
         myState = STATE.buyPlane;
@@ -168,7 +168,6 @@ public sealed partial class StoreUI : MenuScreen
 
     private void initButtons()
     {
-        haveInit = true;
         initButton(upgradeButton, UiSign.STORE_UPGRADE);
         initButton(buyButton, UiSign.STORE_BUY_PLANE);
         initButton(beforePlaneButton, UiSign.STORE_BEFORE_PLANE);

@@ -2,7 +2,7 @@ using static Korvane.Game.WeaponPropertyCvsReader;
 
 namespace Korvane.Game;
 
-// The plane page: one cell for each filled slot of the loadout. A loadout is five weapon numbers, each followed by a bar.
+// The plane page: one cell for each filled slot of the loadout.
 public sealed partial class UpgradeUI
 {
     private const float weaponTypeDiff = 160;
@@ -21,21 +21,18 @@ public sealed partial class UpgradeUI
     private int lackClipIndex;
 
     private PlaneLoadCvsReader.PlaneDes shownPlane => PlaneLoadCvsReader.instance.planeDesList[choosePlaneIndex];
-    private string[] loadoutFields => FileData.planeLoadWeaponStr[choosePlaneIndex].Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
+    private string loadout => FileData.planeLoadWeaponStr[choosePlaneIndex];
+    private string[] loadoutFields => Loadout.split(loadout);
 
     /// <summary>Gives an aircraft the loadout it is sold with, and the player those of its weapons that come free.</summary>
     public static void giveDefaultLoadout(int planeIndex)
     {
         var slots = PlaneLoadCvsReader.instance.planeDesList[planeIndex].planeLoad;
-        string loadout = "";
-        foreach (string number in slots.Select(candidates => candidates.FirstOrDefault("")))
-        {
-            if (number != "")
-                autoLockWeapon(Func.parseStrToInterge(number));
-            loadout += number + GlobalDefine.VERTICAL_SPERTATE_STR;
-        }
+        var weapons = slots.ConvertAll(candidates => candidates.FirstOrDefault(""));
+        foreach (string number in weapons.Where(number => number != ""))
+            autoLockWeapon(Func.parseStrToInterge(number));
 
-        FileData.setPlaneLoadWeaponBuy(planeIndex, loadout);
+        FileData.setPlaneLoadWeaponBuy(planeIndex, Loadout.join(weapons));
     }
 
     /// <summary>Gives the player a weapon if it is a free one that they do not have yet.</summary>
@@ -200,9 +197,8 @@ public sealed partial class UpgradeUI
     private void equip()
     {
         weaponTypeIndexArray[detailChooseWeaponInPlaneLoadIndex] = weaponTypeIndex;
-        string[] fields = loadoutFields;
-        fields[filledSlots()[detailChooseWeaponInPlaneLoadIndex]] = $"{weaponTypeIndex}";
-        FileData.setPlaneLoadWeaponUpgrade(choosePlaneIndex, string.Join(GlobalDefine.VERTICAL_SPERTATE_STR, fields));
+        int slot = filledSlots()[detailChooseWeaponInPlaneLoadIndex];
+        FileData.setPlaneLoadWeaponUpgrade(choosePlaneIndex, Loadout.with(loadout, slot, weaponTypeIndex));
         isEquip = true;
         displayWeapon();
     }

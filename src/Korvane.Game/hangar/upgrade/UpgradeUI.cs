@@ -1,5 +1,3 @@
-using static Korvane.Game.CT_Audio;
-
 namespace Korvane.Game;
 
 /// <summary>The upgrade screen: an aircraft's loadout and armour, and behind each slot the weapons to get and improve.</summary>
@@ -7,8 +5,6 @@ public sealed partial class UpgradeUI : MenuScreen
 {
     public const int SLOT_COUNT = 5;
     public const int WEAPON_TYPE_MAX_COUNT = 9;
-
-    private const float BattleLoadDelay = 0.5f;
 
     [Late] public static UpgradeUI instance;
 
@@ -29,12 +25,7 @@ public sealed partial class UpgradeUI : MenuScreen
     /// <summary>False while the ammunition tip shows: the add-clip button and the back key wait.</summary>
     public bool isAllow = true;
 
-    public bool isBattle;
-
     private bool isTeachUpgrade;
-
-    /// <summary>The ammunition dialog has been shown and closed on this visit to the menu.</summary>
-    private bool isDisplayLackClip;
 
     /// <summary>The view on top.</summary>
     public enum STATE
@@ -142,8 +133,6 @@ public sealed partial class UpgradeUI : MenuScreen
         MissionUI.instance.display(MissionUI.STATE.missionDestribe);
     }
 
-    private static void battleLoad() => ApplicationLoadMessage.load(SceneIndex.Battle);
-
     /// <summary>The page outlives the scene, so it is built only on the first visit to the menu.</summary>
     private void attachPage()
     {
@@ -191,44 +180,5 @@ public sealed partial class UpgradeUI : MenuScreen
             _ => displayBriefing,
         };
         opener();
-    }
-
-    private void battle()
-    {
-        if (!FileData.checkHavePassBattleUI())
-        {
-            TeachUI.instance.startBattleEnd();
-            FileData.passBattleUI();
-        }
-        else if (isClipDialogDue())
-        {
-            addClipDialogDisplay();
-            playSound(AUDIO_TYPE.BUTTON_ONE);
-            return;
-        }
-
-        playSound(AUDIO_TYPE.WEAPON_LEVEL_UP);
-        StartUI.instance.load();
-        ResourceUnload.instance.loadScene();
-        isBattle = true;
-        CallLater(battleLoad, BattleLoadDelay);
-        VideoAdRewardMgr.Instance.m_bFreeReviveByVideoAd = true;
-    }
-
-    private bool isClipDialogDue() => isLackClip && !isDisplayLackClip
-        && (FileData.levelPass <= GlobalDefine.CLIP_ADD_TIP_MAX_LEVEL || !FileData.checkHaveTeachClip());
-
-    private void addClipDialogDisplay()
-    {
-        myState = STATE.addClipDialog;
-        show(page.addClipParent);
-    }
-
-    private void addClipDialogClose()
-    {
-        myState = STATE.choosePlane;
-        isDisplayLackClip = true;
-        hide(page.addClipParent);
-        TeachUI.instance.lackClipTeachStart(page.weaponTypeUnit[lackClipIndex]);
     }
 }

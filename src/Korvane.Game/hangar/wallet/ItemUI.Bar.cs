@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The menu's top bar.
 public sealed partial class ItemUI
 {
     private const int MostCoinsInSmallCount = 5, MostDiamondsInSmallCount = 1;

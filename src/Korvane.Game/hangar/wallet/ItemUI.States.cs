@@ -2,6 +2,7 @@ using static Korvane.Game.CT_Audio.AUDIO_TYPE;
 
 namespace Korvane.Game;
 
+// What is on top, and so where the back key goes.
 public sealed partial class ItemUI
 {
     /// <summary>The menu screen or dialog on top.</summary>

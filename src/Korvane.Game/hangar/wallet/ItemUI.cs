@@ -40,9 +40,8 @@ public sealed partial class ItemUI : Velt_BaseLogic
 
     public void init()
     {
-        if (!haveInit)
+        if (Once.isFirst(ref haveInit))
         {
-            haveInit = true;
             checkEnemyTime = Clock.RealTime;
             registerButtons();
         }

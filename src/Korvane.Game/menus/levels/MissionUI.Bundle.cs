@@ -13,7 +13,7 @@ public sealed partial class MissionUI
     public required Node buyPlaneWeaponButton, buyPlaneWeaponButtonClose;
 
     /// <summary>The offer is open.</summary>
-    public bool isBuyPlaneWeapon;
+    private bool isBuyPlaneWeapon;
 
     public void buyPlaneWeapon()
     {
@@ -58,10 +58,6 @@ public sealed partial class MissionUI
         Platform.buyWeapon(BundleWeapon);
     }
 
-    private static void equipBundleWeapon()
-    {
-        var slots = FileData.planeLoadWeaponStr[BundlePlane].Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
-        slots[TrialFlight.WeaponSlot] = $"{BundleWeapon}";
-        FileData.setPlaneLoadWeaponUpgrade(BundlePlane, string.Join(GlobalDefine.VERTICAL_SPERTATE_CHAR, slots));
-    }
+    private static void equipBundleWeapon() => FileData.setPlaneLoadWeaponUpgrade(
+        BundlePlane, Loadout.with(FileData.planeLoadWeaponStr[BundlePlane], TrialFlight.WeaponSlot, BundleWeapon));
 }

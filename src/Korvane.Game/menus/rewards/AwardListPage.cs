@@ -9,7 +9,7 @@ public abstract class AwardListPage<TRow> : AwardPage where TRow : AwardRowUnit
     protected TRow[] rows = [];
 
     /// <summary>The rows that have nothing more to give.</summary>
-    public int completeCount;
+    private int completeCount;
 
     protected abstract string summaryKey { get; }
 

@@ -181,10 +181,9 @@ public sealed partial class StartUI : MenuScreen
 
     private void initButtons()
     {
-        if (hasButtons)
+        if (!Once.isFirst(ref hasButtons))
             return;
 
-        hasButtons = true;
         initButton(moreGameButton, UiSign.START_MORE_GAME);
         initButton(startButton, UiSign.START_START);
         initButton(quitGameYesHaveView, UiSign.START_YES);

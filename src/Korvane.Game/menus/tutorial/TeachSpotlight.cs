@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>The changes with which a tutorial step singles out a control, remembered so that its end undoes them all.</summary>
-public sealed class TeachSpotlight
+internal sealed class TeachSpotlight
 {
     private const int OwnPanelDepth = 10;
 

@@ -88,10 +88,9 @@ public sealed class AITypeCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
+        if (!Once.isFirst(ref isHaveRead))
             return;
 
-        isHaveRead = true;
         typeDetailList.AddRange(TableRow.readAll(AI_TYPE_CVS_READER_PATH).Select(readType));
         typeDetailList.AddRange(BossCvsReader.instance.bossDetailList.Select(typeOfBoss));
     }

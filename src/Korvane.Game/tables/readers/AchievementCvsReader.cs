@@ -52,11 +52,8 @@ public sealed class AchievementCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
-            return;
-
-        isHaveRead = true;
-        stages.AddRange(TableRow.readAll(ACHIEVEMENT_CVS_READER_PATH).Select(read));
+        if (Once.isFirst(ref isHaveRead))
+            stages.AddRange(TableRow.readAll(ACHIEVEMENT_CVS_READER_PATH).Select(read));
     }
 
     /// <summary>The stages of one achievement in their order. <paramref name="typeIndex"/> counts the types from 0.</summary>

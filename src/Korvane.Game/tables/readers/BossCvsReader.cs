@@ -74,10 +74,9 @@ public sealed class BossCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
+        if (!Once.isFirst(ref isHaveRead))
             return;
 
-        isHaveRead = true;
         weapons.AddRange(TableRow.readAll(SKILL_CVS_READER_PATH).Select(readWeapon));
         bosses.AddRange(TableRow.readAll(BOSS_CVS_READER_PATH).Select(readBoss));
     }

@@ -45,11 +45,8 @@ public sealed class DailyMissionCvsReader : Component
     public void init()
     {
         LocalizationText.InitText();
-        if (isHaveRead)
-            return;
-
-        isHaveRead = true;
-        missions.AddRange(TableRow.readAll(MISSION_DAILY_CVS_READER_PATH).Select(read));
+        if (Once.isFirst(ref isHaveRead))
+            missions.AddRange(TableRow.readAll(MISSION_DAILY_CVS_READER_PATH).Select(read));
     }
 
     private static DailyMission read(TableRow row) => new()

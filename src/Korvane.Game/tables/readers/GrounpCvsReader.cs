@@ -33,11 +33,8 @@ public sealed class GrounpCvsReader : Component
 
     public void init()
     {
-        if (!isHaveRead)
-        {
-            isHaveRead = true;
+        if (Once.isFirst(ref isHaveRead))
             grounpList.AddRange(TableRow.readAll(GROUNP_CVS_READER_PATH));
-        }
 
         haveFriendly = false;
         foreach (var row in levelRows())

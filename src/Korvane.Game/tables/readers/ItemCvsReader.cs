@@ -72,10 +72,9 @@ public sealed class ItemCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
+        if (!Once.isFirst(ref isHaveRead))
             return;
 
-        isHaveRead = true;
         int pieces = 0;
         foreach (var row in TableRow.readAll(ITEM_CVS_READER_PATH))
         {

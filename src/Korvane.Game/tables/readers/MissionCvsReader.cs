@@ -87,10 +87,9 @@ public sealed class MissionCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
+        if (!Once.isFirst(ref isHaveRead))
             return;
 
-        isHaveRead = true;
         taskList.AddRange(TableRow.readAll(TASK_CVS_READER_PATH).Select(readTask));
         levelList.AddRange(TableRow.readAll(LEVEL_CVS_READER_PATH).Select(readLevel));
     }

@@ -29,11 +29,8 @@ public sealed class MonthSignCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
-            return;
-
-        isHaveRead = true;
-        days.AddRange(TableRow.readAll(SIGN_CVS_READER_PATH).Select(read));
+        if (Once.isFirst(ref isHaveRead))
+            days.AddRange(TableRow.readAll(SIGN_CVS_READER_PATH).Select(read));
     }
 
     private static SignIn read(TableRow row) => new()

@@ -73,10 +73,9 @@ public sealed class PlaneLoadCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
+        if (!Once.isFirst(ref isHaveRead))
             return;
 
-        isHaveRead = true;
         planes.AddRange(TableRow.readAll(PLANE_LOAD_CVS_READER_PATH).Select(readPlane));
         setPlanePercent();
     }

@@ -30,11 +30,8 @@ public sealed class SlotCvsReader : Component
 
     public void init()
     {
-        if (isHaveRead)
-            return;
-
-        isHaveRead = true;
-        prizes.AddRange(TableRow.readAll(SLOT_CVS_READER_PATH).Select(read));
+        if (Once.isFirst(ref isHaveRead))
+            prizes.AddRange(TableRow.readAll(SLOT_CVS_READER_PATH).Select(read));
     }
 
     private static Slot read(TableRow row) => new()

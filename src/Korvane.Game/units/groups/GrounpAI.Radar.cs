@@ -3,13 +3,13 @@ namespace Korvane.Game;
 // The group's marker on the radar.
 public sealed partial class GrounpAI
 {
-    public Node? radarObj;
-
     /// <summary>An objective names one of the members.</summary>
     public bool isTarget;
 
     /// <summary>That member is a boss.</summary>
     public bool isBoss;
+
+    private Node? radarObj;
 
     public void AISetInRadar(Vector3 pos)
     {

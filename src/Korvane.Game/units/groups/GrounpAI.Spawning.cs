@@ -18,14 +18,14 @@ public sealed partial class GrounpAI
     /// <summary>The group has spawned.</summary>
     public bool isFlush;
 
-    /// <summary>The group is armed: it spawns as soon as its delay allows.</summary>
-    public bool isStartFlush;
-
     /// <summary>The node of the level's path tree that the group stands at; its children are the route and the posts.</summary>
     [Late] public Node anchor;
 
     /// <summary>The holder of one placeholder for each member.</summary>
     [Late] public Node loadGrounpMessage;
+
+    /// <summary>The group is armed: it spawns as soon as its delay allows.</summary>
+    private bool isStartFlush;
 
     private float startTime;
     private float checkCanFlushTime;

@@ -32,11 +32,11 @@ public sealed partial class GrounpAI : Component
 
     /// <summary>The grace time is over.</summary>
     public bool isNormal;
-    public bool grounpIsDie;
 
     /// <summary>The group is the level's convoy.</summary>
     public bool isProtectOrConvoy;
 
+    private bool grounpIsDie;
     private bool isStart;
     private bool? isPlaneGrounp;
     private bool? isShipGrounp;

@@ -18,10 +18,8 @@ public sealed partial class BuildingAI : LogicAI
     private const float HeadingTolerance = 1f;
     private const float StopBuildingYaw = 232.1323f;
 
-    public BUILDING_TYPE buildingType;
-
     /// <summary>The turret.</summary>
-    public Node? rotateObj;
+    private Node? rotateObj;
 
     private readonly List<AIEffect> fireParticleList = [];
     private List<Node> fireList = [];
@@ -31,6 +29,7 @@ public sealed partial class BuildingAI : LogicAI
     /// <summary>The intact model, for the kinds whose death hides or darkens it.</summary>
     private Node? model;
     private Node? wreck;
+    private BUILDING_TYPE buildingType;
     private bool isFire;
 
     public enum BUILDING_TYPE

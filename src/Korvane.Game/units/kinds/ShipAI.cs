@@ -29,7 +29,7 @@ public sealed partial class ShipAI : LogicAI
     [Late] public Node shipObj;
 
     /// <summary>The wake.</summary>
-    public ShipHaiLang? haiLang;
+    private ShipHaiLang? haiLang;
 
     [Late] private Renderer hull;
     private Node? personObj;

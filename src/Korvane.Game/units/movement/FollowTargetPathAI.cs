@@ -22,8 +22,8 @@ public sealed class FollowTargetPathAI : Component
     [Wired, Late] public GrounpAI grounpAI;
 
     public bool isStartFollow;
-    public STRATEGY planeStragegy;
 
+    private STRATEGY planeStragegy;
     private bool isAttack;
     private float speed;
     private float startAttackTime;

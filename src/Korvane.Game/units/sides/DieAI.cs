@@ -3,7 +3,7 @@ namespace Korvane.Game;
 /// <summary>Steps the dead units, which their groups have let go of, until they have lingered long enough.</summary>
 public sealed class DieAI : Component
 {
-    public readonly List<BaseAI> dieAIList = [];
+    private readonly List<BaseAI> dieAIList = [];
 
     public void addToList(BaseAI baseAI)
     {

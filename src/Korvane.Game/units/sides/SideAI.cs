@@ -10,8 +10,9 @@ public abstract class SideAI : Component
 
     /// <summary>Every group that has not been destroyed, spawned or not.</summary>
     public readonly List<GrounpAI> grounpAIList = [];
-    public readonly List<GrounpAI.GROUNP> grounpDataList = [];
-    public readonly List<GrounpAI.GROUNP_FIGHT> grounpFightDataList = [];
+
+    private readonly List<GrounpAI.GROUNP_FIGHT> grounpFightDataList = [];
+    private readonly List<GrounpAI.GROUNP> grounpDataList = [];
 
     protected abstract bool isFriendly { get; }
 

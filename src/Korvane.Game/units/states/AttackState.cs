@@ -11,10 +11,9 @@ public sealed class AttackState : State
     public override void start()
     {
         stateAI.prepareStateAI.isUnderAttack = false;
-        if (checkIsStart() || isStart)
+        if (!claimStart())
             return;
 
-        isStart = true;
         if (stateAI.prepareStateAI.checkIsStart())
             stateAI.prepareStateAI.prepareChangeToAttack();
         else if (stateAI.waitStateAI.checkIsStart())

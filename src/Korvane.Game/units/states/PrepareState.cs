@@ -17,10 +17,9 @@ public sealed class PrepareState : State
 
     public override void start()
     {
-        if (checkIsStart() || isStart || isUnderAttack)
+        if (isUnderAttack || !claimStart())
             return;
 
-        isStart = true;
         if (stateAI.waitStateAI.checkIsStart())
         {
             if (stateAI.isEnterPrepareState())

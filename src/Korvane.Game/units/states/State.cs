@@ -41,6 +41,9 @@ public abstract class State(StateAI stateAI)
 
     protected abstract void initAction();
 
+    /// <summary>Notes that the state was asked for; false when it runs, or has been asked for already.</summary>
+    protected bool claimStart() => !m_start && Once.isFirst(ref isStart);
+
     protected void run(Action next)
     {
         action = next;

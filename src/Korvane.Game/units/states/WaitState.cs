@@ -21,10 +21,9 @@ public sealed class WaitState : State
     public override void start()
     {
         stateAI.prepareStateAI.isUnderAttack = false;
-        if (checkIsStart() || isStart)
+        if (!claimStart())
             return;
 
-        isStart = true;
         if (stateAI.prepareStateAI.checkIsStart())
             stateAI.prepareStateAI.prepareChangeToWait();
         else if (stateAI.attackStateAI.checkIsStart())

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// How many of each effect a level needs, and what weak devices go without.
 public sealed partial class EffectPool
 {
     /// <summary>The share of a level's aircraft or ships expected to trail smoke at the same time.</summary>

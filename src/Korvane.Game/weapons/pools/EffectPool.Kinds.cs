@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The places of the rings in the pool. The scene fills it in this order.
 public sealed partial class EffectPool
 {
     // For houses the names are crossed: the FIRE kinds are the blast, the EXPLOSION kinds the fire that burns on.

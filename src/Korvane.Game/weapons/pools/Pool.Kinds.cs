@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The places of the rings in the pool's lists. The scene fills the lists in this order.
 public sealed partial class Pool
 {
     // Projectiles.

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// Taking projectiles and launch smokes from their rings.
 public sealed partial class Pool
 {
     private const int SmokingPods = 2;

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// What an explosion hurts, and by how much.
 public abstract partial class Weapon
 {
     private const float ShakeDelay = 0.1f;

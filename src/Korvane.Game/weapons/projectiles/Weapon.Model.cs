@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The model that a projectile wears for one flight, with its glow, exhaust and trail.
 public abstract partial class Weapon
 {
     private const float MissileGlowSize = 3;

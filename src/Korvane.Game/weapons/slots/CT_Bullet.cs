@@ -23,7 +23,8 @@ public sealed class CT_Bullet : CT_Weapon
 
         isStartShot = true;
         var muzzles = plane.bulletShotArray;
-        pool.shotBulletSmokeEffect(weaponProperty.freCount, muzzles[InnerLeftMuzzle], muzzles[InnerRightMuzzle], muzzles[CentreMuzzle]);
+        pool.shotBulletSmokeEffect(
+            weaponProperty.freCount, muzzles[InnerLeftMuzzle], muzzles[InnerRightMuzzle], muzzles[CentreMuzzle]);
         CT_Audio.instance.play(CT_Audio.AUDIO_TYPE.GAMING_BULLET_SHOT);
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Korvane.Game;
 
+// What the slot's fire button shows: its kind, its magazine and its stock.
 public partial class CT_Weapon
 {
     private const string baseWeaponTypeSpriteStr = "weaponType";

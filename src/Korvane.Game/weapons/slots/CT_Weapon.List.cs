@@ -2,6 +2,7 @@ using WeaponProperty = Korvane.Game.WeaponPropertyCvsReader.WeaponProperty;
 
 namespace Korvane.Game;
 
+// The side of the class that only the scene's own instance uses: building and holding the slots.
 public partial class CT_Weapon
 {
     [Late] public static CT_Weapon instance;

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The shop that sells kits in mid-battle.
 public sealed partial class ItemUI
 {
     public const int KitPrice = 5;

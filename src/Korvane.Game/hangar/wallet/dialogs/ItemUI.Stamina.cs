@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// Stamina's timed refill, and the dialog that sells more.
 public sealed partial class ItemUI
 {
     private const int StaminaPerPurchase = 60;

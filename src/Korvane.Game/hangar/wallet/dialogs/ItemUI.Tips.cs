@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The dialog that describes an aircraft, an item or the stars.
 public sealed partial class ItemUI
 {
     private const string TipsTemplate = "velt/logic/TipsItem";

@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The short notice that closes by itself.
 public sealed partial class ItemUI
 {
     private const float ToastTime = 1.5f;

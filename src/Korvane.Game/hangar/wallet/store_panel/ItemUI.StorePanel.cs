@@ -1,5 +1,6 @@
 namespace Korvane.Game;
 
+// The panel that opens when coins or diamonds run short.
 public sealed partial class ItemUI
 {
     /// <summary>Set in the menu scene only.</summary>

@@ -1,7 +1,7 @@
 namespace Korvane.Game;
 
 /// <summary>Orders see-through things that lie at about the same distance.</summary>
-public static class DrawOrder
+internal static class DrawOrder
 {
     public const int USUAL = 0;
     public const int ON_TOP = 1;

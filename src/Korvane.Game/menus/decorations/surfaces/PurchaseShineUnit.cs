@@ -17,8 +17,6 @@ public sealed class PurchaseShineUnit : Component
     private float startTime;
     private float allTime;
 
-    public void changeAlpha(float alpha) => unitSprite.Alpha = alpha;
-
     protected override void OnCreate()
     {
         unitSprite = Node.Require<Sprite>();
@@ -40,6 +38,8 @@ public sealed class PurchaseShineUnit : Component
         else
             changeAlpha(0);
     }
+
+    private void changeAlpha(float alpha) => unitSprite.Alpha = alpha;
 
     private void beginCycle()
     {
