@@ -63,7 +63,7 @@ public sealed class Autopilot(bool isIdle = false)
             Velt_Play.STATE.resumeHealthTeach => Control.RepairKit,
             Velt_Play.STATE.resumeWeaponTeach => Control.AmmunitionKit,
             Velt_Play.STATE.powerTeach => Control.PowerView,
-            _ => Control.Confirm,
+            _ => Hub.ct_teach.isTipShowing || !GameData.gameEnd ? Control.Confirm : Control.None,
         };
     }
 

@@ -14,8 +14,8 @@ public static class Items
     private static readonly (int Number, string Name, string Icon, int Amount, Wording Description)[] Fixed =
     [
         (Coin, "Coins", "coin", 60, new("Some coins", "一些金币")),
-        (RepairPickup, "HP recovery", "repair-kit", 35, new("Recover some HP", "恢复部分生命值")),
-        (AmmunitionPickup, "Ammunition supply", "ammo-kit", 0, new("Supply some ammunition", "补充部分弹药")),
+        (RepairPickup, "HP recovery", "repair-kit", 35, new("Restores some of your hull", "恢复部分生命值")),
+        (AmmunitionPickup, "Ammunition supply", "ammo-kit", 0, new("Restocks some ammunition", "补充部分弹药")),
         (RepairKit, "Full HP", "repair-kit", 100,
             new("Repairs the aircraft\nin battle.", "战斗中使用，\n修复战机。")),
         (AmmunitionKit, "Full ammunition", "ammo-kit", 0,
@@ -30,20 +30,20 @@ public static class Items
         [Scrap.Part.Gear] = ("Gear", "scrap_gear", new("gear, for\nweapons and armour.", "齿轮，\n用于合成与升级。")),
         [Scrap.Part.Metal] = ("Metal", "scrap_metal", new("metal, for\nweapons and armour.", "金属，\n用于合成与升级。")),
         [Scrap.Part.GunDesign] =
-            ("Machine gun designs", "scrap_design0", new("design, for\nmachine guns.", "图纸，\n用于机枪。")),
+            ("Machine gun designs", "scrap_design0", new("blueprint, for\nmachine guns.", "图纸，\n用于机枪。")),
         [Scrap.Part.PodDesign] =
-            ("Explosive bombs designs", "scrap_design1", new("design, for\nexplosive bombs.", "图纸，\n用于爆破弹。")),
+            ("Explosive bombs designs", "scrap_design1", new("blueprint, for\nbomb pods.", "图纸，\n用于爆破弹。")),
         [Scrap.Part.ShellDesign] =
-            ("Armor Piercing shell designs", "scrap_design2", new("design, for\npiercing shells.", "图纸，\n用于穿甲弹。")),
+            ("Armor Piercing shell designs", "scrap_design2", new("blueprint, for\nAP cannons.", "图纸，\n用于穿甲弹。")),
         [Scrap.Part.HomingDesign] =
-            ("Tracking missile designs", "scrap_design3", new("design, for\ntracking missiles.", "图纸，\n用于追踪导弹。")),
+            ("Tracking missile designs", "scrap_design3", new("blueprint, for\nhoming missiles.", "图纸，\n用于追踪导弹。")),
         [Scrap.Part.RocketDesign] =
-            ("Rocket designs ", "scrap_design4", new("design, for\nrockets and armour.", "图纸，\n用于火箭弹与装甲。")),
+            ("Rocket designs ", "scrap_design4", new("blueprint, for\nrockets and armour.", "图纸，\n用于火箭弹与装甲。")),
     };
 
     private static readonly (string Glow, Wording Word)[] Qualities =
     [
-        ("glow_white", new("Plain ", "普通")),
+        ("glow_white", new("Common ", "普通")),
         ("glow_green", new("Fine ", "精良")),
         ("glow_blue", new("Rare ", "稀有")),
         ("glow_pink", new("Elite ", "史诗")),

@@ -18,7 +18,7 @@ public sealed class Level05() : LevelDesign(5)
         var (rifleman, gunner) = (level.Unit(Rifleman), level.Unit(MachineGunner));
         level.InSequence = true;
         level.Destroy("Destroy 6 towers", 6, tower);
-        level.Destroy("Destroy center", 1, arsenal);
+        level.Destroy("Destroy the arsenal", 1, arsenal);
         level.Destroy("Destroy 5 tanks", 5, tank);
 
         level.UsualReach = 360;

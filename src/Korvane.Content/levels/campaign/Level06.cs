@@ -16,7 +16,7 @@ public sealed class Level06() : LevelDesign(6)
         (level.Title, level.Briefing) = ("Sea Lane", "Cut communication of \n enemy.");
         level.Start((-1800, -650), facing: LittleFort, altitude: 100);
         level.UsualReach = 400;
-        level.Destroy("Destroy 6 towers", 6, level.Unit(RadarMast));
+        level.Destroy("Destroy 6 radar masts", 6, level.Unit(RadarMast));
         level.Destroy("Destroy 6 warships", 6, level.Unit(PatrolBoat));
 
         Relays(level);

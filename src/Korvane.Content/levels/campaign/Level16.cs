@@ -19,7 +19,7 @@ public sealed class Level16() : LevelDesign(16)
         var (heavy, flak, gunship) = (level.Unit(BattleTank), level.Unit(FlakTank), level.Unit(Gunship));
         level.InSequence = true;
         level.Detect("Detect Area", 4, EastRoad.Stops[2]);
-        level.Destroy("Destroy 6 towers", 6, depot);
+        level.Destroy("Destroy 6 oil tanks", 6, depot);
         level.Destroy("Destroy 4 vortans", 4, gunship);
 
         level.Build(FjordBases.Aerodrome, EastAirfield, FjordBases.EastRunway);

@@ -19,7 +19,7 @@ public sealed class Level17() : LevelDesign(17)
         (level.InSequence, level.UsualReach, level.TimeLimit) = (true, 400, 330);
 
         var (carrier, boat) = (level.Unit(Supercarrier), level.Unit(PatrolBoat));
-        level.Destroy("Destroy 6 towers", 6, level.Unit(OilDepot));
+        level.Destroy("Destroy 6 oil tanks", 6, level.Unit(OilDepot));
         level.Destroy("Destroy 1 carriers", 1, carrier);
 
         Terminal(level);

@@ -39,7 +39,7 @@ public sealed class EdgeWarning : Component
     protected override void OnLateFrame()
     {
         Node.Rotation = CT_Plane.instance.planeParent.Rotation;
-        float pulse = 0.8f + 0.2f * MathF.Sin(Clock.Time * 9);
+        float pulse = GroundWarning.IsDue ? 0 : 0.8f + 0.2f * MathF.Sin(Clock.Time * 9);
         Material.Color = Glow.WithAlpha(pulse * Maths.Clamp01((Clock.Time - shownAt) / FadeInSeconds));
     }
 

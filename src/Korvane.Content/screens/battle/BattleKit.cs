@@ -23,10 +23,6 @@ internal static class BattleKit
             Text(action, 13).Outlined().Aligned(Side.Left).Fitted(112).At(6, 0),
         ]);
 
-    /// <summary>Hangs the key that presses a button on its top edge.</summary>
-    public static Button WithKey(this Button button, string key) => button.Holding(
-        Picture(KeySprites.Named(key)).Aligned(Side.Right).At(button.Face.Width / 2f - 6, button.Face.Height / 2f));
-
     public static Node Wallet(out Label coins, out Label diamonds, out Label stamina) =>
         Row("wallet", 136, Holding("coin", out coins), Holding("diamond", out diamonds), Holding("stamina", out stamina));
 

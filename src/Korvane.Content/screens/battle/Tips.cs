@@ -42,7 +42,8 @@ internal static class Tips
             shotBackground4 = hud.FirstWeapon.Ring,
             shotBackground5 = hud.FirstWeapon.Keys,
             teachMoveDir = Tip(
-                Lesson("help-move", "Move", "Press and drag to move.").At(-150, -8), Spot(Joystick.Place, new(84), Side.Top)),
+                Lesson("help-move", "Move", "Press and drag to move.", "Look up to climb, down to dive.").At(-150, -8),
+                Spot(Joystick.Place, new(84), Side.Top)),
             moveBackground = joystick.planeMoveObj.Require<Widget>(),
             moveDrag = joystick.joyStickCenter.Require<Widget>(),
             teachMission = Tip(

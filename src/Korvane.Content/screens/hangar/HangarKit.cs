@@ -16,12 +16,7 @@ internal static class HangarKit
             .With(new StoreBackgroundUnit { curve = Curve.Smooth((0, 0), (0.5f, 1), (1, 0)) })).At(0, ShelfY);
 
     /// <summary>The store and the plane page each have one, in the same place, so that it seems to stay.</summary>
-    public static Node FreeCoinsButton()
-    {
-        var button = VideoButton("FREE", 116, 34).Holding(Icon("coin", 22).At(40, 0)).At(Side.TopRight, -78, -70);
-        button.Caption.Fitted(48).At(0, 0);
-        return button.Node;
-    }
+    public static Node CornerVideo() => FreeCoinsButton().At(Side.TopRight, -78, -70).Node;
 
     /// <summary>A dialog on the panel around it, drawn from a widget depth up.</summary>
     public static Dialog RaisedDialog(string key, int width, int height, int depth, params SceneObject[] children)

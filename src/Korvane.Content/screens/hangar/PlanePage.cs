@@ -6,6 +6,9 @@ namespace Korvane.Content;
 /// <summary>The upgrade screen's first view: the loadout along the bottom, and the dialogs that open over it.</summary>
 internal static class PlanePage
 {
+    /// <summary>How far a weapon's picture lies above the middle of its cell.</summary>
+    public const int PictureRise = 16;
+
     private const int CellWidth = 120, CellHeight = 104;
 
     /// <summary>The rules space the cells widely and far to the left. Shrunk and shifted so, all five are in view.</summary>
@@ -20,12 +23,12 @@ internal static class PlanePage
             Sheet("loadout", HangarDepth.LoadoutSheet, Shelf(), list.At(0, ShelfY)),
             Group("beside battle", Hint(-78)).As(out var besideBattle),
             Group("full width", Hint(-22)).As(out var fullWidth),
-            PrimaryButton("BATTLE", 160, 64).At(328, ShelfY).As(out var battle),
+            PrimaryButton("BATTLE", 160, 64).OnEnter().At(328, ShelfY).As(out var battle),
             SecondaryButton("Upgrade armour", FiguresPanel.Width, 36, "icon-shield")
                 .At(FiguresPanel.CenterX, 2).As(out var armourButton),
             RoundButton("icon-left", 44).At(-388, -64).As(out var previous),
             RoundButton("icon-right", 44).At(388, -64).As(out var next),
-            FreeCoinsButton().As(out var video));
+            CornerVideo().As(out var video));
         var armour = ArmourDialog(out var aircraft, out var health);
         var lowAmmunition = LowAmmunitionDialog(out var ok);
         var howToGet = HowToGetDialog(out var sources, out var sourceNames);
@@ -87,9 +90,9 @@ internal static class PlanePage
         const int roundsY = -38;
         var blink = new FadeTween { From = 0.15f, Duration = 0.45f, Style = TweenStyle.PingPong, Enabled = false };
         var lack = Picture("outline", CellWidth, CellHeight).Tinted(Palette.Red).With(blink).At(-50, -roundsY);
-        var picture = Picture("jiqiang_1", 112, 56).Named("picture").Pressable().At(0, 16);
+        var picture = Picture("jiqiang_1", 112, 56).Named("picture").Pressable().At(0, PictureRise);
         var reach = picture.Node.Require<HitBox>();
-        (reach.Center, reach.Size) = (new(0, -16), new(CellWidth, CellHeight));
+        (reach.Center, reach.Size) = (new(0, -PictureRise), new(CellWidth, CellHeight));
 
         var unit = Group(
             "unit",
@@ -146,7 +149,7 @@ internal static class PlanePage
             Well(96, 96, Glow(96, 96, Palette.Red.WithAlpha(0.5f)), Icon("ammo-kit", 68)).At(-152, 26),
             Text("A weapon is short of ammunition. Buy clips before you take off.", 17)
                 .Aligned(Side.Left).Wrapped(280, 90).At(-84, 26),
-            ok = PrimaryButton("OK").At(0, -56));
+            ok = PrimaryButton("OK").OnEnter().At(0, -56));
         dialog.Window.PopsIn();
         return dialog;
     }

@@ -36,7 +36,7 @@ internal static class StoreScreen
             Picture("brackets", CardWidth + 12, CardHeight + 10).Tinted(Palette.Cyan).At(0, ShelfY),
             IconButton("icon-left").At(-392, ShelfY).As(out var previous),
             IconButton("icon-right").At(392, ShelfY).As(out var next),
-            FreeCoinsButton().As(out var video));
+            CornerVideo().As(out var video));
         store.Node.SetSubtreeActive(false);
 
         return new StoreUI

@@ -2,7 +2,7 @@ namespace Korvane.Content;
 
 public static partial class Ui
 {
-    private const int CaptionMargin = 12;
+    private const int CaptionMargin = 12, RoomyCaption = 104;
 
     /// <summary>The one main action of a screen.</summary>
     public static Button PrimaryButton(string key, int width = 160, int height = 44, string? icon = null) =>
@@ -19,6 +19,26 @@ public static partial class Ui
     public static Button VideoButton(string key, int width = 136, int height = 40) =>
         Button("button-video", Rgba.White, key, width, height, "icon-video");
 
+    /// <summary>Offers a video that pays coins, on whichever screen.</summary>
+    public static Button FreeCoinsButton()
+    {
+        var button = VideoButton("FREE", 116, 34).Holding(Icon("coin", 22).At(40, 0));
+        button.Caption.Fitted(48).At(0, 0);
+        return button;
+    }
+
+    /// <summary>Hangs the key that presses a button on its top edge.</summary>
+    public static T WithKey<T>(this T button, string key)
+        where T : Component
+    {
+        var corner = button.Node.Require<Widget>().Size / 2;
+        return button.Holding(Picture(KeySprites.Named(key)).Aligned(Side.Right).At(corner.X - 6, corner.Y));
+    }
+
+    /// <summary>Makes a button the one that Enter presses, and shows that.</summary>
+    public static T OnEnter<T>(this T button)
+        where T : Component => button.WithKey("Enter").With(new EnterTarget());
+
     public static Button IconButton(string icon, int size = 40) => Button("button-icon", Palette.Text, "", size, size, icon);
 
     /// <summary>A round button that lies over the world.</summary>
@@ -34,8 +54,12 @@ public static partial class Ui
     {
         int iconSize = icon is null ? 0 : (int)(height * 0.56f);
         int inset = icon is null ? 0 : iconSize + 4;
+
+        // A caption keeps to the middle where that leaves it room, and else takes what lies beside the icon.
+        int mirroredInset = width - 2 * (CaptionMargin + inset) >= RoomyCaption ? inset : 0;
         var caption = Heading(key, MathF.Round(height * 0.42f)).Named("caption").Tinted(ink)
-            .Fitted(Math.Max(1, width - 2 * CaptionMargin - inset), height - 4).At(inset / 2f, 0);
+            .Fitted(Math.Max(1, width - 2 * CaptionMargin - inset - mirroredInset), height - 4)
+            .At((inset - mirroredInset) / 2f, 0);
         var symbol = icon is null ? null : Icon(icon, iconSize).Named("icon")
             .Tinted(icon.StartsWith("icon-", StringComparison.Ordinal) ? ink : Rgba.White)
             .At(key == "" ? 0 : CaptionMargin + (iconSize - width) / 2f, 0);

@@ -70,7 +70,7 @@ internal static class MainMenu
     {
         var caption = Heading("BATTLE", 32).Spaced(0.06f).Tinted(Palette.OnAmber).Fitted(148).At(26, 0);
         var tile = MakeTile("button-primary", 248, Icon("icon-target", 40).Tinted(Palette.OnAmber).At(-82, 0), caption);
-        tile.Face.Named("BATTLE").At(Side.BottomRight, -148, RowY);
+        tile.Face.Named("BATTLE").OnEnter().At(Side.BottomRight, -148, RowY);
         return tile;
     }
 
@@ -118,7 +118,7 @@ internal static class MainMenu
             Picture("plane0", 280, 154).At(0, 40),
             Text("You have completed flight training and", 16).Fitted(420).At(0, -54),
             Text("obtained a primary combat helicopter.", 16).Fitted(420).At(0, -76),
-            ok = PrimaryButton("OK").At(0, -124)).PopsIn()).Hidden().Node;
+            ok = PrimaryButton("OK").OnEnter().At(0, -124)).PopsIn()).Hidden().Node;
 
     /// <summary>One of the four main buttons.</summary>
     public sealed record Tile(Sprite Face, Sprite Badge, Label Caption);

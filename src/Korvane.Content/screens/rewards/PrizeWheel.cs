@@ -26,7 +26,7 @@ internal static class PrizeWheel
                 Prize(out var prize, out var count).With(pop)).At(WheelX, 0),
             Poster().At(SideX, 0),
             SpinButton(out var free, out var paid, out var spinning).At(SideX, -84).As(out var spin),
-            HangarKit.FreeCoinsButton().At(SideX, -148).As(out var video));
+            FreeCoinsButton().Node.At(SideX, -148).As(out var video));
         return Group("slot wheel", page).With(new SlotUI
         {
             slotParentObj = page,

@@ -32,7 +32,7 @@ public sealed class ItemTipsDialog : IContentPack
         var conditions = Many(3, _ => Note("", 17).Aligned(Side.Left).Fitted(290).At(-124, 0));
         var stars = Column("stars", 48, Many(3, i => Card(380, 42, Icon("star-empty", 32).At(-156, 0), lit[i], conditions[i])));
 
-        var ok = PrimaryButton("OK").At(0, -82);
+        var ok = PrimaryButton("OK").OnEnter().At(0, -82);
         var dialog = Dialog("", 472, 276, SharedScreens.DialogDepth, aircraft, item, stars.At(0, 32), ok);
         return dialog.Named("TipsItem").Node.With(new ItemDesUnit
         {

@@ -23,7 +23,7 @@ internal static class StaminaDialog
             Price("diamond", 20, out _, out var price).At(72, 44),
             Note("", 14).Tinted(Palette.Muted).Aligned(Side.Left).Fitted(272).At(-72, 14).As(out var purchasesLeft),
             Note("", 14).Tinted(Palette.Cyan).Aligned(Side.Left).Fitted(272).At(-72, -10).As(out var countdown),
-            VideoButton("Reward video", 192).At(-104, -68).As(out var video),
+            VideoButton("Free diamonds", 192).At(-104, -68).As(out var video),
             PrimaryButton("BUY", 192, 40).At(104, -68).As(out var buy)).Named("stamina dialog").Hidden();
         return new EnemyItemUnit
         {

@@ -26,7 +26,7 @@ public sealed class MenuSprites : IContentPack
                 .Pen("M3 3V41", Palette.Text, 2.2f),
             Palette.Night));
         Sprites.Add("tutorial-arrow", 40, 34, sketch => sketch.Shadowed(
-            arrow => arrow.Fill("M13 3H27V14H36L20 30L4 14H13Z", Ink.Down(0xB9F0FF, 0x2FB8EC)), Palette.Night));
+            arrow => arrow.Fill("M13 3H27V14H36L20 30L4 14H13Z", Ink.Down(0xFFD77A, 0xFFA412)), Palette.Night));
         Sprites.Alias("menu-store", "chengjiu10");
         Sprites.Alias("menu-boss", "chengjiu0");
 

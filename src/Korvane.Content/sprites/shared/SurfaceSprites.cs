@@ -108,7 +108,7 @@ public sealed class SurfaceSprites : IContentPack
     }
 
     private static Sketch Glass(Sketch sketch, Figure figure, int top, int bottom, Rgba edge) => sketch
-        .Fill(figure, Ink.Down(Rgba.Hex(top, 0.92f), Rgba.Hex(bottom, 0.92f)))
+        .Fill(figure, Ink.Down(top, bottom))
         .Edge(figure, Ink.Down(edge, edge.WithAlpha(edge.A * 0.55f)), 0.8f);
 
     private static void Lit(Sketch sketch, Figure figure, int top, int bottom, Rgba light) => sketch

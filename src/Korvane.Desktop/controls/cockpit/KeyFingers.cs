@@ -35,6 +35,9 @@ internal sealed class KeyFingers
             HoldControls(hub, held & ~waiting);
             TapControls(hub, pressed);
         }
+
+        if (pressed.Includes(Control.Confirm))
+            Tap(3, ConfirmPoint(hub));
     }
 
     private static Vector2? PointIfOnTop(Node control) =>
@@ -48,17 +51,12 @@ internal sealed class KeyFingers
             Tap(1, PointIfOnTop(hub.veltPlay.resumeWeaponButton));
         if (pressed.Includes(Control.PowerView))
             Tap(2, PointIfOnTop(CT_CameraShotFarAndNear.instance.startSwitchButton));
-        if (pressed.Includes(Control.Confirm))
-            Tap(3, ConfirmPoint(hub));
     }
 
     /// <summary>A tip closes at a touch anywhere; the middle of the screen is clear of the buttons that tips lift.</summary>
-    private static Vector2? ConfirmPoint(Controler hub) => hub.ct_teach.isTipShowing
+    private static Vector2? ConfirmPoint(Controler? hub) => hub is { ct_teach.isTipShowing: true }
         ? Screen.Size / 2
-        : PointIfOnTop(hub.veltStart.startTouchStartButton)
-            ?? PointIfOnTop(hub.veltPause.helpCloseButton)
-            ?? PointIfOnTop(hub.veltPlay.buyPlaneWeaponOk)
-            ?? PointIfOnTop(hub.veltPlay.missionEnterButton);
+        : Scenes.FindAll<EnterTarget>().Select(target => PointIfOnTop(target.Node)).FirstOrDefault(point => point is not null);
 
     private static void Tap(int key, Vector2? point)
     {

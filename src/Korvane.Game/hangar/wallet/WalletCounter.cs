@@ -23,8 +23,12 @@ public sealed class WalletCounter(Label label, ScaleTween bump)
         bump.Restart();
         if (isCounting)
         {
+            // Going on from the figure on show, or a small part would stretch the count and turn it back.
+            float elapsed = Math.Min(Clock.Time - startTime, allTime);
+            startCount = countAfter(elapsed);
             endCount += amount;
-            allTime += ExtraTimePerAddition;
+            startTime = Clock.Time;
+            allTime += ExtraTimePerAddition - elapsed;
             return;
         }
 
@@ -45,6 +49,8 @@ public sealed class WalletCounter(Label label, ScaleTween bump)
 
         float elapsed = Clock.Time - startTime;
         isCounting = elapsed <= allTime;
-        show(isCounting ? (int)double.Lerp(startCount, endCount, elapsed / allTime) : savedCount);
+        show(isCounting ? countAfter(elapsed) : savedCount);
     }
+
+    private int countAfter(float elapsed) => (int)double.Lerp(startCount, endCount, elapsed / allTime);
 }

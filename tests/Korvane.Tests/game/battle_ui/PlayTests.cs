@@ -163,6 +163,6 @@ public sealed class PlayTests : BattleScreenTest
         Assert.False(Hub.notifyUI.isStart);
 
         Hub.ct_daily.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.LEVEL_UP_WEAPON);
-        Assert.Equal(("Upgrade weapon 1 time", true), (Hub.notifyUI.label.Text, Hub.notifyUI.label.Node.IsActive));
+        Assert.Equal(("Upgrade a weapon", true), (Hub.notifyUI.label.Text, Hub.notifyUI.label.Node.IsActive));
     }
 }

@@ -21,12 +21,38 @@ public sealed class JourneyTests : MenuTest
         ClickTheOnlyControl(() => Loadout.startBattleButton.Node);
         FlyAndLeave(level: 2, end => end.successNextLevel);
 
-        Assert.Equal("3.Sea Patrols", MissionView.missionName.Text);
+        Assert.Equal("3. Sea Patrol", MissionView.missionName.Text);
         Host.Back();
         Host.Back();
         Host.Settle();
         Assert.Equal(MainUI.STATE.main, Wallet.state);
         Assert.Superset(Main.mainButton.ToHashSet(), ReachableControls().ToHashSet());
+    }
+
+    [Fact]
+    public void Enter_leads_from_the_briefing_into_battle_but_never_through_a_dialog()
+    {
+        var cockpit = new Cockpit();
+        void PressEnter()
+        {
+            cockpit.Step(Control.Confirm);
+            cockpit.Step(Control.None);
+            Host.Run(2);
+        }
+
+        OpenLevels(new MenuSetup { LevelPass = 6 });
+        Host.Click(LevelButton(5));
+        Host.Click(Wallet.bar.enemyAddButton);
+        PressEnter();
+        Host.Back();
+        Host.Settle();
+        Assert.Equal(MainUI.STATE.battle, Wallet.state);
+
+        PressEnter();
+        Assert.Equal(MainUI.STATE.upgrade, Wallet.state);
+        PressEnter();
+        AwaitBattle();
+        Assert.Equal(5, GameData.level);
     }
 
     [Fact]
@@ -87,7 +113,7 @@ public sealed class JourneyTests : MenuTest
     }
 
     [Theory]
-    [InlineData(9, "levels", "LEVEL", 9)]
+    [InlineData(9, "levels", "CAMPAIGN", 9)]
     [InlineData(9, "next", "MISSION", 10)]
     [InlineData(42, "next", "MISSION", 42)]
     [InlineData(9, "upgrade", "UPGRADE", 9)]

@@ -13,6 +13,10 @@ public sealed class LocalizationTests() : HostedTest(new HostOptions { Language 
     public void Keys_match_exactly(string key, string text) => Assert.Equal(text, LocalizationText.GetLocalizeTextByKey(key));
 
     [Fact]
+    public void A_task_without_its_number_is_still_Chinese() =>
+        Assert.Equal("消灭敌人", Velt_Mission.fixBaseMissionDes(LocalizationText.GetLocalizeTextByKey("Destroy 6 enemies")));
+
+    [Fact]
     public void The_first_language_stays_for_the_run_in_texts_and_tables()
     {
         LocalizationText.PutValueIndictionary(LocalizationText.GameLanguage.Language_EN);

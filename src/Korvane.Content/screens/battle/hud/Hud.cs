@@ -52,6 +52,7 @@ internal sealed record Hud(FireButtons.Slot FirstWeapon, PowerPanel Power, Camer
             Picture("bar-track", 232, 12).At(0, PromptY - 10).As(out var zoneBack),
             Picture("nengliangtiao", 228, 8).At(0, PromptY - 10).As(out var zoneFill),
             EndPrompt(out var endButton).As(out var endPrompt),
+            PullUpCall(),
             WipeOutBanner().As(out var wipeOut));
         stage.Root.Holding(TrialPanel.Build(out var trialButton).As(out var trial));
         return new Velt_Play
@@ -87,8 +88,21 @@ internal sealed record Hud(FireButtons.Slot FirstWeapon, PowerPanel Power, Camer
 
     private static Node EndPrompt(out Node button)
     {
-        button = PrimaryButton("Tap to complete level", 256, 32, "icon-flag").Node;
+        button = PrimaryButton("Tap to complete level", 256, 32, "icon-flag").With(new EnterTarget()).Node;
         return Group("end mission", Glow(340, 90, Palette.Amber.WithAlpha(0.4f)).Pulsing(1.15f), button).At(0, PromptY).PopsIn();
+    }
+
+    private static Node PullUpCall()
+    {
+        var call = Box(
+            "call",
+            0,
+            0,
+            Picture("ribbon", 220, 30),
+            Icon("icon-up", 20).Tinted(Palette.Amber).At(-62, 0),
+            Heading("PULL UP", 18).Tinted(Palette.Amber).Fitted(96),
+            Icon("icon-up", 20).Tinted(Palette.Amber).At(62, 0));
+        return Group("ground warning", call.At(0, 110)).With(new GroundWarning { Call = call });
     }
 
     private static Node WipeOutBanner() => Picture(
@@ -133,6 +147,17 @@ internal sealed record Hud(FireButtons.Slot FirstWeapon, PowerPanel Power, Camer
             Picture("fade-right", 120, 26).Tinted(Palette.Slate.WithAlpha(0.8f)).Turned(180).At(-60, 0),
             Value("", 18).Tinted(Palette.Amber).Outlined().Aligned(Side.Right).At(-12, 0).As(out var count))
             .At(Side.Right, 0, 76).As(out var combo));
-        return new Velt_Hit { hitParent = combo, hitCountLabel = count, tween = Adaptors.Scale(count.Node, from: 1.4f) };
+
+        // Each hit restarts the pop, whose long rest is how long a finished combo stays on show.
+        var shape = Curve.Smooth((0, 0), (0.08f, 1), (1, 1));
+        var pop = new ScaleTween { From = new(1.4f), Duration = 2, Curve = shape, Enabled = false };
+        var counter = new Velt_Hit
+        {
+            hitParent = combo,
+            hitCountLabel = count,
+            tween = count.With(pop).Node.Add(new TweenScaleAdaptor { tween = pop }),
+        };
+        pop.Finished = counter.finish;
+        return counter;
     }
 }

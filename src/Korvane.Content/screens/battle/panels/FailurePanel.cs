@@ -30,7 +30,7 @@ internal sealed class FailurePanel
                 Column("objectives", 38, objectives).At(52, 2)).At(0, 4),
             Back = SecondaryButton("BACK", width, height, "icon-back").At(-180, UpgradePlace.Y),
             Upgrade = SecondaryButton("UPGRADE", width, height, "icon-upgrade").At(UpgradePlace.X, UpgradePlace.Y),
-            Retry = PrimaryButton("RETRY", width, height, "icon-retry").At(180, UpgradePlace.Y)).Hidden();
+            Retry = PrimaryButton("RETRY", width, height, "icon-retry").OnEnter().At(180, UpgradePlace.Y)).Hidden();
         foreach (var part in Upgrade.Node.Children)
             part.AtDepth(AboveLiftedFace);
     }

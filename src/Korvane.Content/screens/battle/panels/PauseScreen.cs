@@ -23,7 +23,7 @@ internal static class PauseScreen
                 Picture("solid", 1, 152).Tinted(Palette.Edge.WithAlpha(0.2f)).At(-46, 0),
                 Heading("CHOOSE INCLINATION", 15).Tinted(Palette.Muted).Aligned(Side.Left).Fitted(284).At(-30, 62),
                 Sensitivity(out var tiltChoice).At(112, -18)));
-        var helpWindow = Frame("HELP", 720, 400, PrimaryButton("OK", 200, 40).WithKey("Enter").At(0, -144).As(out var close))
+        var helpWindow = Frame("HELP", 720, 400, PrimaryButton("OK", 200, 40).OnEnter().At(0, -144).As(out var close))
             .Node.Raised(HelpDepth + 1);
         var screen = Group("pause", pause, helpWindow).Hidden();
 

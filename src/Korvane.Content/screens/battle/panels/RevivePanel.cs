@@ -29,6 +29,6 @@ internal sealed class RevivePanel
                 Ui.Price("diamond", 20, out _, out Price).At(120, 0)).At(0, 32),
             Buy = PrimaryButton("BUY", 248).At(92, -14),
             ReviveVideo = VideoButton("Watch AD To Recover", 248, 32).At(92, -64),
-            RewardVideo = VideoButton("Reward video", 168, 32).At(-132, -64),
+            RewardVideo = VideoButton("Free diamonds", 168, 32).At(-132, -64),
             Refuse = DangerButton("QUIT", 168, 36).WithKey("Esc").At(0, -120))).Hidden();
 }

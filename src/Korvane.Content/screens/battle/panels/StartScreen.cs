@@ -19,7 +19,7 @@ internal static class StartScreen
                 276,
                 Note("", 15).Tinted(Palette.Cyan).Fitted(328).At(0, 96).As(out var hint),
                 Sensitivity(out var tiltChoice).At(0, 18),
-                PrimaryButton("START", 284, 44, "icon-play").WithKey("Enter").At(0, -80).As(out var start)).At(0, 24));
+                PrimaryButton("START", 284, 44, "icon-play").OnEnter().At(0, -80).As(out var start)).At(0, 24));
         var countdown = Group(
             "countdown",
             Picture("countdown-dial").At(0, 72),

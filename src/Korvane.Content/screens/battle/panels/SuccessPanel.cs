@@ -63,7 +63,7 @@ internal sealed class SuccessPanel
                 DropRow = Row("drops", 60, DropSlots).At(148, -14)).At(0, -58).FadesIn(0.1f),
             Back = SecondaryButton("BACK", 160, 44, "icon-back").At(-204, -170).PopsIn(),
             Retry = SecondaryButton("RETRY", 160, 44, "icon-retry").At(-32, -170).PopsIn(),
-            Next = PrimaryButton("NEXT", 224, 44, "icon-arrow").At(172, -170).PopsIn()).Hidden();
+            Next = PrimaryButton("NEXT", 224, 44, "icon-arrow").OnEnter().At(172, -170).PopsIn()).Hidden();
     }
 
     private static int StarSize(int index) => index == 1 ? 112 : 88;

@@ -56,7 +56,7 @@ internal sealed class WeaponFacts
 
     private Sprite Symbol(string icon) => Icon(icon, height / 2).Tinted(Palette.Muted).At(8 - Right, 0);
 
-    private Label Title(string key) => Text(key, 15).Tinted(Palette.Muted).Aligned(Side.Left).Fitted(68).At(24 - Right, 0);
+    private Label Title(string key) => Text(key, 15).Tinted(Palette.Muted).Aligned(Side.Left).Fitted(104).At(26 - Right, 0);
 
     private Label Amount() => Value("", height / 2f + 1).Aligned(Side.Right).Fitted(width - 124).At(Right, 0);
 
@@ -65,5 +65,5 @@ internal sealed class WeaponFacts
         width,
         height,
         Icon("star", height / 2).At(8 - Right, 0),
-        Text(key, 14).Tinted(Palette.Amber).Aligned(Side.Left).Fitted(width - 46).At(24 - Right, 0)).Node;
+        Text(key, 14).Tinted(Palette.Amber).Aligned(Side.Left).Fitted(width - 48).At(26 - Right, 0)).Node;
 }

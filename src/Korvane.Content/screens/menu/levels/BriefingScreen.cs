@@ -20,15 +20,15 @@ internal sealed class BriefingScreen
         Picture("fade-down", ScreenWidth, 170).Turned(180).Tinted(Palette.Night.WithAlpha(0.85f)).At(Side.Bottom, 0, 85),
         Orders(),
         Plate(220, 64, Row("stars", 50, Stars).At(-20, 0), StarHelp.At(84, 0)).At(Side.TopRight, -134, -86),
-        Video.At(Side.TopRight, -80, -146),
+        Video.At(Side.TopRight, -82, -146),
         Rewards().At(Left + PayWidth / 2, -170),
-        Plate(
+        Well(
             248,
-            30,
+            24,
             Text("Stamina:", 14).Tinted(Palette.Edge).Aligned(Side.Left).At(-108, 0),
-            Icon("stamina", 24).At(62, 0),
-            Cost.At(108, 0)).At(Side.BottomRight, -148, 105),
-        Next.At(Side.BottomRight, -148, 52)).With(new CoversHangar());
+            Icon("stamina", 22).At(62, 0),
+            Cost.At(108, 0)).At(Side.BottomRight, -148, 108),
+        Next.At(Side.BottomRight, -148, 50)).With(new CoversHangar());
 
     public Node Root { get; }
     public Label Name { get; } = Value("", 36).Aligned(Side.Left).Fitted(500).With(new Reflow());
@@ -42,8 +42,8 @@ internal sealed class BriefingScreen
     public Sprite[] Drops { get; } = Many(DropCount, _ => Icon("coin", 48).AtDepth(2).Pressable(4));
     public Sprite[] DropWells { get; } = Many(DropCount, _ => Well(68, 56));
     public Sprite[] DropMarks { get; } = Many(DropCount, _ => Picture("brackets", 70, 58).Tinted(Palette.Cyan).Pulsing());
-    public Button Next { get; } = PrimaryButton("NEXT", 248, 64);
-    public Button Video { get; } = VideoButton("FREE", 112, 36);
+    public Button Next { get; } = PrimaryButton("NEXT", 248, 60).OnEnter();
+    public Button Video { get; } = FreeCoinsButton();
 
     private static int TaskY(int row) => 2 - 42 * row;
 

@@ -16,7 +16,7 @@ public sealed class LevelLook : Component
 
         // The table's names begin with the number, which the badge shows already.
         string name = LocalizationText.GetLocalizeTextByKey(MissionCvsReader.instance.getLevel(Level).levelName);
-        Name.Text = name[(name.IndexOf('.', StringComparison.Ordinal) + 1)..];
+        Name.Text = name[(name.IndexOf('.', StringComparison.Ordinal) + 1)..].TrimStart();
         Name.Color = look == LevelBadges.Look.Locked ? Palette.Muted : Palette.Text;
     }
 }

@@ -38,7 +38,7 @@ internal sealed class LevelSelect
     public PageUnit[] Dots { get; } = Many(MissionUI.PAGE_COUNT, _ => PageDot());
     public Button Previous { get; } = RoundButton("icon-left", 44);
     public Button Next { get; } = RoundButton("icon-right", 44);
-    public Button Video { get; } = VideoButton("FREE", 112, 36);
+    public Button Video { get; } = FreeCoinsButton();
     public Sprite LitStar { get; } = Icon("star", 20);
     public Sprite UnlitStar { get; } = Icon("star-empty", 20);
     public Node Flag { get; } = Group("flag", Picture("level-flag").At(-2, -2));

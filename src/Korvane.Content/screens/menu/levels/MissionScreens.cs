@@ -13,8 +13,8 @@ public sealed class MissionScreens : IContentPack
             340,
             MenuDepths.Dialog,
             OfferCards.Aircraft(MissionUI.BundlePlane).At(-114, 34),
-            BundleWeapon().At(156, 34),
-            Icon("icon-plus", 28).Tinted(Palette.Amber).At(42, 34),
+            BundleWeapon().At(166, 34),
+            Icon("icon-plus", 24).Tinted(Palette.Amber).At(52, 34),
             Text("New helicopter will bundle with", 15).Aligned(Side.Left).Fitted(300).At(-262, -95),
             Text("Tracking missile to sell.", 15).Aligned(Side.Left).Fitted(300).At(-262, -116),
             OfferCards.BuyButton(MissionUI.BundlePrice).At(164, -106).As(out var buy)).Named("bundle").Hidden();
@@ -37,11 +37,11 @@ public sealed class MissionScreens : IContentPack
     }
 
     private static Sprite BundleWeapon() => Card(
-        216,
         196,
-        Glow(200, 150, Palette.Cyan.WithAlpha(0.3f)).At(0, 14),
-        Picture("zhuizongdan_4").Scaled(0.78f).At(0, 14),
-        Heading("Tracking missile", 18).Tinted(Palette.Cyan).Fitted(190).At(0, -76));
+        196,
+        Glow(190, 150, Palette.Cyan.WithAlpha(0.3f)).At(0, 14),
+        Picture("zhuizongdan_4").Scaled(0.72f).At(0, 14),
+        Heading("Tracking missile", 18).Tinted(Palette.Cyan).Fitted(172).At(0, -76));
 
     private static Node Template()
     {

@@ -14,11 +14,13 @@ internal static class TitleScreen
             "logo",
             Picture("fade-right", 520, ScreenHeight).Tinted(Palette.Night.WithAlpha(0.5f)).Aligned(Side.Left).At(Side.Left, 0, 0),
             Picture(Logo.Name).At(Side.Left, ColumnX + 12, 128),
-            Heading("Attack helicopter", 15).Spaced(0.42f).Tinted(Palette.Amber).Fitted(300).At(Side.Left, ColumnX, 66)).Hidden();
+            Heading("Attack helicopter", 15).Spaced(0.42f).Tinted(Palette.Amber).Outlined().Fitted(300)
+                .At(Side.Left, ColumnX + 12, 64)).Hidden();
         var buttons = Group(
             "title buttons",
             Blocker("guard"),
-            PrimaryButton("START", ColumnWidth, 56, "icon-play").Named("start").At(Side.Left, ColumnX, -24).As(out var start),
+            PrimaryButton("START", ColumnWidth, 56, "icon-play").OnEnter().Named("start")
+                .At(Side.Left, ColumnX, -24).As(out var start),
             SecondaryButton("DAILY BONUS", ColumnWidth, 38, "icon-calendar").At(Side.Left, ColumnX, -82).As(out var bonus),
             SecondaryButton("SETTING", ColumnWidth, 38, "icon-settings").At(Side.Left, ColumnX, -128).As(out var settings),
             KeyCap("Esc").At(Side.BottomLeft, 96, 28),

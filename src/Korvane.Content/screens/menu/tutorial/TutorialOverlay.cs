@@ -100,12 +100,12 @@ public sealed class TutorialOverlay : IContentPack
 
     private static Node NextLevel() => MissionUI.instance.missionUnit.levelUnitArray[FileData.levelPass - 1].mapSprite.Node;
 
-    /// <summary>Without a target it points wherever the rules put it.</summary>
+    /// <summary>Without a target it frames the weapon cell on whose picture the rules put it.</summary>
     private static Node Pointer(string key, Func<Node>? target = null)
     {
         var pointer = Group(
             "pointer",
-            Picture("brackets", 64, 64).Tinted(Palette.Cyan).Pulsing(1.06f).As(out var frame),
+            Picture("brackets", 136, 120).Tinted(Palette.Amber).Pulsing(1.06f).As(out var frame),
             Group("arrow", Picture("tutorial-arrow").With(new MoveTween
             {
                 To = new(0, 8, 0),
@@ -114,10 +114,10 @@ public sealed class TutorialOverlay : IContentPack
                 Ease = Ease.InOut,
             })).As(out var arrow),
             Picture(
-                "card-lit",
+                "card-gold",
                 288,
                 56,
-                Icon("icon-mouse-left", 28).Tinted(Palette.Cyan).At(-118, 0),
+                Icon("icon-mouse-left", 28).Tinted(Palette.Amber).At(-118, 0),
                 Text(key, 16).Aligned(Side.Left).Wrapped(228, 48).At(-96, 0)).As(out var caption));
         foreach (var widget in pointer.GetAllBelow<Widget>(includeInactive: true))
             widget.Depth = MenuDepths.TutorialPointer;

@@ -17,6 +17,8 @@ public sealed class TutorialPointer : Component
     {
         if (Target?.Invoke() is { } target)
             Surround(target);
+        else
+            Frame.Node.LocalPosition = new(0, -PlanePage.PictureRise, 0);
 
         var spot = Node.Position.XY / UiRoot.Scale;
         float side = spot.Y > 0 ? -1 : 1, reach = Frame.Height / 2f;
