@@ -26,7 +26,7 @@ public static class Outfits
 
     public static Outfit For(int level)
     {
-        int reached = level < GlobalDefine.BOSS_START_LEVEL ? level : BossOpensAt[(level - GlobalDefine.BOSS_START_LEVEL) % BossUI.DIFF_COUNT];
+        int reached = level < GlobalDefine.BOSS_START_LEVEL ? level : BossOpensAt[BossLevel.of(level).difficulty];
         return Campaign.Last(stage => stage.FromLevel <= reached).Outfit;
     }
 }

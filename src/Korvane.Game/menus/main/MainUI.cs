@@ -161,7 +161,9 @@ public sealed partial class MainUI : MenuScreen
         StartUI.startLiftOffer();
     }
 
-    /// <summary>A damaged save can lose an aircraft's loadout, and the hangar has no way to fill slots that are not there.</summary>
+    /// <summary>
+    /// A damaged save can lose an aircraft's loadout, and the hangar has no way to fill slots that are not there.
+    /// </summary>
     private static void restoreLostLoadouts()
     {
         for (int plane = 0; plane < FileData.PLANE_TYPE_COUNT; plane++)
