@@ -39,5 +39,9 @@ public sealed class Preloader
         Task.Run(PaintEffects);
     }
 
-    private static Texture[] PaintEffects() => [Hue.Amber.Fire, EffectTextures.Puffs, EffectTextures.Spume];
+    private static Texture[] PaintEffects() =>
+    [
+        EffectTextures.Puffs, EffectTextures.Spume,
+        Hue.Amber.Fire, Hue.Gold.Fire, Hue.Azure.Fire, Hue.Violet.Fire, Hue.Hostile.Fire,
+    ];
 }

@@ -55,6 +55,7 @@ public sealed class DesktopGame(LaunchOptions options)
 
     private void Play()
     {
+        Precompiler.Begin();
         Preloader.BeginMenu();
         using var window = new GameWindow();
         using var renderer = new FrameRenderer(window.Affordable);

@@ -38,7 +38,7 @@ public static class Resources
             entry.Made = null;
     }
 
-    /// <summary>Releases all, and hands the freed memory back to the system. It takes a while: for loading screens only.</summary>
+    /// <summary>Releases all, and hands the freed memory back to the system. Slow: for loading screens only.</summary>
     public static void Reclaim()
     {
         Release();

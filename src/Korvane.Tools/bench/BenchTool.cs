@@ -9,12 +9,14 @@ public sealed class BenchTool : ITool
     private const int HeaviestLevel = 42;
 
     private readonly Option<int> level = new("--level") { HelpName = "N", DefaultValueFactory = _ => HeaviestLevel };
-    private readonly Option<Trial[]> only = new("--only") { Description = "Some of the trials.", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<Trial[]> only =
+        new("--only") { Description = "Some of the trials.", AllowMultipleArgumentsPerToken = true };
 
     public Command Describe()
     {
         var command = new Command("bench", "Measure speed and memory; the last line is JSON.") { level, only };
-        command.SetAction(line => Run(line.GetValue(level), line.GetValue(only) is [_, ..] some ? some : Enum.GetValues<Trial>()));
+        command.SetAction(line =>
+            Run(line.GetValue(level), line.GetValue(only) is [_, ..] some ? some : Enum.GetValues<Trial>()));
         return command;
     }
 

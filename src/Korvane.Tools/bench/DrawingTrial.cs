@@ -12,13 +12,14 @@ internal static class DrawingTrial
     {
         using var window = new GameWindow(waitsForDisplay: false);
         using var renderer = new FrameRenderer(window.Affordable);
-        var (bare, fight, calls) = (new Samples(), new Samples(), new Samples());
+        var (bare, fight, work, calls) = (new Samples(), new Samples(), new Samples(), new Samples());
         DrawBareTerrain();
         DrawFight();
         DrawBareTerrain();
 
         card.Add("drawMs", fight.Mean, $"a picture of the fight, over {fight.Count} at {window.Affordable} quality");
         card.Add("drawP99Ms", fight.Percentile(99), "99 in 100 pictures take no longer");
+        card.Add("drawCpuMs", work.Mean, "processor time for one, on all cores together");
         card.Add("bareMs", bare.Mean, "a picture of 45,000 triangles of bare terrain, by the same renderer");
         card.Add("drawRatio", fight.Mean / bare.Mean, "the one against the other", limit: 2);
         card.Add("drawCalls", calls.Worst, $"in the busiest picture; {calls.Mean:0} on average", limit: 250);
@@ -43,7 +44,9 @@ internal static class DrawingTrial
                 if (!Cockpit.IsFlying || Clock.FrameCount % FramesBetweenPictures != 0)
                     return;
 
+                var before = Environment.CpuUsage.TotalTime;
                 Draw(into: fight);
+                work.Add((Environment.CpuUsage.TotalTime - before).TotalMilliseconds);
                 calls.Add(renderer.DrawCalls);
             });
         }

@@ -24,10 +24,12 @@ internal static class LeakTrial
         {
             var before = Census.After(Settling, round);
             var growth = Census.After(Counted, round) - before;
-            card.Add($"{name}Kb", growth.ManagedBytes >> 10, $"more after {Counted}, on {before.ManagedBytes >> 20} MB managed", limit: 1024);
+            var (meshes, textures) = renderer.Resident;
+            string managed = $"more after {Counted}, on {before.ManagedBytes >> 20} MB of managed memory";
+            card.Add($"{name}Kb", growth.ManagedBytes >> 10, managed, limit: 1024);
             card.Add($"{name}Nodes", growth.Nodes, $"more, on {before.Nodes}", limit: 0);
-            card.Add($"{name}Meshes", growth.Meshes, $"more, on {before.Meshes}; {renderer.Resident.Meshes} are uploaded", limit: 0);
-            card.Add($"{name}Textures", growth.Textures, $"more, on {before.Textures}; {renderer.Resident.Textures} are uploaded", limit: 0);
+            card.Add($"{name}Meshes", growth.Meshes, $"more, on {before.Meshes}; {meshes} are uploaded", limit: 0);
+            card.Add($"{name}Textures", growth.Textures, $"more, on {before.Textures}; {textures} are uploaded", limit: 0);
         }
     }
 }

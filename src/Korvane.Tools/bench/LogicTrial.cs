@@ -27,7 +27,7 @@ internal static class LogicTrial
             collections += GC.CollectionCount(2) - before.Collections;
         }
 
-        card.Add("logicMeanMs", times.Mean, $"a frame of logic and physics, over {times.Count} of level {setup.Level}", limit: 0.5);
+        card.Add("logicMeanMs", times.Mean, $"a frame, over {times.Count} frames of level {setup.Level}", limit: 0.5);
         card.Add("logicP99Ms", times.Percentile(99), "99 in 100 frames take no longer", limit: 2);
         card.Add("logicWorstMs", times.Worst, "the longest frame");
         card.Add("bytesPerFrame", bytes.Mean, "allocated by a frame of logic, on average", limit: 1024);

@@ -49,7 +49,8 @@ internal static class ScalingTrial
             level.Enemy(centre.Toward(bearing, 380), Formation.Wedge(4, level.Unit(UnitModel.BattleTank))).Roaming(12, 60);
             level.Enemy(centre.Toward(bearing, 250), Formation.Crowd(8, level.Unit(UnitModel.Rifleman))).Roaming(6, 40);
             level.Enemy(centre.Toward(bearing + 20, 330), level.Unit(UnitModel.FlakTurret));
-            level.Enemy(centre.Toward(bearing, 400), level.Unit(UnitModel.Gunship)).Flying(130, 70, centre.Toward(bearing + 90, 400));
+            level.Enemy(centre.Toward(bearing, 400), level.Unit(UnitModel.Gunship))
+                .Flying(130, 70, centre.Toward(bearing + 90, 400));
             level.Friend(centre.Toward(bearing, 140), Formation.Line(2, level.Unit(UnitModel.BattleTank, UnitRole.Ally)));
         }
     }

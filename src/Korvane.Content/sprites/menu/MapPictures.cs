@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Korvane.Content;
 
 /// <summary>
@@ -16,13 +14,8 @@ public sealed class MapPictures : IContentPack
     public void Register()
     {
         foreach (string name in MapDesign.All.Select(map => Name(map.Number)))
-            Sprites.Add(name, Width, Height, sketch => sketch.Image(Decode(name), 0, 0, Width, Height));
+            Sprites.Add(name, Width, Height, sketch => sketch.Photo(Open(name), Width, Height));
     }
 
-    private static Texture Decode(string name)
-    {
-        using var codec = SKCodec.Create(typeof(MapPictures).Assembly.GetManifestResourceStream($"{Folder}/{name}"));
-        using var picture = SKBitmap.Decode(codec, codec.Info.WithColorType(SKColorType.Rgba8888));
-        return new Texture(picture.Width, picture.Height, picture.Bytes);
-    }
+    private static Stream? Open(string name) => typeof(MapPictures).Assembly.GetManifestResourceStream($"{Folder}/{name}");
 }

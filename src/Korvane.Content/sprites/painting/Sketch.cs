@@ -111,6 +111,23 @@ public sealed class Sketch
         return this;
     }
 
+    /// <summary>
+    /// An encoded picture, fitted to a box. The decoder shrinks it, which for a whole screen is many times faster than drawing
+    /// it shrunk.
+    /// </summary>
+    public Sketch Photo(Stream? file, float width, float height)
+    {
+        var box = SKRect.Create(width, height);
+        var pixels = SKRectI.Round(canvas.TotalMatrix.MapRect(box)).Size;
+        using var codec = SKCodec.Create(file);
+        bool shrinks = pixels.Width <= codec.Info.Width && pixels.Height <= codec.Info.Height;
+        var size = shrinks ? pixels : codec.Info.Size;
+        using var bitmap = SKBitmap.Decode(codec, Format(size.Width, size.Height));
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, box, new SKSamplingOptions(shrinks ? SKFilterMode.Nearest : SKFilterMode.Linear));
+        return this;
+    }
+
     /// <summary>Latin letters and digits in the heading face, centred on a point.</summary>
     public Sketch Lettering(string text, float x, float y, float size, Ink ink)
     {

@@ -65,7 +65,7 @@ internal sealed unsafe class Graphics : IDisposable
             Gl.Flush();
     }
 
-    /// <summary>Sweeps now and then, and at each change of scene, so that the menu and a battle are never held together.</summary>
+    /// <summary>Sweeps now and then, and at each change of scene, so that menu and battle are never held together.</summary>
     public void BeginFrame()
     {
         DrawCalls = 0;
