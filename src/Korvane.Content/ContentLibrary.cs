@@ -23,7 +23,9 @@ public static class ContentLibrary
             (Activator.CreateInstance(type) as IContentPack)?.Register();
     }
 
-    /// <summary>"data/Table/Level.txt" is the text "Table/Level". Of "item.zh.txt" and "item.en.txt", one becomes "item".</summary>
+    /// <summary>
+    /// "data/Table/Level.txt" is the text "Table/Level". Of "item.zh.txt" and "item.en.txt", one becomes "item".
+    /// </summary>
     private static void RegisterDataFiles()
     {
         string suffix = Language == Language.Chinese ? ".zh" : ".en";

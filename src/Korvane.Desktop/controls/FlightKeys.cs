@@ -7,7 +7,8 @@ internal static class FlightKeys
 {
     private static readonly (Control Control, KeyboardKey Key)[] Keys =
     [
-        (Control.Forward, KeyboardKey.W), (Control.Left, KeyboardKey.A), (Control.Backward, KeyboardKey.S), (Control.Right, KeyboardKey.D),
+        (Control.Forward, KeyboardKey.W), (Control.Left, KeyboardKey.A),
+        (Control.Backward, KeyboardKey.S), (Control.Right, KeyboardKey.D),
         (Control.LookUp, KeyboardKey.Up), (Control.LookDown, KeyboardKey.Down),
         (Control.TurnLeft, KeyboardKey.Left), (Control.TurnRight, KeyboardKey.Right),
         (Control.Fire1, KeyboardKey.One), (Control.Fire1, KeyboardKey.Z),

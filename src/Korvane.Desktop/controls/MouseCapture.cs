@@ -13,7 +13,9 @@ internal sealed class MouseCapture
 
     public bool IsCaptured { get; private set; }
 
-    /// <summary>Takes or frees the mouse, and tells the turn right (x) and up (y) that it has asked for since the last poll.</summary>
+    /// <summary>
+    /// Takes or frees the mouse, and tells the turn right (x) and up (y) that it has asked for since the last poll.
+    /// </summary>
     public Vector2 Poll(bool isWanted)
     {
         if (isWanted && !IsCaptured)

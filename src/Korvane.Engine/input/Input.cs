@@ -37,8 +37,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => (keysChanged & keysDown & Bit(key)) != 0;
 
-    public static bool WasReleased(Key key) => (keysChanged & ~keysDown & Bit(key)) != 0;
-
     public static Touch? TouchOf(int fingerId) => IndexOf(fingerId) is >= 0 and var index ? touches[index] : null;
 
     public static void PressFinger(int fingerId, Vector2 position) => Queue(fingerId, TouchPhase.Began, position);

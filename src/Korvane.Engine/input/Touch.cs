@@ -1,12 +1,4 @@
 namespace Korvane.Engine;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Resting,
-    Ended,
-}
-
 /// <summary>A finger on the screen in this frame, in pixels from the bottom-left corner.</summary>
 public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta);

@@ -9,11 +9,6 @@ public sealed class Curve
     private Curve((float Time, float Value)[] keys, float[]? slopes) => (this.keys, this.slopes) = (keys, slopes);
 
     public static Curve Identity { get; } = Linear((0, 0), (1, 1));
-    public static Curve EaseInOut { get; } = new([(0, 0), (1, 1)], [0, 0]);
-    public static Curve EaseIn { get; } = new([(0, 0), (1, 1)], [0, 2]);
-    public static Curve EaseOut { get; } = new([(0, 0), (1, 1)], [2, 0]);
-
-    public static Curve Constant(float value) => Linear((0, value));
 
     /// <summary>Straight lines between keys, which come in order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, null);

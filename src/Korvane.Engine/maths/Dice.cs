@@ -7,7 +7,9 @@ public static class Dice
 
     public static void Seed(int seed) => random = new Random(seed);
 
-    /// <summary>A whole number from <paramref name="from"/> up to, but never, <paramref name="below"/>; an empty range gives the first.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="from"/> up to, but never, <paramref name="below"/>; an empty range gives the first.
+    /// </summary>
     public static int Range(int from, int below) => below >= from ? random.Next(from, below) : -random.Next(-from, -below);
 
     public static float Range(float from, float to) => from + (to - from) * random.NextSingle();

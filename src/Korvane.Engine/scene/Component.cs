@@ -11,7 +11,9 @@ public abstract class Component : SceneObject
     [Late]
     public Node Node { get; private set; }
 
-    /// <summary>A disabled component is still created and still gets its delayed calls, but is neither shown nor stepped.</summary>
+    /// <summary>
+    /// A disabled component is still created and still gets its delayed calls, but is neither shown nor stepped.
+    /// </summary>
     public bool Enabled
     {
         get => enabled;
@@ -34,12 +36,12 @@ public abstract class Component : SceneObject
 
     public void CallRepeatedly(Action method, float delay, float interval) => DelayedCalls.Add(this, method, delay, interval);
 
-    public bool IsCallPending(Action method) => DelayedCalls.IsPending(this, method);
-
     /// <summary>Cancels this component's pending calls of one method, or of every method.</summary>
     public void CancelCalls(Action? method = null) => DelayedCalls.Cancel(this, method);
 
-    /// <summary>Runs a routine up to its first wait now, and the rest in later frames for as long as the node is active.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait now, and the rest in later frames for as long as the node is active.
+    /// </summary>
     public void StartRoutine(IEnumerable<Wait> routine) => Routines.Start(this, routine);
 
     /// <summary>Removes this component alone; its node stays.</summary>
@@ -51,7 +53,9 @@ public abstract class Component : SceneObject
 
     public override string ToString() => $"{GetType().Name} on {Node?.Path}";
 
-    /// <summary>Once, when the node is first active. All creations of a scene or a clone come before any other callback.</summary>
+    /// <summary>
+    /// Once, when the node is first active. All creations of a scene or a clone come before any other callback.
+    /// </summary>
     protected virtual void OnCreate() { }
 
     protected virtual void OnShown() { }

@@ -78,8 +78,6 @@ public sealed partial class Node
 
     public void Rotate(float x, float y, float z) => Rotate(new Vector3(x, y, z));
 
-    public void RotateInWorld(Vector3 euler) => Rotation = Rotations.Euler(euler) * Rotation;
-
     /// <summary>Moves along the node's own axes, by world units.</summary>
     public void MoveAlongAxes(Vector3 offset) => Position += Rotation * offset;
 

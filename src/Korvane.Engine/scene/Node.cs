@@ -25,7 +25,7 @@ public sealed partial class Node : SceneObject
         IsActive = parent.IsActive;
     }
 
-    private Node(Node original, Node? parent, bool _)
+    private Node(Node original, Node? parent)
     {
         Name = original.Name;
         Layer = original.Layer;
@@ -39,7 +39,7 @@ public sealed partial class Node : SceneObject
     public string Name { get; set; }
     public int Layer { get; set; }
 
-    /// <summary>A promise that the node will not move, which lets drawing merge it with others.</summary>
+    /// <summary>The rules' note that the node will not move. Drawing does not depend on it.</summary>
     public bool IsStatic { get; set; }
 
     /// <summary>False for templates, which are in no scene and get no callbacks.</summary>
@@ -59,7 +59,9 @@ public sealed partial class Node : SceneObject
 
     public Node[] ChildrenSnapshot() => [.. children];
 
-    /// <summary>Moves the node to the end of a parent's children, or makes it a root. A template's part comes alive by this.</summary>
+    /// <summary>
+    /// Moves the node to the end of a parent's children, or makes it a root. A template's part comes alive by this.
+    /// </summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (IsDestroyed || parent is { IsDestroyed: true } || parent == Parent)
@@ -136,7 +138,7 @@ public sealed partial class Node : SceneObject
 
     public override string ToString() => Path;
 
-    internal static Node BareCopy(Node original, Node? parent) => new(original, parent, false);
+    internal static Node BareCopy(Node original, Node? parent) => new(original, parent);
 
     internal void MarkLive(List<Component> woken)
     {

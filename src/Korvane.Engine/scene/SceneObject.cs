@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Korvane.Engine;
 
 /// <summary>A node or a component. Once destroyed it tests as missing, yet its members stay callable.</summary>
@@ -11,10 +9,4 @@ public abstract class SceneObject
     public abstract void Destroy();
 
     public void DestroyAtFrameEnd() => Lifecycle.DestroyAtFrameEnd(this);
-}
-
-public static class SceneObjectExtensions
-{
-    /// <summary>The one test for presence: false for null and for anything destroyed.</summary>
-    public static bool Exists([NotNullWhen(true)] this SceneObject? thing) => thing is { IsDestroyed: false };
 }

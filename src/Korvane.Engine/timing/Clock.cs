@@ -1,6 +1,8 @@
 namespace Korvane.Engine;
 
-/// <summary>Game time, real time and the wall clock. The first two count from the start of the app and hold still in a frame.</summary>
+/// <summary>
+/// Game time, real time and the wall clock. The first two count from the start of the app and hold still in a frame.
+/// </summary>
 public static class Clock
 {
     public const int FramesPerSecond = 60;

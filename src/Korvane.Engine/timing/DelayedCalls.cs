@@ -12,17 +12,6 @@ internal static class DelayedCalls
     public static void Add(Component owner, Action method, float delay, float interval) =>
         Insert(new Call(owner, method, Clock.ExactTime + MathF.Max(delay, 0), interval, ++serial));
 
-    public static bool IsPending(Component owner, Action method)
-    {
-        foreach (var call in calls)
-        {
-            if (call.Matches(owner, method))
-                return !owner.IsDestroyed;
-        }
-
-        return false;
-    }
-
     public static void Cancel(Component owner, Action? method)
     {
         for (int i = calls.Count - 1; i >= 0; i--)

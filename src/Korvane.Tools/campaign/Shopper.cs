@@ -37,7 +37,7 @@ internal sealed class Shopper(GameHost host, MenuVisit menus)
 
         hangar.OpenWeapon(number);
         for (; lacking > 0 && FileData.coinCount >= weapon.clipCost; lacking--)
-            hangar.Use(hangar.Detail.addClipButton);
+            host.Use(hangar.Detail.addClipButton);
         menus.ReturnToHangar();
     }
 
@@ -57,7 +57,7 @@ internal sealed class Shopper(GameHost host, MenuVisit menus)
     private void BuyAircraft(int aircraft)
     {
         hangar.OpenStore(aircraft);
-        hangar.Use(hangar.Store.buyButton);
+        host.Use(hangar.Store.buyButton);
         menus.ReturnToHangar();
     }
 
@@ -66,8 +66,8 @@ internal sealed class Shopper(GameHost host, MenuVisit menus)
         hangar.OpenLoadout();
         for (; steps > 0; steps--)
         {
-            hangar.Use(hangar.Page.addHealthButton);
-            hangar.Use(hangar.Page.addHealthComfirmButton);
+            host.Use(hangar.Page.addHealthButton);
+            host.Use(hangar.Page.addHealthComfirmButton);
         }
 
         menus.ReturnToHangar();
@@ -77,13 +77,13 @@ internal sealed class Shopper(GameHost host, MenuVisit menus)
     {
         hangar.OpenWeapon(number);
         bool isAssembled = HangarVisit.Weapon(number).getWay == WeaponPropertyCvsReader.GET_WAY_STATE.piece;
-        hangar.Use(Belongings.LevelOf(number) != Belongings.NotOwned ? hangar.Detail.equipButton
+        host.Use(Belongings.LevelOf(number) != Belongings.NotOwned ? hangar.Detail.equipButton
             : isAssembled ? hangar.Detail.getButton : hangar.Detail.buyButton);
 
         for (int steps = level - Belongings.LevelOf(number); steps > 0; steps--)
         {
-            hangar.Use(hangar.Detail.upgradeButton);
-            hangar.Use(hangar.Confirm.upgradeConfirmButton);
+            host.Use(hangar.Detail.upgradeButton);
+            host.Use(hangar.Confirm.upgradeConfirmButton);
         }
 
         menus.ReturnToHangar();

@@ -38,7 +38,14 @@ public sealed class Flight(Autopilot pilot)
         int level = GameData.level;
         string result = pilot.HasWon switch { true => FlightReport.Won, false => FlightReport.Lost, null => FlightReport.Stuck };
         return new FlightReport(
-            level, result, FileData.getLevelStarCount(level - 1), (int)seconds, errors, (int)(wonAfter ?? -1), (int)(firstTarget ?? -1), (int)(damage * 100));
+            level,
+            result,
+            FileData.getLevelStarCount(level - 1),
+            (int)seconds,
+            errors,
+            (int)(wonAfter ?? -1),
+            (int)(firstTarget ?? -1),
+            (int)(damage * 100));
     }
 
     /// <summary>A line on where the battle stands, for whoever is tuning a level.</summary>
@@ -46,10 +53,15 @@ public sealed class Flight(Autopilot pilot)
     {
         var hub = MyPlane.instance.controler;
         var (place, mission) = (hub.ct_plane.planeParent.Position, hub.ct_mission);
-        var tasks = Enumerable.Range(0, mission.allMission.count).Select(mission.getTally).Select(tally => $"{tally?.count}/{tally?.goal}");
+        var tasks = Enumerable.Range(0, mission.allMission.count)
+            .Select(mission.getTally)
+            .Select(tally => $"{tally?.count}/{tally?.goal}");
         var enemies = new Briefing(hub).Enemies.OrderBy(enemy => enemy.distanceToPlane).ToList();
-        string nearest = enemies is [{ Node: { Position: var at } node }, ..] ? $", nearest {node.Name} at ({at.X:0}, {at.Y:0}, {at.Z:0})" : "";
-        return $"{seconds,4:0} s  at ({place.X:0}, {place.Y:0}, {place.Z:0})  hull {lastHealth:P0}  tasks {string.Join(' ', tasks)}  "
+        string nearest = enemies is [{ Node: { Position: var at } node }, ..]
+            ? $", nearest {node.Name} at ({at.X:0}, {at.Y:0}, {at.Z:0})"
+            : "";
+        return $"{seconds,4:0} s  at ({place.X:0}, {place.Y:0}, {place.Z:0})  hull {lastHealth:P0}  "
+            + $"tasks {string.Join(' ', tasks)}  "
             + $"{enemies.Count} enemies out, {hub.enemyAI.grounpAIList.Count} groups left{nearest}";
     }
 

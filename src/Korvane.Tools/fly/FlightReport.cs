@@ -8,7 +8,8 @@ namespace Korvane.Tools;
 /// <param name="WonAfter">Game time until the mission was complete; the rest was spent on the third star.</param>
 /// <param name="FirstTarget">Game time until an enemy was first under the reticle.</param>
 /// <param name="Damage">All damage taken, in percent of the hull.</param>
-public sealed record FlightReport(int Level, string Result, int Stars, int Seconds, int Errors, int WonAfter, int FirstTarget, int Damage)
+public sealed record FlightReport(
+    int Level, string Result, int Stars, int Seconds, int Errors, int WonAfter, int FirstTarget, int Damage)
 {
     public const string Won = "won", Lost = "lost", Stuck = "stuck";
 

@@ -13,10 +13,20 @@ public sealed class FlyTool : ITool
         .. Enumerable.Range(GlobalDefine.BOSS_START_LEVEL, BossUI.TYPE_COUNT * BossUI.DIFF_COUNT),
     ];
 
-    private readonly Option<int[]> levels = new("--level") { HelpName = "N...", AllowMultipleArgumentsPerToken = true, Description = "1 to 42, or 101 to 124." };
+    private readonly Option<int[]> levels = new("--level")
+    {
+        HelpName = "N...",
+        AllowMultipleArgumentsPerToken = true,
+        Description = "1 to 42, or 101 to 124.",
+    };
     private readonly Option<bool> all = new("--all") { Description = "Every level, side by side." };
     private readonly Option<int> seed = new("--seed") { HelpName = "S", DefaultValueFactory = _ => DefaultSeed };
-    private readonly Option<int> seeds = new("--seeds") { HelpName = "N", Description = "How many seeds in a row; most must win.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> seeds = new("--seeds")
+    {
+        HelpName = "N",
+        Description = "How many seeds in a row; most must win.",
+        DefaultValueFactory = _ => 1,
+    };
     private readonly Option<Crew> crew = new("--crew") { Description = "Who flies." };
     private readonly Option<Tier> tier = new("--tier") { Description = "The device that the game believes it runs on." };
     private readonly Option<int> jobs = new("--jobs") { HelpName = "N", DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -25,7 +35,10 @@ public sealed class FlyTool : ITool
 
     public Command Describe()
     {
-        var command = new Command("fly", "Play levels with the autopilot, by touches and tilt alone.") { levels, all, seed, seeds, crew, tier, jobs, window, log };
+        var command = new Command("fly", "Play levels with the autopilot, by touches and tilt alone.")
+        {
+            levels, all, seed, seeds, crew, tier, jobs, window, log,
+        };
         command.SetAction(line => (line.GetValue(all) ? AllLevels : line.GetValue(levels)) switch
         {
             null or [] => Refuse("Give --level N or --all."),
@@ -58,7 +71,8 @@ public sealed class FlyTool : ITool
 
     private int FlyMany(int[] asked, ParseResult line)
     {
-        int won = new Squadron(line.GetValue(crew), line.GetValue(tier), line.GetValue(seeds), line.GetValue(jobs)).Fly(asked, line.GetValue(seed));
+        int won = new Squadron(line.GetValue(crew), line.GetValue(tier), line.GetValue(seeds), line.GetValue(jobs))
+            .Fly(asked, line.GetValue(seed));
         Console.WriteLine($"{won} of {asked.Length} won");
         return won == asked.Length ? 0 : 1;
     }

@@ -5,7 +5,11 @@ public sealed record Sortie(int Level, int Seed, Crew Crew, Tier Tier = Tier.Bes
 {
     private const int FramesBetweenLogLines = 5 * Clock.FramesPerSecond;
 
-    private BattleSetup Setup => new(Level) { Outfit = Crew == Crew.Starter ? Outfit.Starter : Outfits.For(Level), ShowsTips = Level == 1 };
+    private BattleSetup Setup => new(Level)
+    {
+        Outfit = Crew == Crew.Starter ? Outfit.Starter : Outfits.For(Level),
+        ShowsTips = Level == 1,
+    };
 
     public FlightReport Fly(TextWriter? log = null)
     {

@@ -14,16 +14,18 @@ internal sealed class Squadron(Crew crew, Tier tier, int seeds, int jobs)
         Parallel.ForEach(inOrder, new ParallelOptions { MaxDegreeOfParallelism = jobs }, level =>
         {
             var reports = FlyApart(level, firstSeed);
-            bool isWon = reports.Count(report => report.IsCleanWin()) * 2 > seeds && reports.TrueForAll(report => report.Errors == 0);
+            bool isWon =
+                reports.Count(report => report.IsCleanWin()) * 2 > seeds && reports.TrueForAll(report => report.Errors == 0);
             Interlocked.Add(ref won, isWon ? 1 : 0);
-            Console.WriteLine($"[{Interlocked.Increment(ref done),2}/{levels.Count}] level {level,3}: {string.Join(" | ", reports.Select(Summary))}");
+            string summaries = string.Join(" | ", reports.Select(Summary));
+            Console.WriteLine($"[{Interlocked.Increment(ref done),2}/{levels.Count}] level {level,3}: {summaries}");
         });
         return won;
     }
 
     private static string Summary(FlightReport report) =>
-        $"{report.Result,-5} {new string('*', report.Stars),-3} {report.WonAfter,3}/{report.Seconds,3} s, contact {report.FirstTarget,2} s, "
-        + $"damage {report.Damage,3} %{(report.Errors > 0 ? $", {report.Errors} errors" : "")}";
+        $"{report.Result,-5} {new string('*', report.Stars),-3} {report.WonAfter,3}/{report.Seconds,3} s, "
+        + $"contact {report.FirstTarget,2} s, damage {report.Damage,3} %{(report.Errors > 0 ? $", {report.Errors} errors" : "")}";
 
     private List<FlightReport> FlyApart(int level, int firstSeed)
     {

@@ -27,11 +27,6 @@ public sealed class Studio
     /// <summary>Holds the floor at a height, for models that reach below the ground or the waterline.</summary>
     public float? FloorHeight { get; init; }
 
-    /// <summary>One picture of a model, from ahead and to its right unless told otherwise.</summary>
-    /// <param name="make">Builds or clones the model into the running scene.</param>
-    public static View Portrait(string name, Func<Node> make, float yaw = 215, float pitch = 18) =>
-        new(name, _ => new Studio().Frame(make(), yaw, pitch));
-
     /// <summary>A sheet of one model from four sides.</summary>
     public static View Turntable(string name, Func<Node> make) => new(name, shoot =>
     {

@@ -3,6 +3,8 @@ namespace Korvane.Tools;
 /// <summary>Goes straight into a level, without the menus, as a player who has got that far.</summary>
 public sealed record BattleSetup(int Level)
 {
+    private const int FramesBetweenTaps = 10;
+
     /// <summary>Null keeps whatever the save holds, or the starter's outfit in a new one.</summary>
     public Outfit? Outfit { get; init; }
 
@@ -46,7 +48,7 @@ public sealed record BattleSetup(int Level)
         Await(host, () =>
         {
             bool hasBegun = Cockpit.IsFlying || hub.veltPause.isInHelp;
-            cockpit.Step(hasBegun || Clock.FrameCount % 10 != 0 ? Control.None : Control.Confirm);
+            cockpit.Step(hasBegun || Clock.FrameCount % FramesBetweenTaps != 0 ? Control.None : Control.Confirm);
             return hasBegun;
         });
         return hub;
@@ -69,9 +71,5 @@ public sealed record BattleSetup(int Level)
         return Velt_Start.instance.controler;
     }
 
-    private void Await(GameHost host, Func<bool> condition)
-    {
-        if (!host.RunUntil(condition, seconds: 15))
-            throw new InvalidOperationException($"Level {Level} did not start. {string.Join('\n', host.Errors.Distinct().Take(3))}");
-    }
+    private void Await(GameHost host, Func<bool> condition) => host.Await(condition, $"Level {Level} did not start.");
 }

@@ -11,7 +11,6 @@ public sealed class FiringRange
     private const float ClearRadius = 45;
 
     private readonly GameHost host;
-    private readonly Cockpit cockpit = new();
 
     /// <summary>Starts a level with the given weapons, in the order of their buttons.</summary>
     public FiringRange(GameHost host, int[] weapons, int level = 1)
@@ -23,8 +22,8 @@ public sealed class FiringRange
     {
         this.host = host;
         Hub = setup.Start(host);
-        cockpit.Step(Control.None, new Vector2(0, -LookDownDegrees));
-        Hold(Control.None, seconds: 2);
+        host.Cockpit.Step(Control.None, new Vector2(0, -LookDownDegrees));
+        host.Hold(Control.None, seconds: 2);
     }
 
     public Controler Hub { get; }
@@ -42,24 +41,11 @@ public sealed class FiringRange
     public T Enemy<T>()
         where T : BaseAI => Hub.enemyAI.baseAIList.ToArray().OfType<T>().First();
 
-    public void Hold(Control held, float seconds) => HoldUntil(held, () => false, seconds);
-
-    public bool HoldUntil(Control held, Func<bool> condition, float seconds = 10)
-    {
-        for (int frames = (int)MathF.Round(seconds * Clock.FramesPerSecond); frames > 0 && !condition(); frames--)
-        {
-            cockpit.Step(held);
-            host.Step();
-        }
-
-        return condition();
-    }
-
     /// <summary>Moves the aircraft, at its height, until its sights lie on a point below it.</summary>
     public void AimAt(Vector3 point)
     {
         Hub.ct_plane.planeParent.Position += (EyeFor(point) - Lens.Node.Position).WithY(0);
-        Hold(Control.None, seconds: 1);
+        host.Hold(Control.None, seconds: 1);
     }
 
     /// <summary>Aims at the nearest open stretch of "ground" or "water".</summary>

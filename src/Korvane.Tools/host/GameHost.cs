@@ -7,12 +7,13 @@ namespace Korvane.Tools;
 public sealed class GameHost : IDisposable
 {
     private readonly HostOptions options;
+    private readonly ScratchFolder? scratch;
     private readonly List<string> errors = [];
 
     public GameHost(HostOptions? options = null)
     {
         this.options = options ?? new HostOptions();
-        SaveFolder = this.options.SaveFolder ?? Directory.CreateTempSubdirectory("korvane-").FullName;
+        SaveFolder = this.options.SaveFolder ?? (scratch = new ScratchFolder()).Path;
         WallClock = new ManualWallClock(this.options.Now);
         Boot();
     }
@@ -23,6 +24,9 @@ public sealed class GameHost : IDisposable
 
     /// <summary>The desktop's native layer, with a record of what this run has asked of it.</summary>
     public RecordingNativeLayer Native { get; private set; } = new();
+
+    /// <summary>The keys and the mouse of this run; see <see cref="PlayerInput"/>.</summary>
+    public Cockpit Cockpit { get; private set; } = new();
 
     /// <summary>Every error logged so far.</summary>
     public IReadOnlyList<string> Errors => errors;
@@ -100,8 +104,7 @@ public sealed class GameHost : IDisposable
     public void Dispose()
     {
         Shutdown();
-        if (options.SaveFolder is null)
-            Directory.Delete(SaveFolder, recursive: true);
+        scratch?.Dispose();
     }
 
     private static void PoseAs(Tier tier) => (Screen.Width, Screen.Height, Device.SystemMemoryMb) = tier switch
@@ -122,6 +125,7 @@ public sealed class GameHost : IDisposable
         RunMode.isDev = options.IsDev;
         PoseAs(options.Tier);
         TrevoSdk.nativeLayer = Native = new RecordingNativeLayer();
+        Cockpit = new Cockpit();
         Preferences.Open(SavePath);
         ContentLibrary.Install(options.Language);
     }

@@ -3,6 +3,7 @@ namespace Korvane.Tools;
 /// <summary>Finds the way about the aircraft store and the upgrade screen by clicks, starting from the main menu.</summary>
 public sealed class HangarVisit(GameHost host)
 {
+    public GameHost Host => host;
     public StoreUI Store => StoreUI.instance;
     public UpgradeUI Upgrade => UpgradeUI.instance;
     public UpgradeChooseWeaponTypeUnit Page => Upgrade.upgradeChooseWeaponTypeUnit;
@@ -22,24 +23,24 @@ public sealed class HangarVisit(GameHost host)
 
     public void OpenStore(int aircraft)
     {
-        Use(MainUI.instance.mainButton[UiSign.MAIN_STORE - UiSign.MAIN_AWARD]);
+        host.Use(MainUI.instance.mainButton[UiSign.MAIN_STORE - UiSign.MAIN_AWARD]);
         while (Store.choosePlaneIndex != aircraft)
-            Use(Store.choosePlaneIndex < aircraft ? Store.nextPlaneButton : Store.beforePlaneButton);
+            host.Use(Store.choosePlaneIndex < aircraft ? Store.nextPlaneButton : Store.beforePlaneButton);
     }
 
     public void OpenLoadout()
     {
         OpenStore(FileData.choosePlaneIndex);
-        Use(Store.upgradeButton);
+        host.Use(Store.upgradeButton);
     }
 
     /// <summary>The loadout that leads into the highest open level.</summary>
     public void OpenLoadoutBeforeBattle()
     {
-        Use(MainUI.instance.mainButton[^1]);
+        host.Use(MainUI.instance.mainButton[^1]);
         var missions = MissionUI.instance.missionUnit;
-        Use(missions.levelUnitArray[FileData.levelPass - 1].mapSprite.Node);
-        Use(missions.missionDestribeNextButton);
+        host.Use(missions.levelUnitArray[FileData.levelPass - 1].mapSprite.Node);
+        host.Use(missions.missionDestribeNextButton);
     }
 
     /// <summary>Opens the loadout, then the cell of a weapon's kind, and steps through the tabs as far as the weapon.</summary>
@@ -47,16 +48,9 @@ public sealed class HangarVisit(GameHost host)
     {
         OpenLoadout();
         int cell = Array.IndexOf(Fleet.All[FileData.choosePlaneIndex].Slots, (WeaponKind)(number / 100 - 1));
-        Use(Page.weaponTypeUnit[cell].weanponPic.Node);
+        host.Use(Page.weaponTypeUnit[cell].weanponPic.Node);
         while (Upgrade.detailChooseWeaponProperty.weaponIndex is var shown && shown != number)
-            Use(shown < number ? Detail.nextWeapon : Detail.beforeWeapon);
-    }
-
-    /// <summary>Clicks a control and waits for what it starts.</summary>
-    public void Use(Node control)
-    {
-        host.Click(control);
-        host.Settle();
+            host.Use(shown < number ? Detail.nextWeapon : Detail.beforeWeapon);
     }
 
     private static int SavedIndex(int item) => ItemCvsReader.instance.getItemProperty(item).arrayIndex;

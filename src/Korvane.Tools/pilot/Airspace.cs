@@ -7,7 +7,8 @@ internal sealed class Airspace(CT_Scene scene)
     private const float CostOfClimbing = 2;
     private const int MostCellsSearched = 30_000;
 
-    private static readonly Column[] Neighbours = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
+    private static readonly Column[] Neighbours =
+        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     private readonly Dictionary<Column, float> floors = [];
 

@@ -11,7 +11,8 @@ internal sealed class Briefing(Controler hub)
     public IEnumerable<BaseAI> Enemies => Units.Where(unit => !unit.grounpAI.isFriendly);
 
     /// <summary>The friends whose loss would fail the mission.</summary>
-    public IEnumerable<BaseAI> Wards => Units.Where(unit => unit.grounpAI.isFriendly && TasksInPlay.Any(task => Names(task, unit)));
+    public IEnumerable<BaseAI> Wards =>
+        Units.Where(unit => unit.grounpAI.isFriendly && TasksInPlay.Any(task => Names(task, unit)));
 
     /// <summary>Over half of a time limit has gone, or a convoy is getting away.</summary>
     public bool IsPressed => GameData.gameMissionComplete == 0 && (Enemies.Any(unit => unit.checkIsConvoy())
@@ -37,16 +38,24 @@ internal sealed class Briefing(Controler hub)
     {
         MISSION_TYPE.COLLECT => hub.ct_pickUp.pickUpMissionObjList.Where(pickUp => pickUp.Exists()).Select(pickUp => pickUp.Node),
         MISSION_TYPE.TARGET_PLACE => hub.ct_targetPlace.targetPlaceList
-            .Where(zone => Mission.getTargetPlaceMission(task).placeId.Except(Mission.missionAllData.reachTargetPlaceList).Contains(zone.index))
+            .Where(zone => ZonesLeft(task).Contains(zone.index))
             .Select(zone => zone.Node),
         _ => [],
     };
 
+    private IEnumerable<int> ZonesLeft(int task) =>
+        Mission.getTargetPlaceMission(task).placeId.Except(Mission.missionAllData.reachTargetPlaceList);
+
+    private int TargetTypeOf(int task)
+    {
+        int earlier = Mission.allMission.missionType.Take(task).Count(type => type == MISSION_TYPE.DIE_TARGET);
+        return Mission.dieTargetMissionList[earlier].id;
+    }
+
     private bool Names(int task, BaseAI unit) => Mission.allMission.missionType[task] switch
     {
         MISSION_TYPE.DIE_TARGET => !unit.grounpAI.isFriendly
-            && Mission.dieTargetMissionList[Mission.allMission.missionType.Take(task).Count(type => type == MISSION_TYPE.DIE_TARGET)].id
-                == unit.aiTypeIndex,
+            && TargetTypeOf(task) == unit.aiTypeIndex,
         MISSION_TYPE.DIE_ALL_NUMBER => !unit.grounpAI.isFriendly && Mission.dieAllMission.idList.Contains(unit.aiTypeIndex),
         MISSION_TYPE.PROTECT => unit.grounpAI.isFriendly && Mission.protectTargetMission.idList.Contains(unit.aiTypeIndex),
         MISSION_TYPE.CONVOY_PROTECT_GROUNP => Mission.convoyGrounpMission.id == unit.aiTypeIndex,

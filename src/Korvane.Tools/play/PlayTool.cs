@@ -7,7 +7,12 @@ public sealed class PlayTool : ITool
 {
     public Command Describe()
     {
-        var level = new Option<int>("--level") { Required = true, HelpName = "N", Description = "1 to 42, or 101 to 124 for a boss." };
+        var level = new Option<int>("--level")
+        {
+            Required = true,
+            HelpName = "N",
+            Description = "1 to 42, or 101 to 124 for a boss.",
+        };
         var saveFolder = new Option<string>("--save-dir") { HelpName = "DIR", Description = "A save to use and keep." };
         var language = LaunchOptions.LanguageOption(Language.English);
         var command = new Command("play", "Play one level in the window, on a throw-away save.") { level, saveFolder, language };

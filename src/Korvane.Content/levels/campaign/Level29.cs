@@ -36,7 +36,9 @@ public sealed class Level29() : LevelDesign(29)
         Sail(level.Enemy, flotilla, 24, (500, 1200), (-330, 1180)).After(94);
         Sail(level.Enemy, Line(2, cruiser, 340), 16, (420, 1250), (-200, 1150)).After(120);
         Sail(level.Enemy, Line(2, leader, 90), 22, (200, 500), (-330, 900)).After(110);
-        level.Enemy((520, 1270), Decks.LightCarrier(carrier, level.Unit(ScoutHelicopter))).Patrolling(15, (-130, 1160)).After(135);
+        level.Enemy((520, 1270), Decks.LightCarrier(carrier, level.Unit(ScoutHelicopter)))
+            .Patrolling(15, (-130, 1160))
+            .After(135);
 
         Harbour(level);
         level.StrewShoals();

@@ -23,7 +23,11 @@ public static class Layouts
     ];
 
     /// <summary>50 across.</summary>
-    public static Piece[] Supplies => [new(CratePile, (0, 0), 15), .. Circle(CoveredCrates, 2, (0, 0), 16), new(RedDrums, (21, 6)), new(Jerrycans, (-20, -8), 30)];
+    public static Piece[] Supplies =>
+    [
+        new(CratePile, (0, 0), 15), .. Circle(CoveredCrates, 2, (0, 0), 16), new(RedDrums, (21, 6)),
+        new(Jerrycans, (-20, -8), 30),
+    ];
 
     /// <summary>100 by 60.</summary>
     public static Piece[] FuelDump =>
@@ -48,7 +52,10 @@ public static class Layouts
 
     /// <summary>120 by 90.</summary>
     public static Piece[] OilField =>
-        [new(Derrick, (0, 20)), new(PumpJack, (-44, 0), 30), new(PumpJack, (42, -8), -40), new(FuelTank, (-4, -28), 80), new(GreenDrums, (24, 30))];
+    [
+        new(Derrick, (0, 20)), new(PumpJack, (-44, 0), 30), new(PumpJack, (42, -8), -40), new(FuelTank, (-4, -28), 80),
+        new(GreenDrums, (24, 30)),
+    ];
 
     /// <summary>100 by 70.</summary>
     public static Piece[] ContainerYard =>
@@ -66,7 +73,10 @@ public static class Layouts
 
     /// <summary>100 by 60.</summary>
     public static Piece[] SignalStation =>
-        [new(Dish, (-30, 6), 150), new(RadioMast, (4, 20)), new(Guardhouse, (32, 4), 180), new(Jerrycans, (10, -14)), new(Truck, (-8, -26), 80)];
+    [
+        new(Dish, (-30, 6), 150), new(RadioMast, (4, 20)), new(Guardhouse, (32, 4), 180), new(Jerrycans, (10, -14)),
+        new(Truck, (-8, -26), 80),
+    ];
 
     /// <summary>The stores behind a battery, 110 by 40.</summary>
     public static Piece[] BatteryStores =>

@@ -41,8 +41,6 @@ public sealed class Section(Vector3[] points)
     /// <summary>A pointed end.</summary>
     public static Section Tip(float z, float y = 0) => new([new Vector3(0, y, z)]);
 
-    public Section Moved(Vector3 offset) => new([.. Points.Select(point => point + offset)]);
-
     /// <summary>Leans the ring: each point moves along z by <paramref name="slope"/> times its height above a pivot.</summary>
     public Section Raked(float slope, float pivotY = 0) =>
         new([.. Points.Select(point => point with { Z = point.Z + (point.Y - pivotY) * slope })]);

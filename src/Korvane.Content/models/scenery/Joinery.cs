@@ -20,8 +20,12 @@ internal static class Joinery
             float reach = width / 2 + 1.5f, lip = eaves - rise * 1.5f / (width / 2), ridge = eaves + rise;
             return model
                 .Gable(wall, new(0, eaves, 0), new(width, rise, length))
-                .Mirrored(side => side.ExtrudeFront(
-                    roof, -length / 2 - 1.2f, length / 2 + 1.2f, [new(0, ridge), new(0, ridge + 0.8f), new(reach, lip + 0.8f), new(reach, lip)]))
+                .Mirrored(side => side
+                    .ExtrudeFront(
+                        roof,
+                        -length / 2 - 1.2f,
+                        length / 2 + 1.2f,
+                        [new(0, ridge), new(0, ridge + 0.8f), new(reach, lip + 0.8f), new(reach, lip)]))
                 .Box(roof * 0.75f, new(0, ridge + 0.7f, 0), new(1.2f, 0.6f, length + 2.6f));
         }
 
@@ -43,19 +47,31 @@ internal static class Joinery
             Vector3 Corner(float share, int side) =>
                 new(side * float.Lerp(footHalf, topHalf, share), height * share, float.Lerp(footHalf, topHalf, share));
 
-            return model.Around(4, Vector3.UnitY, face => face
-                .Strut(paint, Corner(-Footing / height, 1), Corner(1, 1), thickness)
-                .Each(storeys, (storey, i) => storey.Strut(
-                    paint * 0.85f, Corner((float)i / storeys, i % 2 * 2 - 1), Corner((i + 1f) / storeys, 1 - i % 2 * 2), thickness * 0.6f)));
+            return model
+                .Around(4, Vector3.UnitY, face => face
+                    .Strut(paint, Corner(-Footing / height, 1), Corner(1, 1), thickness)
+                    .Each(storeys, (storey, i) => storey
+                        .Strut(
+                            paint * 0.85f,
+                            Corner((float)i / storeys, i % 2 * 2 - 1),
+                            Corner((i + 1f) / storeys, 1 - i % 2 * 2),
+                            thickness * 0.6f)));
         }
 
-        public ModelBuilder BandedDrum(Paint paint, Vector3 foot) => model.Lathe(
-            face => face.Span == 1 ? White : paint, foot, Vector3.UnitY, [new(1.5f, 0), new(1.5f, 1.7f), new(1.5f, 2.5f), new(1.5f, 4.2f)], 7);
+        public ModelBuilder BandedDrum(Paint paint, Vector3 foot) => model
+            .Lathe(
+                face => face.Span == 1 ? White : paint,
+                foot,
+                Vector3.UnitY,
+                [new(1.5f, 0), new(1.5f, 1.7f), new(1.5f, 2.5f), new(1.5f, 4.2f)],
+                7);
 
         /// <summary>A framed wooden crate.</summary>
-        public ModelBuilder FramedCrate(Vector3 foot, float size, float heading = 0) => model.At(foot, new(0, heading, 0), crate => crate
-            .Block(PaleTimber, Vector3.Zero, new(size))
-            .Row(2, Vector3.UnitY * size * 0.86f, frame => frame.Block(Timber, Vector3.Zero, new(size + 0.3f, size * 0.13f, size + 0.3f)))
-            .Block(Timber, Vector3.Zero, new(size + 0.25f, size + 0.1f, size * 0.15f)));
+        public ModelBuilder FramedCrate(Vector3 foot, float size, float heading = 0) => model
+            .At(foot, new(0, heading, 0), crate => crate
+                .Block(PaleTimber, Vector3.Zero, new(size))
+                .Row(2, Vector3.UnitY * size * 0.86f, frame => frame
+                    .Block(Timber, Vector3.Zero, new(size + 0.3f, size * 0.13f, size + 0.3f)))
+                .Block(Timber, Vector3.Zero, new(size + 0.25f, size + 0.1f, size * 0.15f)));
     }
 }

@@ -86,7 +86,8 @@ public sealed class SceneryTemplates : IContentPack
     private static readonly Dictionary<string, Lazy<Mesh>> Ruins =
         Wreckable.ToDictionary(entry => entry.Key, entry => Cached(() => HouseModels.Ruin(entry.Value())));
 
-    private static readonly Lazy<Mesh> PumpFrame = Cached(WorksModels.PumpFrame), PumpBeam = new(() => WorksModels.PumpBeam().ToMesh());
+    private static readonly Lazy<Mesh> PumpFrame = Cached(WorksModels.PumpFrame);
+    private static readonly Lazy<Mesh> PumpBeam = new(() => WorksModels.PumpBeam().ToMesh());
 
     public static IEnumerable<string> Paths => Meshes.Keys.Concat([Prop.PumpJack, Prop.CratePile]).Select(name => Folder + name);
 
@@ -107,18 +108,19 @@ public sealed class SceneryTemplates : IContentPack
 
     private static Lazy<Mesh> Cached(Func<ModelBuilder> model) => new(() => model().ShadeBelow(5, 0, 0.8f).ToMesh());
 
-    private static Node Solid(string name, Mesh mesh, Node? parent = null) => new Node(name, parent).Add(new MeshRenderer(mesh)).Node;
+    private static Node Solid(string name, Mesh mesh, Node? parent = null) =>
+        new Node(name, parent).Add(new MeshRenderer(mesh)).Node;
 
     private static Node PumpJack()
     {
         var root = new Node(Prop.PumpJack);
         Solid("frame", PumpFrame.Value, root);
         Solid("beam", PumpBeam.Value, root).LocalPosition = new(0, 17, 0);
+        var nodding = PoseTrack.Turn("beam", (0, 0, 0, 0), (0.9f, 13, 0, 0), (2.7f, -13, 0, 0), (3.6f, 0, 0, 0));
+        var keeling = PoseTrack.Turn("beam", (0, 0, 0, 0), (0.7f, 38, 14, 24));
+        var falling = PoseTrack.Move("beam", (0, 0, 17, 0), (0.2f, 0.5f, 19, 0), (0.7f, 3.5f, 9, 2));
         root.Add(new ClipPlayer(
-            new PoseClip("youjing", PoseTrack.Turn("beam", (0, 0, 0, 0), (0.9f, 13, 0, 0), (2.7f, -13, 0, 0), (3.6f, 0, 0, 0))) { Loops = true },
-            new PoseClip("youjingStop",
-                PoseTrack.Turn("beam", (0, 0, 0, 0), (0.7f, 38, 14, 24)),
-                PoseTrack.Move("beam", (0, 0, 17, 0), (0.2f, 0.5f, 19, 0), (0.7f, 3.5f, 9, 2)))));
+            new PoseClip("youjing", nodding) { Loops = true }, new PoseClip("youjingStop", keeling, falling)));
         return root;
     }
 

@@ -23,7 +23,8 @@ internal static class CameraShakes
         (float, float, float, float) Key(int swing)
         {
             float left = swing == 0 ? 0 : MathF.Pow((float)(swings - swing) / (swings - 1), 1.5f);
-            var turn = degrees * left * new Vector3(MathF.Cos(swing * 2.6f), MathF.Sin(swing * 2.1f), -MathF.Cos(swing * MathF.PI));
+            var turn =
+                degrees * left * new Vector3(MathF.Cos(swing * 2.6f), MathF.Sin(swing * 2.1f), -MathF.Cos(swing * MathF.PI));
             return (swing * SwingSeconds, turn.X, turn.Y, turn.Z);
         }
     }

@@ -48,5 +48,6 @@ public static class WeaponSounds
 
     private static Signal Round(float pitch, int seed) =>
         (Crack(0.035f, 2400 * pitch, seed) * 0.9f + Crack(0.12f, 600 * pitch, seed + RoundsInLoop)
-            + Thump(0.12f, 82 * pitch) * 0.8f + Clang(0.04f, 1150 * pitch).After(0.035f) * 0.1f).Driven(2).LowPass(7000).HighPass(40);
+            + Thump(0.12f, 82 * pitch) * 0.8f + Clang(0.04f, 1150 * pitch).After(0.035f) * 0.1f)
+        .Driven(2).LowPass(7000).HighPass(40);
 }

@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>
 /// Lights one mesh as in a studio (a warm key, a cool sky and a rim light, all fixed to the camera) and puts it on film.
 /// </summary>
-internal sealed class Exposure(Portrait portrait, MeshRenderer part, Matrix4x4 toView)
+internal sealed class Exposure(MeshRenderer part, Matrix4x4 toView)
 {
     private const float Shininess = 24;
 
@@ -38,7 +38,7 @@ internal sealed class Exposure(Portrait portrait, MeshRenderer part, Matrix4x4 t
                 corners[i].Uv = mesh.Uvs.IsEmpty ? Vector2.Zero : mesh.Uvs[indices[i]];
             }
 
-            film.Draw(corners, material.Shading == Shading.Water ? null : material.Texture, material.IsSeeThrough);
+            film.Draw(corners, material.Texture, material.IsSeeThrough);
         }
     }
 
@@ -54,25 +54,15 @@ internal sealed class Exposure(Portrait portrait, MeshRenderer part, Matrix4x4 t
     private Vector4 Shade(Mesh mesh, int vertex, Vector3 place, Vector3 normal)
     {
         var paint = Paint(mesh, vertex).ToVector();
-        var color = material.Shading is Shading.Unlit or Shading.Blended or Shading.Water
+        var color = material.Shading is Shading.Unlit or Shading.Blended
             ? paint.AsVector3()
             : Lit(paint.AsVector3(), mesh.Finishes.IsEmpty ? Finish.Matt : mesh.Finishes[vertex], place, normal);
-        float haze = Maths.Clamp01(place.Z / portrait.HazeDepth);
-        color = Vector3.Lerp(Vector3.Min(color, Vector3.One), portrait.Haze.ToVector().AsVector3(), haze * haze);
-        return new Vector4(color, 1) * (material.IsSeeThrough ? paint.W : 1);
+        return new Vector4(Vector3.Min(color, Vector3.One), 1) * (material.IsSeeThrough ? paint.W : 1);
     }
 
     private Rgba Paint(Mesh mesh, int vertex)
     {
         var own = mesh.Colors.IsEmpty ? Rgba.White : mesh.Colors[vertex];
-        return material.Shading switch
-        {
-            Shading.Flashing => own,
-            Shading.Water when !mesh.Uvs.IsEmpty => Rgba.Lerp(
-                material.GetColor(Material.ShallowColor),
-                material.Color,
-                mesh.Uvs[vertex].X / material.GetFloat(Material.DeepAt, 1)),
-            _ => own * material.Color * material.GetColor(Material.Tint),
-        };
+        return material.Shading == Shading.Flashing ? own : own * material.Color * material.GetColor(Material.Tint);
     }
 }

@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>How a model is photographed for a sprite. It needs no graphics card, and leaves the background clear.</summary>
 public sealed record Portrait
 {
-    private const float ModelFieldOfView = 18;
+    private const float FieldOfView = 18;
     private const float Margin = 0.96f;
     private const int PixelsPerUnit = 3;
     private const int MostPixelsAcross = 1600;
@@ -21,17 +21,6 @@ public sealed record Portrait
 
     /// <summary>At 1 the whole model just fits; more crops it.</summary>
     public float Zoom { get; init; } = 1;
-
-    /// <summary>For a landscape: where the camera stands, instead of fitting the model from afar.</summary>
-    public Vector3? Eye { get; init; }
-
-    /// <summary>From the bottom to the top, in degrees; used with <see cref="Eye"/>.</summary>
-    public float FieldOfView { get; init; } = 45;
-
-    public Rgba Haze { get; init; } = Rgba.White;
-
-    /// <summary>The depth at which only haze is left.</summary>
-    public float HazeDepth { get; init; } = float.PositiveInfinity;
 
     /// <summary>Adds a sprite that shows a model, which is built and photographed when the sprite is first drawn.</summary>
     public void AddSprite(string name, int width, int height, Func<Node> model)
@@ -59,7 +48,7 @@ public sealed record Portrait
         var toView = ViewOf(parts);
         var film = new Film(width, height, Frame(parts, toView, (float)width / height));
         foreach (var part in parts)
-            new Exposure(this, part, toView).Onto(film);
+            new Exposure(part, toView).Onto(film);
         return film.Develop();
     }
 
@@ -69,12 +58,9 @@ public sealed record Portrait
     private Matrix4x4 ViewOf(List<MeshRenderer> parts)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Euler(new Vector3(Pitch, Yaw, -Roll))));
-        if (Eye is { } eye)
-            return Matrix4x4.CreateTranslation(-eye) * turn;
-
         var points = Points(parts, turn).ToList();
         var (min, max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
-        float distance = Vector3.Distance(min, max) / 2 / MathF.Tan(float.DegreesToRadians(ModelFieldOfView / 2));
+        float distance = Vector3.Distance(min, max) / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         return turn * Matrix4x4.CreateTranslation(Vector3.UnitZ * distance - (min + max) / 2);
     }
 
@@ -82,9 +68,6 @@ public sealed record Portrait
     private Area Frame(List<MeshRenderer> parts, Matrix4x4 toView, float aspect)
     {
         var shape = new Vector2(aspect, 1) / Zoom;
-        if (Eye is not null)
-            return Area.Around(Vector2.Zero, shape * 2 * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
-
         var outline = Points(parts, toView).Aggregate(Area.Nowhere, (area, point) => area.Including(point.XY / point.Z));
         return Area.Around(outline.Center, shape * MathF.Max(outline.Size.X / aspect, outline.Size.Y) / Margin);
     }

@@ -25,13 +25,3 @@ public enum Control
     /// <summary>Starts the battle, ends a won mission, or dismisses a tip.</summary>
     Confirm = 1 << 16,
 }
-
-public static class ControlExtensions
-{
-    /// <summary>As <see cref="Enum.HasFlag"/>, which allocates until the runtime has optimised its caller.</summary>
-    public static bool Includes(this Control held, Control control) => (held & control) == control;
-
-    /// <summary>-1, 0 or +1 from a pair of opposite controls.</summary>
-    public static int Axis(this Control held, Control less, Control more) =>
-        (held.Includes(more) ? 1 : 0) - (held.Includes(less) ? 1 : 0);
-}

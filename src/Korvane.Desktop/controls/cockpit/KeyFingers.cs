@@ -1,6 +1,8 @@
 namespace Korvane.Desktop;
 
-/// <summary>Plays each key as a finger of its own on the control that it stands for, so blockers and tips treat it as a touch.</summary>
+/// <summary>
+/// Plays each key as a finger of its own on the control that it stands for, so blockers and tips treat it as a touch.
+/// </summary>
 internal sealed class KeyFingers
 {
     private const int StickFinger = Input.PointerFinger + 1;
@@ -8,7 +10,9 @@ internal sealed class KeyFingers
     private const int FirstTapFinger = FirstFireFinger + Velt_WeaponShoot.WEAPON_SHOOT_COUNT;
     private const Control StickKeys = Control.Forward | Control.Backward | Control.Left | Control.Right;
 
-    /// <summary>In screen heights: inside the joystick's base, and short enough that a reversal does not count as leaving it.</summary>
+    /// <summary>
+    /// In screen heights: inside the joystick's base, and short enough that a reversal does not count as leaving it.
+    /// </summary>
     private const float StickThrow = 0.05f;
 
     private readonly bool[] isDown = new bool[FirstTapFinger];

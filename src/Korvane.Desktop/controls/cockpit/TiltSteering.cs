@@ -66,10 +66,13 @@ internal sealed class TiltSteering
     }
 
     /// <summary>The inverse of the aircraft's curve from tilt to rate of turn.</summary>
-    private static float TiltFor(float rate, float fastest) => rate <= CT_Plane.planeParentRotateSpeedMiddle
-        ? float.Lerp(TITL_LEFT_RIGHT_BOUNDS, TITL_LEFT_RIGHT_MIDDLE,
-            (rate - CT_Plane.planeParentRotateSpeedMin) / (CT_Plane.planeParentRotateSpeedMiddle - CT_Plane.planeParentRotateSpeedMin))
-        : Maths.Lerp(TITL_LEFT_RIGHT_MIDDLE, TITL_LEFT_RIGHT_MAX, Maths.Fraction(CT_Plane.planeParentRotateSpeedMiddle, fastest, rate));
+    private static float TiltFor(float rate, float fastest)
+    {
+        var (slowest, middle) = (CT_Plane.planeParentRotateSpeedMin, CT_Plane.planeParentRotateSpeedMiddle);
+        return rate <= middle
+            ? float.Lerp(TITL_LEFT_RIGHT_BOUNDS, TITL_LEFT_RIGHT_MIDDLE, (rate - slowest) / (middle - slowest))
+            : Maths.Lerp(TITL_LEFT_RIGHT_MIDDLE, TITL_LEFT_RIGHT_MAX, Maths.Fraction(middle, fastest, rate));
+    }
 
     private void CenterIfDue(Controler hub)
     {
@@ -89,7 +92,9 @@ internal sealed class TiltSteering
         float rate = flight.isTitlLeft || flight.isTitlRight ? -flight.planeParentRotateSpeed : 0;
         float left = turnOwed - rate * BrakingSeconds;
         float wantedRate = MathF.Max(MathF.Abs(left) * TurnRatePerDegreeOwed, SlowestTurn);
-        float wanted = MathF.Abs(left) < CloseEnough ? 0 : MathF.Sign(left) * TiltFor(wantedRate, flight.planeParentRotateSpeedMax);
+        float wanted = MathF.Abs(left) < CloseEnough
+            ? 0
+            : MathF.Sign(left) * TiltFor(wantedRate, flight.planeParentRotateSpeedMax);
         return wanted + TurnLead * (wanted + hub.ct_oprate.steering.leftRight);
     }
 

@@ -6,15 +6,14 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>The most marks in a trail: they are left no more often than that many to a lifetime.</summary>
     private const int MaxMarks = 32;
 
+    private const float LeastSpacing = 1;
+
     private readonly List<Mark> marks = [];
 
     public TrailRenderer() => Colors = ColorRamp.FadeOut;
 
     /// <summary>The seconds that a place stays in the trail.</summary>
     public float Lifetime { get; set; } = 1;
-
-    /// <summary>The least distance between two marks.</summary>
-    public float Spacing { get; set; } = 1;
 
     /// <summary>When set, the texture lies still in the air and repeats at this length instead of spanning the trail.</summary>
     public float? TextureLength { get; set; }
@@ -57,7 +56,7 @@ public sealed class TrailRenderer : RibbonRenderer
             marks.RemoveAt(0);
 
         var here = MarkHere();
-        if (marks.Count == 0 || (here.Way - marks[^1].Way >= Spacing && here.Time - marks[^1].Time >= Lifetime / MaxMarks))
+        if (marks.Count == 0 || (here.Way - marks[^1].Way >= LeastSpacing && here.Time - marks[^1].Time >= Lifetime / MaxMarks))
             marks.Add(here);
     }
 

@@ -9,14 +9,13 @@ public sealed class ButtonLook : PointerTarget
     private const float HoverShine = 0.22f;
     private const float PressedBrightness = 0.82f;
     private const float DisabledBrightness = 0.42f;
+    private const float PressedScale = 0.95f;
     private const float Rate = 14;
 
     private bool isHovered;
     private bool isPressed;
     private float hover;
     private float press;
-
-    public float PressedScale { get; set; } = 0.95f;
 
     internal float Shine => hover * HoverShine * (1 - press);
 

@@ -23,9 +23,6 @@ public sealed class ScrollView : Component
 
     public bool IsVertical { get; set; }
 
-    /// <summary>Room kept before the first widget and after the last.</summary>
-    public float Padding { get; set; }
-
     public Action? DragStarted { get; set; }
 
     /// <summary>How far through its content the window is, from 0 at the top or left to 1.</summary>
@@ -185,8 +182,8 @@ public sealed class ScrollView : Component
         if (content.IsEmpty)
             return (0, 0);
 
-        var back = Along(Window.Max - content.Max) - Padding;
-        var forth = Along(Window.Min - content.Min) + Padding;
+        var back = Along(Window.Max - content.Max);
+        var forth = Along(Window.Min - content.Min);
         return back < forth ? (back, forth) : (0, 0);
     }
 

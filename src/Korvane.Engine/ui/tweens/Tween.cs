@@ -36,8 +36,6 @@ public abstract class Tween : Component
     /// <summary>Plays on from where it stands.</summary>
     public void PlayForward() => (isBackward, Enabled) = (false, true);
 
-    public void PlayBackward() => (isBackward, Enabled) = (true, true);
-
     /// <summary>Writes the value that lies at <paramref name="factor"/> between the ends, 0 and 1.</summary>
     protected abstract void Apply(float factor);
 

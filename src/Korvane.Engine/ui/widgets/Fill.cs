@@ -10,5 +10,4 @@ public enum Fill
 
     /// <summary>A sector from twelve o'clock.</summary>
     Clockwise,
-    Anticlockwise,
 }

@@ -13,9 +13,6 @@ public sealed class Sprite : Widget
     /// <summary>The share that is drawn, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    public bool MirroredX { get; set; }
-    public bool MirroredY { get; set; }
-
     public SpriteShape? Shape => Atlas?.Find(Picture);
 
     public void UseNaturalSize()
@@ -31,16 +28,12 @@ public sealed class Sprite : Widget
 
         var stretch = Size / shape.Size;
         var patch = Atlas.Paint(Picture, quads.DensityFor(shape.IsSliced ? 1 : MathF.Max(stretch.X, stretch.Y)));
-        var (outline, source) = (quads.Snap(Area), Mirror(patch.Area));
-        if (Fill >= Fill.Clockwise && FillAmount < 1)
+        var (outline, source) = (quads.Snap(Area), patch.Area);
+        if (Fill == Fill.Clockwise && FillAmount < 1)
             DrawSector(quads, patch.Page, outline, source);
         else
             DrawSlices(quads, patch.Page, outline, source, shape);
     }
-
-    private Area Mirror(Area source) => new(
-        source.At(new(MirroredX ? 1 : 0, MirroredY ? 1 : 0)),
-        source.At(new(MirroredX ? 0 : 1, MirroredY ? 0 : 1)));
 
     private void DrawSlices(QuadWriter quads, AtlasPage page, Area outline, Area source, SpriteShape shape)
     {
@@ -92,9 +85,9 @@ public sealed class Sprite : Widget
         }
     }
 
-    private Vector2 Rim(float turn)
+    private static Vector2 Rim(float turn)
     {
-        var (sin, cos) = MathF.SinCos(turn * MathF.Tau * (Fill == Fill.Clockwise ? 1 : -1));
+        var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
         return new Vector2(0.5f) + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 }

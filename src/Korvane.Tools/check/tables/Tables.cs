@@ -57,8 +57,6 @@ public static class Tables
 
     public static List<SlotCvsReader.Slot> WheelPrizes => Read<SlotCvsReader>(reader => reader.init()).slotList;
 
-    public static bool Has(string table) => Resources.Load<string>(table) is not null;
-
     public static bool IsScrap(int number) =>
         Items.Exists(item => item.itemIndex == number && item.myItemType == ItemCvsReader.ItemType.PIECE);
 

@@ -39,7 +39,8 @@ public sealed class AircraftViews : IViewSet
 
     private static void InBattle(Shoot shoot, Control held)
     {
-        const int FirstLevel = 5, LevelsApart = 5, Frames = 100;
+        const int FirstLevel = 5, LevelsApart = 5;
+        const float Seconds = 1.67f;
         foreach (int index in Indices)
         {
             shoot.Host.Restart();
@@ -49,13 +50,7 @@ public sealed class AircraftViews : IViewSet
             CT_CameraShotFarAndNear.instance.init();
             shoot.Host.Run(1);
 
-            var cockpit = new Cockpit();
-            for (int frame = 0; frame < Frames; frame++)
-            {
-                cockpit.Step(held);
-                shoot.Host.Step();
-            }
-
+            shoot.Host.Hold(held, Seconds);
             shoot.Snap(Fleet.All[index].Name);
         }
     }

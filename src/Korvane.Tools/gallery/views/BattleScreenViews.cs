@@ -95,7 +95,7 @@ public sealed class BattleScreenViews : IViewSet
         var hub = Fly(shoot);
         Win(hub);
         shoot.Host.Run(4.5f);
-        shoot.Host.Tap(Picking.ScreenPointOf(button(hub)) ?? default);
+        shoot.Host.TapOn(button(hub));
         shoot.Host.Run(0.5f);
     });
 
@@ -125,7 +125,7 @@ public sealed class BattleScreenViews : IViewSet
         shoot.Snap("damaged, in a zone, power ready");
 
         hub.veltPlay.hideTargetPlaceProgress();
-        new Cockpit().Step(Control.RepairKit | Control.AmmunitionKit | Control.PowerView);
+        shoot.Host.Cockpit.Step(Control.RepairKit | Control.AmmunitionKit | Control.PowerView);
         shoot.Host.Run(0.3f);
         shoot.Snap("both kits");
         shoot.Host.Run(2);
@@ -139,7 +139,7 @@ public sealed class BattleScreenViews : IViewSet
     {
         const float firingRange = 330;
         var hub = new BattleSetup(level) { Outfit = Outfit.EveryKind }.Start(shoot.Host);
-        var cockpit = new Cockpit();
+        var cockpit = shoot.Host.Cockpit;
         shoot.Host.RunUntil(() =>
         {
             var target = hub.pool.aiParent.GetAllBelow<BaseAI>()

@@ -41,7 +41,7 @@ public sealed class HangarViews : IViewSet
             var visit = Arrive(shoot.Host);
             open(visit);
             if (thenClick is not null)
-                visit.Use(thenClick(visit));
+                shoot.Host.Use(thenClick(visit));
             shoot.Host.Run(3);
         });
 
@@ -64,7 +64,7 @@ public sealed class HangarViews : IViewSet
     {
         var visit = Arrive(shoot.Host);
         visit.OpenWeapon(505);
-        visit.Use(visit.Detail.upgradeButton);
+        shoot.Host.Use(visit.Detail.upgradeButton);
         shoot.Host.Click(visit.Confirm.upgradeConfirmButton);
         shoot.SnapAt(0.35f, 0.8f, 1.3f, 2);
     }
@@ -73,11 +73,11 @@ public sealed class HangarViews : IViewSet
     {
         var visit = Arrive(shoot.Host);
         BeforeBattle(visit);
-        visit.Use(visit.Page.battleButton);
+        shoot.Host.Use(visit.Page.battleButton);
         SnapAfter(visit.Page.addClipOk);
         SnapAfter(visit.Page.weaponTypeUnit[1].weanponPic.Node);
-        visit.Use(visit.Detail.addClipButton);
-        visit.Use(visit.Detail.weaponDetailBack);
+        shoot.Host.Use(visit.Detail.addClipButton);
+        shoot.Host.Use(visit.Detail.weaponDetailBack);
         shoot.Host.Back();
         GameData.isUpgradeHealth = true;
         SnapAfter(MissionUI.instance.missionUnit.missionDestribeNextButton);

@@ -70,11 +70,12 @@ public sealed class MenuViews : IViewSet
 
     private static View InHangar(string name, Action<GameHost, Controler> play) => Played(name, Veteran.Hangar, play);
 
-    private static View Played(string name, Func<GameHost, Controler> start, Action<GameHost, Controler> play) => new(name, shoot =>
-    {
-        play(shoot.Host, start(shoot.Host));
-        shoot.Host.Settle();
-    });
+    private static View Played(string name, Func<GameHost, Controler> start, Action<GameHost, Controler> play) =>
+        new(name, shoot =>
+        {
+            play(shoot.Host, start(shoot.Host));
+            shoot.Host.Settle();
+        });
 
     private static void OpenLevels(GameHost host, Controler hub) => host.Click(hub.mainUI.mainButton[^1]);
 
@@ -137,7 +138,7 @@ public sealed class MenuViews : IViewSet
         void Follow(Func<Node> control)
         {
             shoot.SnapAt(2.5f);
-            shoot.Host.Tap(Picking.ScreenPointOf(control()) ?? default);
+            shoot.Host.TapOn(control());
         }
     }
 }

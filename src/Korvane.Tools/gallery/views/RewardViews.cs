@@ -34,8 +34,7 @@ public sealed class RewardViews : IViewSet
         new("boss-difficulties", shoot =>
         {
             OpenBosses(shoot.Host, wantedKind: 0);
-            shoot.Host.Click(BossUI.instance.bossUnit.bossTypeButton[0]);
-            shoot.Host.Settle();
+            shoot.Host.Use(BossUI.instance.bossUnit.bossTypeButton[0]);
         }),
     ];
 
@@ -52,10 +51,8 @@ public sealed class RewardViews : IViewSet
     {
         var hub = Regular.Hangar(host);
         MakeProgress();
-        host.Click(hub.mainUI.mainButton[0]);
-        host.Settle();
-        host.Click(AwardUI.instance.awardTypeArray[(int)tab + 1]);
-        host.Settle();
+        host.Use(hub.mainUI.mainButton[0]);
+        host.Use(AwardUI.instance.awardTypeArray[(int)tab + 1]);
     }
 
     private static void MakeProgress()
@@ -80,7 +77,6 @@ public sealed class RewardViews : IViewSet
         foreach (var (difficulty, star) in (ReadOnlySpan<(int, int)>)[(0, 0), (0, 1), (0, 2), (1, 0), (1, 1)])
             FileData.setLevelStar(Bosses.FirstLevel - 1 + difficulty, star);
         (GameData.howToGetBossType, GameData.howToGetBossDiff) = (wantedKind, 2);
-        host.Click(hub.mainUI.mainButton[2]);
-        host.Settle();
+        host.Use(hub.mainUI.mainButton[2]);
     }
 }

@@ -3,7 +3,6 @@ namespace Korvane.Tests;
 /// <summary>How flying by mouse and keys feels, as far as numbers can tell.</summary>
 public sealed class CockpitTests : HostedTest
 {
-    private readonly Cockpit cockpit = new();
     private readonly Controler hub;
 
     public CockpitTests()
@@ -98,12 +97,5 @@ public sealed class CockpitTests : HostedTest
         return MathF.Abs(Maths.DeltaAngle(before, Sight.Heading)) * Clock.FramesPerSecond;
     }
 
-    private void Fly(float seconds, Control held = Control.None, Vector2 look = default)
-    {
-        for (int i = 0; i < MathF.Round(seconds * Clock.FramesPerSecond); i++)
-        {
-            cockpit.Step(held, look);
-            Host.Step();
-        }
-    }
+    private void Fly(float seconds, Control held = Control.None, Vector2 look = default) => Host.Hold(held, seconds, look);
 }

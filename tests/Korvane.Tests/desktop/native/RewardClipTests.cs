@@ -37,7 +37,7 @@ public sealed class RewardClipTests : BootedTest
         if (byKey)
             Host.Press(Key.Back);
         else
-            Host.Tap(Picking.ScreenPointOf(Assert.Single(Scenes.FindAll<Button>()).Node) ?? default);
+            Host.TapOn(Assert.Single(Scenes.FindAll<Button>()).Node);
         Assert.False(IsShowing);
 
         Host.Run(20);

@@ -5,7 +5,8 @@ public sealed class SoundSourceTests : HostedTest
     [Fact]
     public void Play_restarts_a_playing_voice_and_continues_a_paused_one_without_any_mixer()
     {
-        var voice = new Node("voice").Add(new SoundSource { Clip = new SoundClip("beep", 1, 1, () => throw new InvalidOperationException()) });
+        var voice = new Node("voice")
+            .Add(new SoundSource { Clip = new SoundClip("beep", 1, 1, () => throw new InvalidOperationException()) });
         Clock.TimeScale = 0;
         voice.Play();
         Host.Run(0.6f);

@@ -9,7 +9,8 @@ public sealed class CloneTests : HostedTest
     {
         var (root, outside) = (new Node("root"), new Node("outside"));
         var part = new Node("part", root);
-        var original = root.Add(new Holder { Part = part, Parts = [part, outside], Rows = [[part]], Owned = { Part = part }, Scratch = 5 });
+        var original =
+            root.Add(new Holder { Part = part, Parts = [part, outside], Rows = [[part]], Owned = { Part = part }, Scratch = 5 });
         original.Call = original.Count;
         new Node("trimmed", root).Destroy();
         root.SetActive(isActive);
@@ -19,7 +20,9 @@ public sealed class CloneTests : HostedTest
         copy.Call?.Invoke();
 
         Assert.Equal(("part", isActive), (copiedPart.Name, copy.Node.IsActive));
-        Assert.Equal([copiedPart, copiedPart, outside, copiedPart, copiedPart], [copy.Part, .. copy.Parts, copy.Rows[0][0], copy.Owned.Part]);
+        Assert.Equal(
+            [copiedPart, copiedPart, outside, copiedPart, copiedPart],
+            [copy.Part, .. copy.Parts, copy.Rows[0][0], copy.Owned.Part]);
         Assert.Equal([part, part, part], [original.Parts[0], original.Rows[0][0], original.Owned.Part]);
         Assert.Equal((5, 2), (original.Scratch, copy.Scratch));
     }

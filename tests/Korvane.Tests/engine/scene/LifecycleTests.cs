@@ -21,7 +21,8 @@ public sealed class LifecycleTests : HostedTest
         Scenes.Load(SpareScene);
         Host.Step();
 
-        Assert.Equal("child.Create parent.Create child.Shown parent.Shown child.Start parent.Start child.Frame parent.Frame", Taken());
+        Assert.Equal(
+            "child.Create parent.Create child.Shown parent.Shown child.Start parent.Start child.Frame parent.Frame", Taken());
     }
 
     [Fact]
@@ -73,7 +74,10 @@ public sealed class LifecycleTests : HostedTest
 
         Host.Step();
 
-        Assert.Equal("first.Frame second.Hidden second.Destroy first.Hidden first.Destroy new.Create new.Shown third.Frame last.Frame new.Start", Taken());
+        Assert.Equal(
+            "first.Frame second.Hidden second.Destroy first.Hidden first.Destroy new.Create new.Shown "
+            + "third.Frame last.Frame new.Start",
+            Taken());
         Assert.Contains("Probe on third", Assert.Single(Host.TakeErrors()));
     }
 

@@ -5,8 +5,6 @@ public abstract class AircraftTest : HostedTest
 {
     protected const int PlainLevel = 6;
 
-    private readonly Cockpit cockpit = new();
-
     protected static MyPlane Aircraft => MyPlane.instance;
     protected static Controler Hub => Aircraft.controler;
     protected static CT_Plane Flight => CT_Plane.instance;
@@ -28,12 +26,7 @@ public abstract class AircraftTest : HostedTest
     protected Vector3 Fly(Control held, float seconds)
     {
         var (from, heading) = (Rig.Position, Rig.Rotation);
-        for (int frame = 0; frame < MathF.Round(seconds * Clock.FramesPerSecond); frame++)
-        {
-            cockpit.Step(held);
-            Host.Step();
-        }
-
+        Host.Hold(held, seconds);
         return Quaternion.Conjugate(heading) * (Rig.Position - from);
     }
 
@@ -42,7 +35,7 @@ public abstract class AircraftTest : HostedTest
         Assert.True(Host.RunUntil(() => Hub.veltEnd.myState == Velt_End.STATE.Plane_Die, seconds: 2.1f));
         FileData.saveDiamond(100);
         Host.Run(1);
-        Host.Tap(Picking.ScreenPointOf(Hub.veltEnd.buy) ?? default);
+        Host.TapOn(Hub.veltEnd.buy);
         Assert.True(Host.RunUntil(() => Rig.IsActive, seconds: 1));
     }
 }

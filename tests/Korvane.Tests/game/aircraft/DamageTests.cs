@@ -38,7 +38,7 @@ public sealed class DamageTests : AircraftTest
         Host.Run(3);
         Hub.veltEnd.endStart(Velt_End.STATE.Mission_Faild);
         Host.Run(2);
-        Host.Tap(Picking.ScreenPointOf(Hub.veltEnd.failRetry) ?? default);
+        Host.TapOn(Hub.veltEnd.failRetry);
 
         Assert.True(Host.RunUntil(() => Cockpit.IsFlying, seconds: 10));
         Assert.True(Aircraft.planeBobySelf.IsActive);

@@ -6,8 +6,6 @@ public abstract class BattleScreenTest : HostedTest
     /// <summary>The first level that counts down, and has no introduction.</summary>
     protected const int Level = 4;
 
-    private readonly Cockpit cockpit = new();
-
     protected static Controler Hub => Velt_Start.instance.controler;
     protected static Velt_Play.STATE State => ItemUI.instance.playState;
     protected static Velt_End End => Hub.veltEnd;
@@ -17,27 +15,18 @@ public abstract class BattleScreenTest : HostedTest
 
     protected void Start(int level = Level, Outfit? outfit = null) => new BattleSetup(level) { Outfit = outfit }.Start(Host);
 
-    protected void Hold(Control held, float seconds)
-    {
-        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
-        {
-            cockpit.Step(held);
-            Host.Step();
-        }
-    }
-
-    protected void Wait(float seconds) => Hold(Control.None, seconds);
+    protected void Wait(float seconds) => Host.Hold(Control.None, seconds);
 
     protected void Press(Control key)
     {
-        Hold(key, 0.04f);
+        Host.Hold(key, 0.04f);
         Wait(0.04f);
     }
 
     protected void Click(Node button)
     {
         Assert.True(button.IsActive && Picking.CanReach(button), $"{button.Path} cannot be clicked.");
-        Host.Tap(Picking.ScreenPointOf(button) ?? default);
+        Host.TapOn(button);
     }
 
     protected static void Hurt(float share) =>

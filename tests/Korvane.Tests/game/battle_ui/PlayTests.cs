@@ -102,7 +102,7 @@ public sealed class PlayTests : BattleScreenTest
     public void The_radar_shows_things_as_the_pilot_sees_them(float right, float ahead, float x, float y)
     {
         Start();
-        Hold(Control.TurnRight, 1);
+        Host.Hold(Control.TurnRight, 1);
         Wait(1.5f);
         var offset = Rotations.Euler(0, Hub.ct_plane.planeParent.LocalEuler.Y, 0) * new Vector3(right, 0, ahead);
         var wreck = new Node("wreck") { Position = Hub.ct_camera.Node.Position + offset * GlobalDefine.MAX_RADAR_DISTANCE };

@@ -112,7 +112,7 @@ public sealed class TutorialTests : BattleScreenTest
         var missiles = CT_Weapon.instance.ctWeaponList[1];
         missiles.allCapcity = missiles.weaponProperty.capacityCount;
         for (int second = 0; second < 60 && !Tips.isTipShowing; second++)
-            Hold(Control.Fire2, 1);
+            Host.Hold(Control.Fire2, 1);
     }
 
     /// <summary>A tip cannot be closed, or paused over, until there has been time to read it.</summary>

@@ -24,7 +24,7 @@ public sealed class DamagedSaveTests : MenuTest
 
         Host.Restart();
         var visit = new HangarVisit(Host);
-        visit.Use(MenuSetup.Boot(Host).startUI.startButton);
+        Host.Use(MenuSetup.Boot(Host).startUI.startButton);
         visit.OpenLoadoutBeforeBattle();
         Host.Click(Loadout.startBattleButton);
         var hub = new BattleSetup(9).TakeOff(Host);

@@ -9,7 +9,7 @@ public sealed class AircraftStoreTests : HangarTest
     {
         (Player with { LevelPass = 5 }).Hangar(Host);
         Visit.OpenStore(1);
-        Visit.Use(Visit.Store.buyButton);
+        Host.Use(Visit.Store.buyButton);
 
         Assert.True(Visit.Store.planeLockReason.Node.IsActive);
         Assert.Equal((false, Player.Coins), (FileData.checkThisPlaneBuy(1), FileData.coinCount));
@@ -41,7 +41,7 @@ public sealed class AircraftStoreTests : HangarTest
         (Player with { Outfits = [Hunter] }).Hangar(Host);
         Visit.OpenStore(1);
         Host.Click(Visit.Store.beforePlaneButton);
-        Visit.Use(Visit.Store.upgradeButton);
+        Host.Use(Visit.Store.upgradeButton);
         Host.Run(1);
         Assert.False(Visit.Store.upgradeButton.IsActive);
 

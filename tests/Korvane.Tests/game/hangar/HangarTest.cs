@@ -18,16 +18,6 @@ public abstract class HangarTest : HostedTest
     protected void Restart()
     {
         Host.Restart();
-        Visit.Use(MenuSetup.Boot(Host).startUI.startButton);
-    }
-
-    /// <summary>Clicks the same spot twice in quick succession, whatever has come to lie there after the first click.</summary>
-    protected void DoubleClick(Node control)
-    {
-        Host.Await(() => Picking.CanReach(control), "The control cannot be reached.");
-        var spot = Picking.ScreenPointOf(control) ?? default;
-        Host.Tap(spot);
-        Host.Tap(spot);
-        Host.Run(0.5f);
+        Host.Use(MenuSetup.Boot(Host).startUI.startButton);
     }
 }

@@ -16,7 +16,7 @@ public sealed class HowToGetTests : HangarTest
             ["LEVEL 5", "LEVEL 12", "Achievements", "Daily tasks", "BOSS 1-0"],
             page.howToGetLabel.Where((_, row) => Picking.CanReach(page.getPieceButton[row])).Select(label => label.Text));
 
-        Visit.Use(page.closePieceButton);
+        Host.Use(page.closePieceButton);
         Assert.Equal((state, true), (Visit.Upgrade.myState, Picking.CanReach(scrap)));
     }
 
@@ -50,7 +50,7 @@ public sealed class HowToGetTests : HangarTest
     private void Follow(string price, int row, int levelPass = 40)
     {
         var scrap = OpenSources(price, levelPass);
-        Visit.Use(Visit.Page.getPieceButton[row]);
+        Host.Use(Visit.Page.getPieceButton[row]);
         Host.Run(1);
         Node[] left = [scrap, Visit.Page.howToGetParent, Visit.Page.addHealthButton, Visit.Store.planeDesParent];
         Assert.DoesNotContain(left, node => node.IsActive);
@@ -69,7 +69,7 @@ public sealed class HowToGetTests : HangarTest
             "star" => StarScrap(),
             _ => ArmourScrap(),
         };
-        Visit.Use(cell);
+        Host.Use(cell);
         return cell;
     }
 
@@ -82,14 +82,14 @@ public sealed class HowToGetTests : HangarTest
     private Node StarScrap()
     {
         Visit.OpenWeapon(101);
-        Visit.Use(Visit.Detail.upgradeButton);
+        Host.Use(Visit.Detail.upgradeButton);
         return Visit.Confirm.upgradeDetailPieceButton[0];
     }
 
     private Node ArmourScrap()
     {
         Visit.OpenLoadout();
-        Visit.Use(Visit.Page.addHealthButton);
+        Host.Use(Visit.Page.addHealthButton);
         return Visit.Page.addHealthPieceButton[0];
     }
 }

@@ -25,7 +25,7 @@ public sealed class PurchaseTests : HangarTest
     public void Exactly_enough_buys_it_for_good(string name)
     {
         var purchase = Purchases[name];
-        Visit.Use(Approach(purchase, purchase.Price));
+        Host.Use(Approach(purchase, purchase.Price));
         Assert.Equal((0, purchase.After), (purchase.Wallet, purchase.Goods()));
 
         Restart();
@@ -37,7 +37,7 @@ public sealed class PurchaseTests : HangarTest
     public void One_too_few_spends_nothing_and_opens_the_store_panel(string name)
     {
         var purchase = Purchases[name];
-        Visit.Use(Approach(purchase, purchase.Price - 1));
+        Host.Use(Approach(purchase, purchase.Price - 1));
         var panel = ItemUI.instance.storePanel;
         Assert.True((purchase.IsInDiamonds ? panel.diamondPage : panel.coinPage).IsActive);
 
@@ -50,14 +50,14 @@ public sealed class PurchaseTests : HangarTest
     public void A_double_click_pays_once(string name)
     {
         var purchase = Purchases[name];
-        DoubleClick(Approach(purchase, 5 * purchase.Price));
+        Host.DoubleClick(Approach(purchase, 5 * purchase.Price));
         Assert.Equal((4 * purchase.Price, purchase.After), (purchase.Wallet, purchase.Goods()));
     }
 
     [Fact]
     public void Magazines_sell_once_for_each_click_and_count_up()
     {
-        DoubleClick(Approach(Purchases["magazine"], 100));
+        Host.DoubleClick(Approach(Purchases["magazine"], 100));
         Host.Run(0.2f);
         Assert.Equal((40, "30/630"), (FileData.coinCount, Visit.Detail.weaponCapcityLabel.Text));
     }
@@ -72,7 +72,7 @@ public sealed class PurchaseTests : HangarTest
         HangarVisit.SetScraps(recipe.items, 3);
         HangarVisit.SetScraps([recipe.items[^1]], lastKindHeld);
         Visit.OpenWeapon(104);
-        DoubleClick(Visit.Detail.getButton);
+        Host.DoubleClick(Visit.Detail.getButton);
         Assert.Equal(level < 0, ItemUI.instance.isEasyTipsShow);
 
         Restart();
@@ -90,7 +90,7 @@ public sealed class PurchaseTests : HangarTest
         var price = ScrapPrice.toUpgrade(Weapon(201));
         HangarVisit.SetScraps(price.items, scraps);
         OpenNextStar(Visit);
-        Visit.Use(Visit.Confirm.upgradeConfirmButton);
+        Host.Use(Visit.Confirm.upgradeConfirmButton);
 
         Restart();
         Assert.Equal((level, coinsLeft), (Weapon(201).level, FileData.coinCount));
@@ -128,10 +128,10 @@ public sealed class PurchaseTests : HangarTest
     {
         var wallet = Player.Hangar(Host).itemUI;
         Visit.OpenLoadout();
-        Visit.Use(wallet.bar.enemyAddButton);
+        Host.Use(wallet.bar.enemyAddButton);
         var (price, before) = (Func.parseStrToInterge(wallet.enemyDialog.enemySpendLabel.Text), FileData.enemyCount);
         FileData.saveDiamond(price + spare);
-        Visit.Use(wallet.enemyDialog.okButton);
+        Host.Use(wallet.enemyDialog.okButton);
 
         Restart();
         Assert.Equal((before + gained, gained > 0 ? 0 : price - 1), (FileData.enemyCount, FileData.diamondCount));
@@ -147,13 +147,13 @@ public sealed class PurchaseTests : HangarTest
     private static void OpenNextStar(HangarVisit visit)
     {
         visit.OpenWeapon(201);
-        visit.Use(visit.Detail.upgradeButton);
+        visit.Host.Use(visit.Detail.upgradeButton);
     }
 
     private static void OpenArmour(HangarVisit visit)
     {
         visit.OpenLoadout();
-        visit.Use(visit.Page.addHealthButton);
+        visit.Host.Use(visit.Page.addHealthButton);
     }
 
     private Node Approach(Purchase purchase, int money)

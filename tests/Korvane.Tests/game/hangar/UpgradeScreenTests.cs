@@ -7,10 +7,10 @@ public sealed class UpgradeScreenTests : HangarTest
     {
         (Player with { Outfits = [new(0, 0, (103, 0), (201, 0)), new(1, 0, (101, 0), (201, 0), (303, 0))] }).Hangar(Host);
         Visit.OpenWeapon(102);
-        Visit.Use(Visit.Detail.buyButton);
-        Visit.Use(Visit.Detail.nextWeapon);
+        Host.Use(Visit.Detail.buyButton);
+        Host.Use(Visit.Detail.nextWeapon);
         Assert.False(Visit.Detail.weaponeEquip.IsActive);
-        Visit.Use(Visit.Detail.equipButton);
+        Host.Use(Visit.Detail.equipButton);
         Assert.True(Visit.Detail.weaponeEquip.IsActive);
 
         Restart();
@@ -28,7 +28,7 @@ public sealed class UpgradeScreenTests : HangarTest
         Host.Click(Visit.Detail.upgradeButton);
         Host.Tap(Picking.ScreenPointOf(tab) ?? default);
         Host.Settle();
-        Visit.Use(Visit.Confirm.upgradeConfirmButton);
+        Host.Use(Visit.Confirm.upgradeConfirmButton);
 
         Assert.Equal(1, Weapon(101).level);
     }
@@ -38,14 +38,14 @@ public sealed class UpgradeScreenTests : HangarTest
     {
         (Player with { LevelPass = 6 }).Hangar(Host);
         Visit.OpenStore(1);
-        Visit.Use(Visit.Store.buyButton);
+        Host.Use(Visit.Store.buyButton);
         Host.Back();
         Visit.OpenLoadoutBeforeBattle();
-        Visit.Use(Visit.Page.addHealthButton);
-        Visit.Use(Visit.Page.addHealthComfirmButton);
-        Visit.Use(Visit.Page.weaponTypeUnit[1].weanponPic.Node);
-        Visit.Use(Visit.Detail.nextWeapon);
-        Visit.Use(Visit.Detail.buyButton);
+        Host.Use(Visit.Page.addHealthButton);
+        Host.Use(Visit.Page.addHealthComfirmButton);
+        Host.Use(Visit.Page.weaponTypeUnit[1].weanponPic.Node);
+        Host.Use(Visit.Detail.nextWeapon);
+        Host.Use(Visit.Detail.buyButton);
         Host.Back();
         Host.Click(Visit.Page.battleButton);
 
@@ -54,10 +54,10 @@ public sealed class UpgradeScreenTests : HangarTest
         Assert.Equal(Fleet.All[1].HullAt(1), MyPlane.instance.allHealth);
 
         ApplicationLoadMessage.load(SceneIndex.Menu);
-        Visit.Use(MenuSetup.Arrive(Host).startUI.startButton);
+        Host.Use(MenuSetup.Arrive(Host).startUI.startButton);
         Visit.OpenWeapon(202);
         int coins = FileData.coinCount;
-        Visit.Use(Visit.Detail.addClipButton);
+        Host.Use(Visit.Detail.addClipButton);
         Assert.Equal(coins - Weapon(202).clipCost, FileData.coinCount);
     }
 
@@ -69,8 +69,8 @@ public sealed class UpgradeScreenTests : HangarTest
         (Player with { Outfits = [new(0, 0, (101, 6), (201, 6))] }).Hangar(Host);
         HangarVisit.SetScraps(ScrapPrice.toUpgrade(Weapon(number)).items, 6);
         Visit.OpenWeapon(number);
-        Visit.Use(Visit.Detail.upgradeButton);
-        Visit.Use(Visit.Confirm.upgradeConfirmButton);
+        Host.Use(Visit.Detail.upgradeButton);
+        Host.Use(Visit.Confirm.upgradeConfirmButton);
 
         var view = Visit.Detail;
         Assert.Equal(($"{damage}", damage), (view.weaponDamageLabel.Text, Weapon(number).damage));
@@ -84,7 +84,7 @@ public sealed class UpgradeScreenTests : HangarTest
         Player.Hangar(Host);
         Visit.OpenWeapon(201);
         Host.Click(Visit.Detail.addClipButton);
-        Visit.Use(Visit.Detail.nextWeapon);
+        Host.Use(Visit.Detail.nextWeapon);
         Assert.Equal("32/608", Visit.Detail.weaponCapcityLabel.Text);
     }
 
@@ -96,7 +96,7 @@ public sealed class UpgradeScreenTests : HangarTest
         Visit.OpenWeapon(101);
         Assert.False(Visit.Detail.beforeWeapon.IsActive);
 
-        Visit.Use(Visit.Detail.nextWeapon);
+        Host.Use(Visit.Detail.nextWeapon);
         Assert.Equal(102, Visit.Upgrade.detailChooseWeaponProperty.weaponIndex);
     }
 
@@ -117,7 +117,7 @@ public sealed class UpgradeScreenTests : HangarTest
         Host.Click(Visit.Detail.upgradeButton);
         Host.Run(1.5f);
         Assert.False(Picking.CanReach(Visit.Confirm.upgradeCloseButton));
-        Visit.Use(Visit.Confirm.upgradeConfirmButton);
+        Host.Use(Visit.Confirm.upgradeConfirmButton);
         Assert.Equal((level, level == 1), (Weapon(101).level, FileData.checkHaveUpgradeWeaponOnce()));
 
         for (int i = 0; i < 5 && MainUI.instance.myState != MainUI.STATE.store; i++)
@@ -134,8 +134,8 @@ public sealed class UpgradeScreenTests : HangarTest
         Host.Click(Visit.Store.upgradeButton);
         Assert.False(Picking.CanReach(Visit.Page.weaponTypeUnit[0].weanponPic.Node));
 
-        Visit.Use(Visit.Page.addHealthButton);
-        Visit.Use(Visit.Page.addHealthComfirmButton);
+        Host.Use(Visit.Page.addHealthButton);
+        Host.Use(Visit.Page.addHealthComfirmButton);
         Assert.Equal(("1320", false), (Visit.Store.planeHp.Text, GameData.isUpgradeHealth));
     }
 
@@ -148,11 +148,11 @@ public sealed class UpgradeScreenTests : HangarTest
         Visit.OpenLoadoutBeforeBattle();
         Assert.Equal("[FF3131]12/0[-]", Visit.Page.weaponTypeUnit[1].clipNumLabel.Text);
 
-        Visit.Use(Visit.Page.battleButton);
+        Host.Use(Visit.Page.battleButton);
         Host.Click(Visit.Page.addClipOk);
         Host.Click(Visit.Page.weaponTypeUnit[1].weanponPic);
         Host.Run(3);
-        Visit.Use(Visit.Detail.addClipButton);
+        Host.Use(Visit.Detail.addClipButton);
         Assert.Equal(42, Weapon(201).nowClip);
 
         Host.Back();
@@ -168,8 +168,8 @@ public sealed class UpgradeScreenTests : HangarTest
         var icon = Visit.Detail.pieceArray[1];
         Assert.Equal(Rgba.Bytes(26, 217, 65).WithAlpha(0.8f), Glow().Color);
 
-        Visit.Use(Visit.Detail.nextWeapon);
-        Visit.Use(Visit.Detail.nextWeapon);
+        Host.Use(Visit.Detail.nextWeapon);
+        Host.Use(Visit.Detail.nextWeapon);
         Assert.Equal(Rgba.Bytes(26, 113, 217).WithAlpha(0.8f), Glow().Color);
         Assert.Equal((30, 43), (icon.Height, Glow().Height));
 

@@ -7,8 +7,7 @@ public sealed class ChineseMenuTests() : MenuTest(new HostOptions { Language = L
     {
         OpenLevels(new MenuSetup());
         AssertAllTranslated();
-        Host.Click(LevelButton(2));
-        Host.Settle();
+        Host.Use(LevelButton(2));
         AssertAllTranslated();
     }
 

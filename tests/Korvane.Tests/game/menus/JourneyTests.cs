@@ -95,8 +95,7 @@ public sealed class JourneyTests : MenuTest
         Host.Click(LevelButton(2));
         foreach (var opener in (Node[])[MissionView.howToGetStarButton, Wallet.bar.enemyAddButton, Wallet.bar.coinAddButton])
         {
-            Host.Click(opener);
-            Host.Settle();
+            Host.Use(opener);
             Assert.False(Picking.CanReach(MissionView.missionDestribeNextButton));
             Host.Back();
         }

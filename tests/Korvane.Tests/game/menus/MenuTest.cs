@@ -10,7 +10,6 @@ public abstract class MenuTest(HostOptions? options = null) : HostedTest(options
     protected static ItemUI Wallet => ItemUI.instance;
     protected static UpgradeChooseWeaponTypeUnit Loadout => UpgradeUI.instance.upgradeChooseWeaponTypeUnit;
 
-    protected static Node StoreButton => Main.mainButton[1];
     protected static Node BossButton => Main.mainButton[2];
     protected static Node BattleButton => Main.mainButton[3];
 
@@ -24,8 +23,7 @@ public abstract class MenuTest(HostOptions? options = null) : HostedTest(options
     protected void OpenLevels(MenuSetup player)
     {
         player.Hangar(Host);
-        Host.Click(BattleButton);
-        Host.Settle();
+        Host.Use(BattleButton);
     }
 
     /// <summary>Opens the menu as the battle of a level leaves it to.</summary>

@@ -43,8 +43,7 @@ public sealed class TitleTests : MenuTest
     public void Settings_apply_on_release_and_outlast_a_restart()
     {
         new MenuSetup().Title(Host);
-        Host.Click(Title.settingButton);
-        Host.Settle();
+        Host.Use(Title.settingButton);
         var view = SettingUI.instance.settingUnit;
         var track = Picking.ScreenPointOf(view.musicSlider.Node) ?? default;
         Host.Drag(track, track - new Vector2(400, 0));

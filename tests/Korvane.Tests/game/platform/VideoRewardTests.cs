@@ -27,7 +27,7 @@ public sealed class VideoRewardTests : BootedTest
 
         Platform.VideoClosed("complete");
         Host.Step();
-        Host.Tap(Picking.ScreenPointOf(Assert.Single(Scenes.FindAll<Velt_BaseButton>()).Node) ?? default);
+        Host.TapOn(Assert.Single(Scenes.FindAll<Velt_BaseButton>()).Node);
         Assert.NotNull(VideoAdRewardUI.Instance);
 
         Host.Run(0.25f);

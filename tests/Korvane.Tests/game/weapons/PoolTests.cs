@@ -15,9 +15,9 @@ public sealed class PoolTests : HostedTest
         var pool = range.Hub.pool;
 
         range.AimAt("ground");
-        Assert.True(range.HoldUntil(FiringRange.EveryButton, () => range.Showing(Pool.ROCKET_MISSILE).Any()));
+        Assert.True(Host.HoldUntil(FiringRange.EveryButton, () => range.Showing(Pool.ROCKET_MISSILE).Any()));
         range.AimAt("water");
-        Assert.True(range.HoldUntil(FiringRange.EveryButton, () => range.Showing(Pool.ROCKET_MISSILE_WATER).Any()));
+        Assert.True(Host.HoldUntil(FiringRange.EveryButton, () => range.Showing(Pool.ROCKET_MISSILE_WATER).Any()));
 
         var dirt = pool.weaponParticleList[Pool.BULLET_GROUND].listObj[0];
         Assert.Equal((tier >= 2, tier >= 3), (dirt.Find("smoke").Exists(), dirt.Find("shine").Exists()));
@@ -36,7 +36,7 @@ public sealed class PoolTests : HostedTest
         for (int hit = 0; hit < 5000 && !all.Exists(effect => effect.Node.IsWithin(ship.Node)); hit++)
             ship.reduceHealth(5, null, (int)Weapon.TYPE.bullet);
         Assert.Contains(all, effect => effect.Node.IsWithin(ship.Node) && effect.Node.IsActive);
-        range.Hold(Control.Fire1, seconds: 0.3f);
+        Host.Hold(Control.Fire1, seconds: 0.3f);
 
         range.Hub.ct_game.reset();
 
@@ -65,11 +65,11 @@ public sealed class PoolTests : HostedTest
     {
         var range = new FiringRange(Host, BestOfEachKind);
         range.AimAt("ground");
-        range.Hold(FiringRange.EveryButton, seconds: 20);
+        Host.Hold(FiringRange.EveryButton, seconds: 20);
         int firedBefore = range.Slots.Sum(slot => slot.useCount);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        range.Hold(FiringRange.EveryButton, seconds: 60);
+        Host.Hold(FiringRange.EveryButton, seconds: 60);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.InRange(range.Slots.Sum(slot => slot.useCount) - firedBefore, 500, 1000);

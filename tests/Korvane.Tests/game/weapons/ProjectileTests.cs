@@ -23,10 +23,10 @@ public sealed class ProjectileTests : HostedTest
         void Strike(string surface, int impact)
         {
             var spot = range.AimAt(surface);
-            range.HoldUntil(Control.Fire1, () => range.Flying.Any(shot => shot.isSelfShot));
-            Assert.True(range.HoldUntil(Control.None, () => range.Showing(impact).Any()), $"No impact on {surface}.");
+            Host.HoldUntil(Control.Fire1, () => range.Flying.Any(shot => shot.isSelfShot));
+            Assert.True(Host.HoldUntil(Control.None, () => range.Showing(impact).Any()), $"No impact on {surface}.");
             AssertNear(spot, range.Showing(impact).First().Position, tolerance: 120);
-            Assert.True(range.HoldUntil(Control.None, () => !range.Showing(impact).Any(), seconds: 3.1f));
+            Assert.True(Host.HoldUntil(Control.None, () => !range.Showing(impact).Any(), seconds: 3.1f));
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class ProjectileTests : HostedTest
         var unit = range.Enemy<TankAI>();
         range.AimAt(unit.underAttackCenter.Position);
 
-        Assert.True(range.HoldUntil(Control.Fire1, () => unit.isDie, seconds: 30));
+        Assert.True(Host.HoldUntil(Control.Fire1, () => unit.isDie, seconds: 30));
     }
 
     [Theory, InlineData(101), InlineData(201), InlineData(303), InlineData(404), InlineData(505)]
@@ -53,14 +53,14 @@ public sealed class ProjectileTests : HostedTest
         var (row, whole) = (range.Slots[0].weaponProperty, scenery.health = 500);
         float share = row.type <= Weapon.TYPE.missile ? row.intervalTime : 1;
 
-        range.HoldUntil(Control.Fire1, () => scenery.health < whole);
+        Host.HoldUntil(Control.Fire1, () => scenery.health < whole);
         Assert.Equal(row.damage * share, whole - scenery.health, tolerance: 0.01f);
 
         scenery.health = 1;
-        Assert.True(range.HoldUntil(Control.Fire1, () => scenery.isDie));
+        Assert.True(Host.HoldUntil(Control.Fire1, () => scenery.isDie));
         Assert.Single(blasts, blast => blast.Node.IsActive);
 
-        range.Hold(Control.Fire1, seconds: 5);
+        Host.Hold(Control.Fire1, seconds: 5);
         Assert.DoesNotContain(blasts, blast => blast.Node.IsActive);
         Assert.False(house.Require<Renderer>().Enabled);
     }
@@ -74,11 +74,11 @@ public sealed class ProjectileTests : HostedTest
         Assert.NotNull(locked);
         Assert.True(range.Hub.ct_aim.trackMissileAimCircle.IsActive);
 
-        range.HoldUntil(Control.Fire1, () => range.Slots[0].useCount > 0);
-        Assert.True(range.HoldUntil(Control.TurnLeft, () => range.Showing(Pool.TARGET_MISSILE).Any()));
+        Host.HoldUntil(Control.Fire1, () => range.Slots[0].useCount > 0);
+        Assert.True(Host.HoldUntil(Control.TurnLeft, () => range.Showing(Pool.TARGET_MISSILE).Any()));
 
         AssertNear(locked.Position, range.Showing(Pool.TARGET_MISSILE).First().Position, tolerance: 20);
-        Assert.True(range.HoldUntil(Control.TurnLeft, () => !range.Hub.ct_aim.trackMissileAimCircle.IsActive));
+        Assert.True(Host.HoldUntil(Control.TurnLeft, () => !range.Hub.ct_aim.trackMissileAimCircle.IsActive));
     }
 
     [Fact]

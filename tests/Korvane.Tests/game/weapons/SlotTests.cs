@@ -16,8 +16,8 @@ public sealed class SlotTests : HostedTest
         foreach (var (button, slot) in range.Slots.Index())
         {
             HashSet<Weapon> launched = [];
-            range.HoldUntil((Control)((int)Control.Fire1 << button), () => slot.useCount > 0);
-            range.HoldUntil(Control.None, seconds: 3, condition: () =>
+            Host.HoldUntil((Control)((int)Control.Fire1 << button), () => slot.useCount > 0);
+            Host.HoldUntil(Control.None, seconds: 3, condition: () =>
             {
                 launched.UnionWith(range.Flying.Where(shot => shot.ct_Weapon == slot));
                 return false;
@@ -38,18 +38,18 @@ public sealed class SlotTests : HostedTest
         var (magazine, reload) = (slot.allUseCount, slot.weaponProperty.resumeAllTime);
         slot.allCapcity = magazine + magazine / 2;
 
-        Assert.True(range.HoldUntil(Control.Fire1, () => slot.isResume, seconds: 30));
+        Assert.True(Host.HoldUntil(Control.Fire1, () => slot.isResume, seconds: 30));
         float emptiedAt = Clock.Time;
         Assert.Equal(ReloadingRing, slot.weaponCircleSprite.Picture);
-        range.HoldUntil(Control.None, () => !slot.isResume);
+        Host.HoldUntil(Control.None, () => !slot.isResume);
         Assert.Equal(reload / 2, Clock.Time - emptiedAt, tolerance: 0.05f);
         Assert.Equal(magazine / 2, slot.canUseCount);
 
-        range.Hold(Control.Fire1, seconds: 15);
+        Host.Hold(Control.Fire1, seconds: 15);
         Assert.Equal((slot.allCapcity, false, "0"), (slot.useCount, slot.isResume, slot.weaponClipLabel.Text));
 
         slot.reSupplyWeapon();
-        Assert.True(range.HoldUntil(Control.Fire1, () => slot.canUseCount == magazine - 1));
+        Assert.True(Host.HoldUntil(Control.Fire1, () => slot.canUseCount == magazine - 1));
     }
 
     [Fact]
@@ -59,12 +59,12 @@ public sealed class SlotTests : HostedTest
         var audio = CT_Audio.instance;
         SoundSource[] voices =
             [audio.GAMING_BULLET, audio.GAMING_MISSILE, audio.GAMING_LINE_MISSILE, audio.GAMING_TARGET, audio.GAMING_ROCKET];
-        range.Hold(FiringRange.EveryButton, seconds: 0.1f);
+        Host.Hold(FiringRange.EveryButton, seconds: 0.1f);
         Assert.All(voices, voice => Assert.True(voice.IsPlaying));
 
-        range.HoldUntil(Control.Fire1, () => range.Slots[0].isResume);
+        Host.HoldUntil(Control.Fire1, () => range.Slots[0].isResume);
         int startsBefore = audio.Node.GetAllBelow<SoundSource>().Sum(voice => voice.StartCount);
-        range.Hold(Control.Fire1, seconds: 1);
+        Host.Hold(Control.Fire1, seconds: 1);
 
         Assert.False(audio.GAMING_BULLET.IsPlaying && audio.GAMING_BULLET.Clip == audio.gamingBulletDeep);
         Assert.InRange(audio.Node.GetAllBelow<SoundSource>().Sum(voice => voice.StartCount) - startsBefore, 1, 20);
@@ -76,10 +76,10 @@ public sealed class SlotTests : HostedTest
         var range = new FiringRange(Host, [303]);
         var slot = range.Slots[0];
         slot.canUseCount = 1;
-        range.HoldUntil(Control.Fire1, () => slot.isResume);
+        Host.HoldUntil(Control.Fire1, () => slot.isResume);
 
         range.Hub.ct_weapon.reSupplyWeapon(0, lineMissileCount: 3, 0, 0);
-        range.Hold(Control.None, slot.weaponProperty.resumeAllTime + 0.1f);
+        Host.Hold(Control.None, slot.weaponProperty.resumeAllTime + 0.1f);
 
         Assert.Equal((false, 3), (slot.isResume, slot.canUseCount));
         Assert.NotEqual(ReloadingRing, slot.weaponCircleSprite.Picture);

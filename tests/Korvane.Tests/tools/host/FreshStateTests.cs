@@ -15,13 +15,7 @@ public sealed class FreshStateTests
     {
         using var host = new GameHost();
         new BattleSetup(level) { Outfit = Outfit.EveryKind }.Start(host);
-        var cockpit = new Cockpit();
-        for (int frame = 0; frame < 10 * Clock.FramesPerSecond; frame++)
-        {
-            cockpit.Step(FiringRange.EveryButton | Control.Forward);
-            host.Step();
-        }
-
+        host.Hold(FiringRange.EveryButton | Control.Forward, seconds: 10);
         Assert.Empty(host.Errors);
         var nodes = Scenes.Roots.SelectMany(root => root.Subtree());
         return [.. nodes.Select(node => $"{node.Path} {node.Position}"), $"{Dice.Range(0, int.MaxValue)}"];

@@ -5,6 +5,10 @@ namespace Korvane.Content;
 internal sealed record BuildingDesign(Func<Livery, ModelBuilder> Recipe, Bounds Bulk, float Linger) : IUnitDesign
 {
     private const float FallTime = 0.9f;
+
+    /// <summary>The share of its height that is left when it has fallen in.</summary>
+    private const float Slump = 0.8f;
+
     private const int RubbleHeaps = 14;
     private const string FootingName = "footing";
 
@@ -29,9 +33,6 @@ internal sealed record BuildingDesign(Func<Livery, ModelBuilder> Recipe, Bounds 
 
     /// <summary>The angles by which it keels over.</summary>
     public Vector3 Topple { get; init; } = new(3, 0, -4);
-
-    /// <summary>The share of its height that is left when it has fallen in.</summary>
-    public float Slump { get; init; } = 0.8f;
 
     public Throes? Throes { get; init; }
     public Vector3[] Smokes { get; init; } = [];

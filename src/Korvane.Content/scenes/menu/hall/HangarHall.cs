@@ -54,7 +54,13 @@ internal static class HangarHall
 
         new Node("fittings", hall).Add(new MeshRenderer(Fittings.Value));
         new Node("Sun") { LocalRotation = Rotations.Look(-Afternoon.TowardSun) }.With(new HazyAir())
-            .Add(new Light { Color = Afternoon.SunColor, Climate = Afternoon.Climate, Intensity = 1.2f, ShadowRange = ShadowRange });
+            .Add(new Light
+            {
+                Color = Afternoon.SunColor,
+                Climate = Afternoon.Climate,
+                Intensity = 1.2f,
+                ShadowRange = ShadowRange,
+            });
     }
 
     private static Vector3 BayCenter(int bay) => new(0, 0, ((BayCount - 1) / 2f - bay) * BayWidth);

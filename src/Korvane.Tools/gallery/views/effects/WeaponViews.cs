@@ -21,20 +21,20 @@ public sealed class WeaponViews : IViewSet
         foreach (string surface in (string[])["ground", "water"])
         {
             range.AimAt(surface);
-            range.HoldUntil(Control.Fire1, () => range.Flying.Any(shot => shot.isSelfShot));
-            range.Hold(trigger, weapon.Kind is WeaponKind.Gun or WeaponKind.Shell ? 0.12f : 0.42f);
+            shoot.Host.HoldUntil(Control.Fire1, () => range.Flying.Any(shot => shot.isSelfShot));
+            shoot.Host.Hold(trigger, weapon.Kind is WeaponKind.Gun or WeaponKind.Shell ? 0.12f : 0.42f);
             shoot.Snap("in flight");
 
             var impacts = Enumerable.Range(0, Pool.BIG_MISSILE_SMOKE).SelectMany(range.Showing);
-            range.HoldUntil(trigger, impacts.Any);
+            shoot.Host.HoldUntil(trigger, impacts.Any);
             var place = impacts.First().Position;
             foreach (float wait in (float[])[isGun ? 0.03f : 0.12f, 0.42f])
             {
-                range.Hold(trigger, wait);
+                shoot.Host.Hold(trigger, wait);
                 SnapCloseUp(shoot, place, distance: isGun ? 60 : 130, surface);
             }
 
-            range.Hold(Control.None, seconds: 4);
+            shoot.Host.Hold(Control.None, seconds: 4);
         }
     }
 
@@ -56,9 +56,9 @@ public sealed class WeaponViews : IViewSet
         var range = new FiringRange(shoot.Host, [101, 201]);
         var tank = range.Enemy<TankAI>();
         range.AimAt(tank.underAttackCenter.Position);
-        range.Hold(Control.None, seconds: 3);
-        range.HoldUntil(Control.Fire1 | Control.Fire2, () => tank.isDie);
-        range.Hold(Control.None, seconds: 0.05f);
+        shoot.Host.Hold(Control.None, seconds: 3);
+        shoot.Host.HoldUntil(Control.Fire1 | Control.Fire2, () => tank.isDie);
+        shoot.Host.Hold(Control.None, seconds: 0.05f);
         shoot.SnapAt(0, 0.4f, 1.4f);
         shoot.Host.Run(1.6f);
         SnapCloseUp(shoot, tank.Node.Position, distance: 110, "3 s");
@@ -70,8 +70,8 @@ public sealed class WeaponViews : IViewSet
         range.AimAt(range.Enemy<TankAI>().Node.Position);
         for (int i = 0; i < 4; i++)
         {
-            range.HoldUntil(Control.None, () => range.Flying.Count() > 2, seconds: 30);
-            range.Hold(Control.None, seconds: 0.45f);
+            shoot.Host.HoldUntil(Control.None, () => range.Flying.Count() > 2, seconds: 30);
+            shoot.Host.Hold(Control.None, seconds: 0.45f);
             shoot.Snap();
         }
     }
@@ -82,7 +82,7 @@ public sealed class WeaponViews : IViewSet
         range.AimAt("ground");
         for (int i = 0; i < 4; i++)
         {
-            range.Hold(FiringRange.EveryButton, seconds: 0.55f);
+            shoot.Host.Hold(FiringRange.EveryButton, seconds: 0.55f);
             shoot.Snap();
         }
     }

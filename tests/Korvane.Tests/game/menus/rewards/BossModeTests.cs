@@ -64,10 +64,10 @@ public sealed class BossModeTests : RewardsTest
         FileData.setLevelPass();
         Restart();
         OpenBosses();
-        Click(View.bossTypeButton[1]);
+        Host.Use(View.bossTypeButton[1]);
         Assert.Equal(level is null, difficulty > 0 && View.bossDiffLock[difficulty - 1].IsActive);
 
-        Click(View.bossDiffButton[difficulty]);
+        Host.Use(View.bossDiffButton[difficulty]);
         Assert.Equal(level, Main.myState == MainUI.STATE.battle ? GameData.level : null);
     }
 
@@ -81,8 +81,8 @@ public sealed class BossModeTests : RewardsTest
         {
             Restart(days);
             OpenBosses();
-            Click(View.bossTypeButton[0]);
-            Click(View.bossDiffButton[0]);
+            Host.Use(View.bossTypeButton[0]);
+            Host.Use(View.bossDiffButton[0]);
             Assert.Equal(MainUI.STATE.boss, Main.myState);
         }
 
@@ -98,8 +98,8 @@ public sealed class BossModeTests : RewardsTest
     public void Back_retraces_the_way_from_a_briefing_to_the_main_menu()
     {
         Start();
-        Click(View.bossTypeButton[0]);
-        Click(View.bossDiffButton[0]);
+        Host.Use(View.bossTypeButton[0]);
+        Host.Use(View.bossDiffButton[0]);
         foreach (var screen in (Node[])[View.bossDifficultyParent, View.bossTypeParent, Main.mainParentObj])
         {
             Assert.False(screen.IsActive);
@@ -117,5 +117,5 @@ public sealed class BossModeTests : RewardsTest
         OpenBosses();
     }
 
-    private void OpenBosses() => Click(BossButton);
+    private void OpenBosses() => Host.Use(BossButton);
 }

@@ -9,8 +9,8 @@ public sealed class GiftPackTests : RewardsTest
     {
         var title = new MenuSetup { Diamonds = diamonds }.Title(Host).startUI;
         int kits = FileData.resumeHealthCount + (isSold ? 10 : 0);
-        Click(title.limitButton);
-        DoubleClick(title.liftPurchaseButton[^1]);
+        Host.Use(title.limitButton);
+        Host.DoubleClick(title.liftPurchaseButton[^1]);
 
         RestartAtTitle();
         Assert.Equal((isSold ? 0 : diamonds, kits), (FileData.diamondCount, FileData.resumeHealthCount));

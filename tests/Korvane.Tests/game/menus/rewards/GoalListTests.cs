@@ -21,7 +21,7 @@ public sealed class GoalListTests : RewardsTest
         Count(TaskType.SUCCESS_IN_MISSION, 1);
         Host.Run(1.1f);
         Assert.Equal(Wins, Order()[0]);
-        Click(Row(Wins).recive);
+        Host.Use(Row(Wins).recive);
         Assert.Equal((1000, Wins), (FileData.coinCount, Order()[^1]));
         Assert.False(Hub.daily_can_recive.IsActive);
 
@@ -49,8 +49,8 @@ public sealed class GoalListTests : RewardsTest
         Assert.Equal(("[64BC71]4[-]/5", false), (Row(PlayTime).progress.Text, Row(AllTasks).recive.IsActive));
 
         Host.Run(12);
-        Click(Row(PlayTime).recive);
-        Click(Row(AllTasks).recive);
+        Host.Use(Row(PlayTime).recive);
+        Host.Use(Row(AllTasks).recive);
         Assert.Equal((80, 30), (FileData.enemyCount, FileData.diamondCount));
     }
 
@@ -59,12 +59,12 @@ public sealed class GoalListTests : RewardsTest
     {
         CT_Achievement.instance.checkAch(Feat.PASS_MAP, 2);
         Open(Tab.achievement);
-        Click(Row(Chapters).recive);
+        Host.Use(Row(Chapters).recive);
         Assert.Equal((60, "Complete chapter 2"), (FileData.diamondCount, Row(Chapters).destribe.Text));
 
         Restart();
         Open(Tab.achievement);
-        Click(Row(Chapters).recive);
+        Host.Use(Row(Chapters).recive);
         Assert.Equal((145, false), (FileData.diamondCount, Row(Chapters).recive.IsActive));
 
         CT_Achievement.instance.checkAch(Feat.PASS_MAP, 9);
@@ -72,7 +72,7 @@ public sealed class GoalListTests : RewardsTest
         Open(Tab.sign);
         Open(Tab.achievement);
         for (int stage = 3; stage <= 6; stage++)
-            Click(Row(Chapters).recive);
+            Host.Use(Row(Chapters).recive);
         Assert.Equal((735, Chapters, true), (FileData.diamondCount, Order()[^1], Row(Chapters).reviceSign.IsActive));
         Assert.False(Hub.ach_can_recive.IsActive);
     }
@@ -113,7 +113,7 @@ public sealed class GoalListTests : RewardsTest
         Open(tab);
         if (!Picking.CanReach(Row(row).go))
             Hub.scrollView.Progress = 1;
-        Click(Row(row).go);
+        Host.Use(Row(row).go);
 
         Assert.Equal((screen, screen), (Main.myState, Wallet.state));
         Assert.Equal(screen == MainUI.STATE.award, Hub.monthSignParentObj.IsActive);
@@ -138,7 +138,7 @@ public sealed class GoalListTests : RewardsTest
     {
         for (int visit = 1; visit <= 2; visit++)
         {
-            Click(BossButton);
+            Host.Use(BossButton);
             Assert.True(Picking.CanReach(BossUI.instance.bossUnit.bossTypeButton[0]));
             Host.Back();
             foreach (var tab in (Tab[])[Tab.slot, Tab.dailyMission, Tab.sign])
@@ -146,11 +146,11 @@ public sealed class GoalListTests : RewardsTest
 
             CT_Achievement.instance.checkAch(Feat.PASS_MAP);
             Open(Tab.achievement);
-            Click(Row(Chapters).recive);
+            Host.Use(Row(Chapters).recive);
             Assert.Equal(visit, FileData.achievementStage[Chapters]);
 
             ApplicationLoadMessage.load(SceneIndex.Menu);
-            Click(MenuSetup.Arrive(Host).startUI.startButton);
+            Host.Use(MenuSetup.Arrive(Host).startUI.startButton);
         }
     }
 

@@ -21,28 +21,13 @@ public abstract class RewardsTest : MenuTest
         Host.Settle();
         if (Title.isBounds)
             Host.Click(BoundsUI.instance.unit.closeButton);
-        Click(Title.startButton);
-    }
-
-    protected void Click(Node control)
-    {
-        Host.Click(control);
-        Host.Settle();
+        Host.Use(Title.startButton);
     }
 
     protected void Open(AwardUI.AwardState tab)
     {
         if (Main.myState != MainUI.STATE.award)
-            Click(RewardsButton);
-        Click(Hub.awardTypeArray[(int)tab + 1]);
-    }
-
-    /// <summary>Two clicks on one spot, whatever the first one puts there.</summary>
-    protected void DoubleClick(Node control)
-    {
-        var spot = Assert.NotNull(Picking.ScreenPointOf(control));
-        Host.Click(control);
-        Host.Tap(spot);
-        Host.Settle();
+            Host.Use(RewardsButton);
+        Host.Use(Hub.awardTypeArray[(int)tab + 1]);
     }
 }

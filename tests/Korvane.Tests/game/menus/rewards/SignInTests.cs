@@ -45,7 +45,7 @@ public sealed class SignInTests : RewardsTest
         Open(AwardUI.AwardState.sign);
         var row = MonthSignCvsReader.instance.signInList[cell];
         int before = AwardInfo.held(row.awardIndex, row.awardType);
-        Click(Hub.monthSignParentObj.Child(cell));
+        Host.Use(Hub.monthSignParentObj.Child(cell));
 
         int paid = AwardInfo.held(row.awardIndex, row.awardType) - before;
         Assert.Equal(paid == 0 ? MainUI.STATE.tips : MainUI.STATE.award, Wallet.state);

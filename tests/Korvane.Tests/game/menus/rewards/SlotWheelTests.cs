@@ -27,7 +27,7 @@ public sealed class SlotWheelTests : RewardsTest
     {
         OpenWheel(diamonds);
         FileData.haveSlot();
-        DoubleClick(Wheel.startButton);
+        Host.DoubleClick(Wheel.startButton);
         Assert.Equal((left, onTop), (FileData.diamondCount, Wallet.state));
         Assert.Equal(left == diamonds, Wheel.slotIsNotStart());
     }

@@ -26,7 +26,7 @@ public sealed class StaminaTests : RewardsTest
     public void The_countdown_tells_the_true_time_to_the_next_point()
     {
         Host.WallClock.Now = ItemUI.getLastAddEnemyTime(FileData.lastAddEnemyTime).AddSeconds(590);
-        Click(Wallet.bar.enemyAddButton);
+        Host.Use(Wallet.bar.enemyAddButton);
         Host.Run(5);
         Assert.Equal(("Next point in 00:04", 10), (Dialog.enemyFreshTime?.Text, FileData.enemyCount));
 
@@ -53,8 +53,8 @@ public sealed class StaminaTests : RewardsTest
     private int Buy()
     {
         int before = FileData.diamondCount;
-        Click(Wallet.bar.enemyAddButton);
-        DoubleClick(Dialog.okButton);
+        Host.Use(Wallet.bar.enemyAddButton);
+        Host.DoubleClick(Dialog.okButton);
         return before - FileData.diamondCount;
     }
 }

@@ -21,7 +21,9 @@ internal sealed class StepList(Callback callback)
             members.Add(component);
     }
 
-    /// <summary>Steps the running members and drops the destroyed. Members made meanwhile have not started, so they wait.</summary>
+    /// <summary>
+    /// Steps the running members and drops the destroyed. Members made meanwhile have not started, so they wait.
+    /// </summary>
     public void Step()
     {
         int kept = 0;
