@@ -12,6 +12,9 @@ public static class GameLayers
     /// <summary>The land and the sea as they are drawn: out to the camera's far plane, so that fog hides their end.</summary>
     public const int Vista = 18;
 
+    /// <summary>Grass and pebbles, which the chase camera draws only nearby.</summary>
+    public const int Undergrowth = 19;
+
     public const int UpestVelt = 20;
     public const int Radar = 21;
     public const int Tips = 22;

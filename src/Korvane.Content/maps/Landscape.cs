@@ -28,6 +28,7 @@ public sealed class Landscape
         Views = [.. fine.Concat(coarse).AsParallel().AsOrdered().Select(Finish).Where(mesh => mesh.TriangleCount > 0)];
         Floors = [.. fine.AsParallel().AsOrdered().Select(chunk => chunk.Floor()).OfType<Mesh>()];
         Structures = [.. design.Landmarks.Select(landmark => landmark.Placed().Repaint(light.Shade).ToMesh())];
+        Undergrowth = dressing.Undergrowth.Repaint((paint, place, _) => light.Shade(paint, place, Vector3.Up)).ToMesh(Vector3.Up);
         Water = water.Result;
         (fine, coarse) = ([], []);
 
@@ -44,8 +45,10 @@ public sealed class Landscape
     /// <summary>The land as it is hit, in chunks.</summary>
     public Mesh[] Floors { get; }
 
-    /// <summary>The landmarks, which are both drawn and hit.</summary>
+    /// <summary>The landmarks without their sails, which are both drawn and hit.</summary>
     public Mesh[] Structures { get; }
+
+    public Mesh Undergrowth { get; }
 
     public Mesh? Water { get; }
 

@@ -86,17 +86,23 @@ public abstract class MapDesign
     /// <summary>The natural height of the land, before sites and ways are worked into it.</summary>
     internal abstract float Relief(Vector2 point);
 
-    internal abstract Paint Cover(in Soil soil);
+    internal Patches PatchesOn(in Soil soil)
+    {
+        var outOfPlay = Landforms.Step(PlayReach - 200, PlayReach + 200, Ground.Remoteness(soil.Point));
+        return new Patches(
+            Rockiness(soil) + Noise.Smooth(soil.Point, 70, layer: 9) * 0.1f,
+            soil.Wear * 0.8f + Noise.Fractal(soil.Point, 110) * 0.7f * (1 - soil.Wildness) - 0.36f,
+            Noise.Fractal(soil.Point * new Vector2(1, 0.7f), 125, layers: 2) - 0.14f - soil.Hillside * 0.4f - outOfPlay);
+    }
+
+    internal abstract Paint Cover(in Soil soil, Patches patches);
 
     internal abstract void Dress(Dressing dressing);
 
     private protected abstract IEnumerable<Landmark> Build(LandmarkKit build);
 
-    /// <summary>From 0 to 1: the blotches of bare earth on a site.</summary>
-    private protected float Trodden(in Soil soil) =>
-        soil.Wear > 0
-            ? Landforms.Step(0.3f, 0.7f, soil.Wear * 0.75f + Noise.Fractal(soil.Point, 130) * 0.75f) * (1 - soil.Wildness)
-            : 0;
+    /// <summary>Above 0 where bare rock shows.</summary>
+    private protected abstract float Rockiness(in Soil soil);
 
     private T[] Declared<T>() =>
     [

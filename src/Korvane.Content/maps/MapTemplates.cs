@@ -10,6 +10,7 @@ public sealed class MapTemplates : IContentPack
     public const string PatchName = "0";
 
     private const float WaterFlow = 0.3f;
+    private const float BirdHeight = 55;
 
     /// <summary>The six maps' suns, in order, for <see cref="CT_Para.baseLight"/>.</summary>
     public static Node[] Lights() => [.. MapDesign.All.Select(map => Resources.Require<Node>(LightPath(map)))];
@@ -41,6 +42,8 @@ public sealed class MapTemplates : IContentPack
             new Node("dixing", vista).Add(new MeshRenderer(view, land) { CastsShadow = false });
         }
 
+        new Node("undergrowth", root) { Layer = GameLayers.Undergrowth }
+            .Add(new MeshRenderer(map.Landscape.Undergrowth, land) { CastsShadow = false });
         var landmarks = new Node("landmarks", root);
         foreach (var structure in map.Landscape.Structures)
         {
@@ -48,6 +51,8 @@ public sealed class MapTemplates : IContentPack
             new Node("landmark", vista).Add(new MeshRenderer(structure, land));
         }
 
+        AddSails(map, landmarks, vista);
+        AddBirds(map, root);
         if (map.Landscape.Water is { } water)
         {
             var river = new Node("river", vista);
@@ -72,6 +77,28 @@ public sealed class MapTemplates : IContentPack
                     .SetColor(Material.ShallowColor, sea.Shallow.Rgba)
                     .SetFloat(Material.DeepAt, sea.DeepAt));
             }
+        }
+    }
+
+    private static void AddSails(MapDesign map, Node solids, Node vista)
+    {
+        foreach (var landmark in map.Landmarks)
+        {
+            if (landmark.Sails is { } sails)
+            {
+                new Node("landmark", solids).Add(new CollisionMesh { Mesh = landmark.Placed(sails.AddAtRest).ToMesh() });
+                sails.Mount(new Node("mill", vista) { LocalPosition = landmark.Foot, LocalEuler = new(0, landmark.Heading, 0) });
+            }
+        }
+    }
+
+    /// <summary>White over a sea and dark over a desert; beside the sites, where they cannot be taken for targets.</summary>
+    private static void AddBirds(MapDesign map, Node root)
+    {
+        var plumage = new Material("plumage") { Color = map.Sea is null ? Rgba.Hex(0x5A4038) : Rgba.White };
+        foreach (var spot in map.Sites.Select(site => site.Toward(site.Center.HeadingTo(default) + 60, site.Radius + 90)))
+        {
+            Flock.Release(root, spot.AtHeight(map.SurfaceAt(spot) + BirdHeight), plumage);
         }
     }
 

@@ -109,6 +109,7 @@ public static class ShotModels
     private static TrailRenderer Contrail(float width, float seconds, Rgba color) => new()
     {
         SharedMaterial = Painted(EffectTextures.Contrail),
+        Lingers = true,
         Lifetime = seconds,
         StartWidth = width * 0.3f,
         EndWidth = width,

@@ -11,6 +11,12 @@ internal sealed class Dressing
     private const float ShadowLift = 0.5f;
     private const float GrowthReach = 3300;
 
+    /// <summary>Undergrowth thins out to nothing this far from the nearest site or road.</summary>
+    private const float UndergrowthReach = 260;
+
+    /// <summary>Farther than this from every site and way, plants are drawn in their simple form.</summary>
+    private const float DetailReach = 380;
+
     /// <summary>A plant's shadow: x in its radii, and z in the shadow's length away from the sun.</summary>
     private static readonly Spot[] ShadowShape =
         [(0, -0.16f), (-0.85f, 0.16f), (-0.8f, 0.62f), (0, 1), (0.8f, 0.62f), (0.85f, 0.16f)];
@@ -20,6 +26,7 @@ internal sealed class Dressing
     private readonly Func<Vector2, ModelBuilder> modelAt;
     private readonly List<Spot> obstacles = [];
     private readonly List<(Spot Center, float Radius)> clearings = [];
+    private readonly HashSet<(int, int)> pavedCells = [];
     private int sowings;
 
     public Dressing(MapDesign design, BakedLight light, Func<Vector2, ModelBuilder> modelAt)
@@ -30,6 +37,9 @@ internal sealed class Dressing
     }
 
     public IReadOnlyList<Spot> Obstacles => obstacles;
+
+    /// <summary>Kept apart from the land, so that it is drawn only nearby.</summary>
+    public ModelBuilder Undergrowth { get; } = new();
 
     public IEnumerable<Way> Roads => design.Ways.Where(way => !way.IsAtSea);
 
@@ -63,9 +73,39 @@ internal sealed class Dressing
         }
     }
 
-    /// <summary>Paints a convex shape, whose corners run clockwise, on the dry ground. Higher layers cover lower ones.</summary>
-    public void Drape(Paint paint, int layer, params Spot[] shape)
+    /// <summary>Strews small things where the fighting is, sites included, but not on what has been painted so far.</summary>
+    public void Strew(ModelBuilder[] kinds, float spacing, Func<Soil, Patches, float> chance)
     {
+        var noise = new Noise(design.Noise.Seed - Undergrowth.TriangleCount);
+        var perSide = (int)(2 * MapDesign.PlayReach / spacing);
+        foreach (var seed in ParallelEnumerable.Range(0, perSide * perSide).AsOrdered().Where(TakesRoot).ToArray())
+        {
+            var (spot, kind) = (SpotOf(seed), kinds[(int)(noise.Pick(seed, 3) * kinds.Length)]);
+            var (yaw, scale) = (noise.Between(0, 360, seed, 4), noise.Between(0.75f, 1.35f, seed, 5));
+            Undergrowth.At(spot.AtHeight(design.Ground.HeightAt(spot)), new(0, yaw, 0), new(scale), model => model.Add(kind));
+        }
+
+        Spot SpotOf(int seed) => new Vector2(seed % perSide + noise.Pick(seed, 0), seed / perSide + noise.Pick(seed, 1)) * spacing
+            - new Vector2(MapDesign.PlayReach);
+
+        bool TakesRoot(int seed)
+        {
+            var spot = SpotOf(seed);
+            if (design.Ground.RoughHeight(spot) < 2.5f || pavedCells.Contains(CellOf(spot))
+                || design.IsWild(spot, UndergrowthReach * (0.3f + 0.7f * noise.Pick(seed, 6))))
+            {
+                return false;
+            }
+
+            var soil = Soil.At(design, spot, grain: 0.5f);
+            return soil.Hillside < 0.4f && noise.Pick(seed, 2) < chance(soil, design.PatchesOn(soil));
+        }
+    }
+
+    /// <summary>Paints a convex shape, whose corners run clockwise, on the dry ground. Higher layers cover lower ones.</summary>
+    public void Drape(Func<Spot, Paint> paintAt, int layer, params Spot[] shape)
+    {
+        var lift = Vector3.UnitY * LayerLift * layer;
         var land = design.Ground.Fine;
         Vector2[] corners = [.. shape.Select(spot => (Vector2)spot)];
         Span<Vector3> piece = stackalloc Vector3[Clipping.MostCorners], cut = stackalloc Vector3[Clipping.MostCorners];
@@ -79,7 +119,12 @@ internal sealed class Dressing
                 cut[..count].CopyTo(piece);
             }
 
-            modelAt(Spot.Under(land.Corners[a])).AddFan(paint, piece[..count], Vector3.UnitY * LayerLift * layer);
+            var model = modelAt(Spot.Under(land.Corners[a]));
+            for (var i = 2; i < count; i++)
+            {
+                model.Triangle(corner => paintAt(Spot.Under(corner)), piece[0] + lift, piece[i - 1] + lift, piece[i] + lift);
+                pavedCells.Add(CellOf(Spot.Under((piece[0] + piece[i - 1] + piece[i]) / 3)));
+            }
         }
     }
 
@@ -87,21 +132,28 @@ internal sealed class Dressing
     public void Strip(Paint paint, int layer, Spot center, float heading, float width, float length)
     {
         Spot right = new Spot(width / 2, 0).Turned(heading), ahead = new Spot(0, length / 2).Turned(heading);
-        Drape(paint, layer, center - right - ahead, center - right + ahead, center + right + ahead, center + right - ahead);
+        Drape(_ => paint, layer, center - right - ahead, center - right + ahead, center + right + ahead, center + right - ahead);
     }
 
     /// <summary>Paints a band along a line, from one distance to its right to another.</summary>
-    public void Band(Paint paint, int layer, Trail line, float left, float right)
+    public void Band(Func<Spot, Paint> paintAt, int layer, Trail line, float left, float right) =>
+        Band(paintAt, layer, line, _ => (left, right));
+
+    /// <summary>The same, with edges that differ from point to point of the line.</summary>
+    public void Band(Func<Spot, Paint> paintAt, int layer, Trail line, Func<int, (float Left, float Right)> edgesAt)
     {
         Spot[] points = [.. line.Points.Select(point => (Spot)point)];
         for (var i = 1; i < points.Length; i++)
         {
-            Drape(paint, layer, Beside(i - 1, left), Beside(i, left), Beside(i, right), Beside(i - 1, right));
+            var (from, to) = (edgesAt(i - 1), edgesAt(i));
+            Drape(paintAt, layer, Beside(i - 1, from.Left), Beside(i, to.Left), Beside(i, to.Right), Beside(i - 1, from.Right));
         }
 
         Spot Beside(int i, float distance) =>
             points[i].Toward(points[Math.Max(i - 1, 0)].HeadingTo(points[Math.Min(i + 1, points.Length - 1)]) + 90, distance);
     }
+
+    private (int, int) CellOf(Spot spot) => (design.Ground.Fine.CellOf(spot.X), design.Ground.Fine.CellOf(spot.Z));
 
     private bool IsFree(Vector2 point) =>
         design.IsWild(point, 12) && !clearings.Exists(clearing => clearing.Center.DistanceTo(point) < clearing.Radius);
@@ -110,9 +162,15 @@ internal sealed class Dressing
     {
         Spot spot = soil.Point;
         var foot = spot.AtHeight(design.Ground.HeightAt(spot));
-        modelAt(spot).At(foot, new Vector3(0, yaw, 0), new Vector3(scale), model => model.Add(plant.Model));
+        var isNear = Ground.Remoteness(spot) < MapDesign.PlayReach + 120 && !design.IsWild(spot, DetailReach);
         obstacles.Add(spot);
-        if (Ground.Remoteness(spot) < Ground.FineReach && soil.Slope < 0.45f && light.Sunshine(foot) > 0.8f)
+        if ((isNear ? plant.Model : plant.Distant) is { } shape)
+        {
+            (plant.IsUndergrowth ? Undergrowth : modelAt(spot))
+                .At(foot, new Vector3(0, yaw, 0), new Vector3(scale), model => model.Add(shape));
+        }
+
+        if (isNear && !plant.IsUndergrowth && soil.Slope < 0.45f && light.Sunshine(foot) > 0.8f)
         {
             CastShadow(soil, plant.Radius * scale, plant.Height * scale);
         }
@@ -125,7 +183,8 @@ internal sealed class Dressing
         Vector3[] ring = [.. ShadowShape.Select(corner => OnGround(new Spot(corner.X * radius, corner.Z * length)))];
         if (Array.TrueForAll(ring, corner => corner.Y > 1))
         {
-            modelAt(foot).AddFan(design.Cover(soil) * Vector3.Lerp(light.ShadowTint(Vector3.UnitY), Vector3.One, 0.2f), ring);
+            var tint = Vector3.Lerp(light.ShadowTint(Vector3.UnitY), Vector3.One, 0.2f);
+            modelAt(foot).AddFan(design.Cover(soil, design.PatchesOn(soil)) * tint, ring);
         }
 
         Vector3 OnGround(Spot offset)

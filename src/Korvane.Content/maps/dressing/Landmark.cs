@@ -6,6 +6,8 @@ namespace Korvane.Content;
 /// <param name="DeckHeight">The height of a flat top across the box on which things may stand, if it has one.</param>
 public sealed record Landmark(ModelBuilder Model, Vector3 Foot, float Heading, Vector3 Size, float? DeckHeight = null)
 {
+    public Sails? Sails { get; init; }
+
     public bool Covers(Spot spot, float margin)
     {
         var offset = spot - Spot.Under(Foot);
@@ -20,5 +22,7 @@ public sealed record Landmark(ModelBuilder Model, Vector3 Foot, float Heading, V
 
     public bool HasDeckAt(Spot spot) => DeckHeight is not null && Covers(spot, 0);
 
-    internal ModelBuilder Placed() => new ModelBuilder().At(Foot, new Vector3(0, Heading, 0), model => model.Add(Model));
+    internal ModelBuilder Placed() => Placed(model => model.Add(Model));
+
+    internal ModelBuilder Placed(Action<ModelBuilder> parts) => new ModelBuilder().At(Foot, new Vector3(0, Heading, 0), parts);
 }

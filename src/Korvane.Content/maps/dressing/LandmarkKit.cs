@@ -22,11 +22,11 @@ internal sealed partial class LandmarkKit(Ground ground)
     {
         var model = new ModelBuilder()
             .Cone(White, new(0, -10, 0), new(0, 74, 0), 3.2f, 1.7f, 6)
-            .BevelledBox(White, new(0, 75, -1), new(5, 5, 12), 1)
-            .At(new(0, 75, 6), new(0, 0, spot.X), hub => hub.Around(3, Vector3.UnitZ, blade => blade
-                .TaperedBlock(White, default, new(4.6f, 32, 1.2f), new(1.8f, 0.6f))
-                .TaperedBlock(Signal, new(0, 32, 0), new(1.8f, 6, 0.6f), new(0.8f, 0.4f))));
-        return Seat(model, spot, heading, new(60, 110, 16));
+            .BevelledBox(White, new(0, 75, -1), new(5, 5, 12), 1);
+        var blades = new ModelBuilder().Around(3, Vector3.UnitZ, blade => blade
+            .TaperedBlock(White, default, new(4.6f, 32, 1.2f), new(1.8f, 0.6f))
+            .TaperedBlock(Signal, new(0, 32, 0), new(1.8f, 6, 0.6f), new(0.8f, 0.4f)));
+        return Seat(model, spot, heading, new(60, 110, 16)) with { Sails = new(blades, Hub: new(0, 75, 6), RestAngle: spot.X) };
     }
 
     public Landmark Radome(Spot spot)

@@ -11,13 +11,12 @@ internal static class Plants
         Spire(model, Bark, -3, 12, 1.9f, 3);
         Spire(model, needles * 0.86f, 4, 24, 9.5f, 5);
         model.At(default, new(0, 36, 0), top => Spire(top, needles * 1.08f, 14, 34, 6.8f, 5));
-        model.ShadeBelow(26, darkest: 0.7f);
-        if (snow is { } cap)
-        {
-            model.Repaint((paint, position, _) => position.Y > 20 ? cap : paint);
-        }
+        var distant = new ModelBuilder();
+        Spire(distant, needles, 0, 34, 9.5f, 4);
+        return new Plant(Lit(model), 8, 30) { Distant = Lit(distant) };
 
-        return new Plant(model, 8, 30);
+        ModelBuilder Lit(ModelBuilder tree) =>
+            tree.ShadeBelow(26, darkest: 0.7f).Repaint((paint, position, _) => position.Y > 20 ? snow ?? paint : paint);
     }
 
     public static Plant Broadleaf(Paint leaves, int seed)
@@ -25,7 +24,9 @@ internal static class Plants
         var model = new ModelBuilder();
         Spire(model, Bark, -3, 16, 2, 3);
         model.Lump(leaves, new(0, 15, 0), new(11.5f, 9.5f, 11.5f), seed, sides: 5).ShadeBelow(22, 5, 0.66f);
-        return new Plant(model, 10.5f, 22);
+        var distant = new ModelBuilder().Lathe(
+            face => face.IsCap ? null : leaves, default, Vector3.UnitY, [new(8, 0), new(11.5f, 16), new(0, 23)], 5);
+        return new Plant(model, 10.5f, 22) { Distant = distant.ShadeBelow(22, 5, 0.66f) };
     }
 
     public static Plant Palm(Paint fronds, float lean)
@@ -36,7 +37,8 @@ internal static class Plants
         model.At(new(0, 24, 0), crown => crown.Around(Fronds, Vector3.UnitY, frond => frond
             .Triangle(fronds * 1.1f, default, new(-2.9f, 2.4f, 6.5f), new(2.9f, 2.4f, 6.5f))
             .Triangle(fronds * 0.9f, new(-2.9f, 2.4f, 6.5f), new(0, -3.5f, 14), new(2.9f, 2.4f, 6.5f))));
-        return new Plant(model.Deform(point => point with { X = point.X + point.Y * lean }), 7, 22);
+        model.Deform(point => point with { X = point.X + point.Y * lean });
+        return new Plant(model, 7, 22) { Distant = model };
     }
 
     public static Plant Cactus(Paint skin)
@@ -48,13 +50,16 @@ internal static class Plants
         return new Plant(model, 2.6f, 15);
     }
 
+    /// <summary>A rosette of broad leaves round an upright heart.</summary>
     public static Plant Shrub(Paint leaves, int seed)
     {
+        const int Leaves = 7;
         var noise = new Noise(seed);
         var model = new ModelBuilder()
-            .Lathe(face => face.IsCap ? null : leaves, default, Vector3.UnitY, [new(4.4f, -1), new(5, 3.6f), new(0, 6)], 5)
-            .Deform(point => point + noise.Jitter(point) * 1.1f);
-        return new Plant(model.ShadeBelow(5), 4.5f, 5);
+            .Around(Leaves, Vector3.UnitY, leaf => leaf.Triangle(leaves, new(-2.2f, 0.6f, 0.4f), new(0, 3.2f, 7), new(2.2f, 0.6f, 0.4f)))
+            .Around(4, Vector3.UnitY, leaf => leaf.Sheet(leaves * 1.15f, new(-1.8f, 0.5f, 0.2f), new(0, 7, 3.4f), new(1.8f, 0.5f, 0.2f)))
+            .Deform(point => point + noise.Jitter(point) * point.Y * 0.2f);
+        return new Plant(model.ShadeBelow(5, darkest: 0.62f), 3.6f, 4) { IsUndergrowth = true };
     }
 
     public static Plant Boulder(Paint stone, int seed)

@@ -2,19 +2,24 @@ using static Korvane.Content.Landforms;
 
 namespace Korvane.Content;
 
-/// <summary>The shadows that the land casts and the gloom of its hollows, as tints for vertex colours.</summary>
+/// <summary>The shadows of land and clouds and the gloom of hollows, as tints for vertex colours.</summary>
 internal sealed class BakedLight
 {
     private const float ShadowReach = 1100;
     private const float HollowReach = 70;
     private const float SunGain = 1.3f;
+    private const float CloudSize = 430, CloudShade = 0.34f;
 
+    private static readonly Noise Clouds = new(17);
+
+    private readonly float cloudiness;
     private readonly Vector3 towardSun, sunLight, skyLight;
     private readonly Lattice fineShadow, coarseShadow, surroundings;
 
     public BakedLight(Ground ground, Daylight daylight)
     {
         towardSun = daylight.TowardSun;
+        cloudiness = 2 * daylight.Climate.CloudCover;
         sunLight = Linear(daylight.SunColor);
         skyLight = Linear(daylight.Climate.SkyLight);
         fineShadow =
@@ -27,7 +32,9 @@ internal sealed class BakedLight
     {
         var point = new Vector2(position.X, position.Z);
         var sunken = Ground.Remoteness(point) < Ground.FineReach ? surroundings.RoughHeight(point) - position.Y : 0;
-        return paint * Vector3.Lerp(ShadowTint(normal), Vector3.One, Sunshine(position)) * (1 - 0.2f * Step(1, 26, sunken));
+        var overcast = Step(0.16f, 0.36f, Clouds.Smooth(point, CloudSize) * cloudiness) * MathF.Abs(normal.Y);
+        var sunshine = Sunshine(position) * (1 - CloudShade * overcast);
+        return paint * Vector3.Lerp(ShadowTint(normal), Vector3.One, sunshine) * (1 - 0.2f * Step(1, 26, sunken));
     }
 
     /// <summary>From 0 in full shadow to 1 in full sun.</summary>

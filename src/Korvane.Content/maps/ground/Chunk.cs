@@ -6,12 +6,18 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     /// <summary>Water hides ground deeper than this, so it is never seen or hit.</summary>
     private const float HiddenDepth = -4.5f;
 
-    private const float Mottling = 0.022f;
+    private const int PatchKinds = 3;
+    private const float Mottling = 0.018f;
+    private const float LeastContrast = 0.05f;
 
     private readonly int cells = (int)(size / lattice.Cell);
     private readonly float lowest = design.Sea is null ? float.MinValue : HiddenDepth;
+    private readonly List<(Vector3[] Ring, Paint Paint)> pieces = [];
 
     public ModelBuilder Model { get; } = new();
+
+    /// <summary>Far land is not worth cutting along the borders of its patches.</summary>
+    private bool IsNear => lattice == design.Ground.Fine;
 
     /// <summary>The bare ground's triangles, for collision; null where all of it is under water.</summary>
     public Mesh? Floor()
@@ -25,11 +31,27 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
 
     public void AddGround()
     {
-        var contours = design.Contours;
+        var known = new Dictionary<int, Patches>();
+        Plane[] contours = [.. design.Contours.Select(height => new Plane(Vector3.UnitY, -height))];
+        var cuts = new Plane[PatchKinds + contours.Length];
+        contours.CopyTo(cuts, PatchKinds);
         foreach (var (a, b, c) in Triangles())
         {
-            AddFacet([lattice.Corners[a], lattice.Corners[b], lattice.Corners[c]], design.Noise.Pick(a, b, c), contours);
+            ReadOnlySpan<Vector3> triangle = [lattice.Corners[a], lattice.Corners[b], lattice.Corners[c]];
+            var (atA, atB, atC) = (PatchesAt(a), PatchesAt(b), PatchesAt(c));
+            cuts[0] = Clipping.Border(triangle, atA.Rock, atB.Rock, atC.Rock);
+            cuts[1] = Clipping.Border(triangle, atA.Earth, atB.Earth, atC.Earth);
+            cuts[2] = Clipping.Border(triangle, atA.Drift, atB.Drift, atC.Drift);
+            var soil = Soil.At(design, Polygons.Center(triangle).XZ, design.Noise.Pick(a, b, c)) with
+            {
+                Slope = Ground.SlopeOf(Vector3.Normalize(Polygons.AreaNormal(triangle))),
+            };
+            AddFacet(triangle, cuts.AsSpan(IsNear ? 0 : PatchKinds), new Facet(soil, cuts[0], cuts[1], cuts[2]));
         }
+
+        Patches PatchesAt(int corner) => known.TryGetValue(corner, out var patches)
+            ? patches
+            : known[corner] = design.PatchesOn(Soil.At(design, lattice.Corners[corner].XZ, grain: 0));
     }
 
     private IEnumerable<(int A, int B, int C)> Triangles()
@@ -45,33 +67,53 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     }
 
     private bool IsShown(Vector3 corner) =>
-        corner.Y > lowest && (lattice == design.Ground.Fine || Ground.Remoteness(Spot.Under(corner)) >= Ground.FineReach);
+        corner.Y > lowest && (IsNear || Ground.Remoteness(Spot.Under(corner)) >= Ground.FineReach);
 
-    private void AddFacet(ReadOnlySpan<Vector3> triangle, float grain, float[] contours)
+    /// <summary>A facet stays whole if its pieces all come out in one colour.</summary>
+    private void AddFacet(ReadOnlySpan<Vector3> triangle, ReadOnlySpan<Plane> cuts, in Facet facet)
     {
-        var slope = Ground.SlopeOf(Vector3.Normalize(Polygons.AreaNormal(triangle)));
-        Span<Vector3> rest = stackalloc Vector3[Clipping.MostCorners], piece = stackalloc Vector3[Clipping.MostCorners];
-        triangle.CopyTo(rest);
-        var count = triangle.Length;
-        float foot = MathF.Min(triangle[0].Y, MathF.Min(triangle[1].Y, triangle[2].Y));
-        float top = MathF.Max(triangle[0].Y, MathF.Max(triangle[1].Y, triangle[2].Y));
-        foreach (var contour in contours)
+        pieces.Clear();
+        Cut(triangle, cuts, facet);
+        var first = pieces[0].Paint;
+        if (pieces.TrueForAll(piece => Vector3.Distance(piece.Paint.Color, first.Color) < LeastContrast))
         {
-            if (contour > foot && contour < top)
-            {
-                AddPiece(piece[..Clipping.Keep(rest[..count], new Plane(-Vector3.UnitY, contour), piece)], slope, grain);
-                count = Clipping.Keep(rest[..count], new Plane(Vector3.UnitY, -contour), piece);
-                piece[..count].CopyTo(rest);
-            }
+            Model.AddFan(first, triangle);
+            return;
         }
 
-        AddPiece(rest[..count], slope, grain);
+        foreach (var (ring, paint) in pieces)
+        {
+            Model.AddFan(paint, ring);
+        }
     }
 
-    private void AddPiece(ReadOnlySpan<Vector3> ring, float slope, float grain)
+    private void Cut(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Plane> cuts, in Facet facet)
     {
-        var center = Polygons.Center(ring);
-        var paint = design.Cover(Soil.At(design, center.XZ, grain) with { Height = center.Y, Slope = slope });
-        Model.AddFan(paint * (1 + (grain * 2 - 1) * Mottling), ring);
+        while (cuts is [var first, .. var others] && !Clipping.Crosses(ring, first))
+        {
+            cuts = others;
+        }
+
+        if (cuts is not [var cut, .. var rest])
+        {
+            pieces.Add(([.. ring], facet.PaintAt(Polygons.Center(ring), design)));
+            return;
+        }
+
+        Span<Vector3> side = stackalloc Vector3[Clipping.MostCorners];
+        Cut(side[..Clipping.Keep(ring, cut, side)], rest, facet);
+        Cut(side[..Clipping.Keep(ring, new Plane(-cut.Normal, -cut.D), side)], rest, facet);
+    }
+
+    /// <summary>What the pieces of one triangle share.</summary>
+    private readonly record struct Facet(Soil Soil, Plane Rock, Plane Earth, Plane Drift)
+    {
+        public Paint PaintAt(Vector3 point, MapDesign design)
+        {
+            var patches = new Patches(Depth(Rock), Depth(Earth), Depth(Drift));
+            return design.Cover(Soil with { Height = point.Y }, patches) * (1 + (Soil.Grain * 2 - 1) * Mottling);
+
+            float Depth(Plane border) => Plane.DotCoordinate(border, point);
+        }
     }
 }

@@ -27,11 +27,31 @@ internal static class Clipping
         return count;
     }
 
-    public static void AddFan(this ModelBuilder model, Paint paint, ReadOnlySpan<Vector3> ring, Vector3 lift = default)
+    public static bool Crosses(ReadOnlySpan<Vector3> ring, Plane plane)
+    {
+        var inFront = 0;
+        foreach (var corner in ring)
+        {
+            inFront += Plane.DotCoordinate(plane, corner) >= 0 ? 1 : 0;
+        }
+
+        return inFront > 0 && inFront < ring.Length;
+    }
+
+    /// <summary>The upright plane on which a value, known at a triangle's corners and even between them, passes through 0.</summary>
+    public static Plane Border(ReadOnlySpan<Vector3> triangle, float atFirst, float atSecond, float atThird)
+    {
+        Vector3 along = triangle[1] - triangle[0], across = triangle[2] - triangle[0];
+        var rise = Vector3.Cross(across * (atSecond - atFirst) - along * (atThird - atFirst), Vector3.UnitY)
+            / Vector3.Cross(along, across).Y;
+        return new Plane(rise, atFirst - Vector3.Dot(rise, triangle[0]));
+    }
+
+    public static void AddFan(this ModelBuilder model, Paint paint, ReadOnlySpan<Vector3> ring)
     {
         for (var i = 2; i < ring.Length; i++)
         {
-            model.Triangle(paint, ring[0] + lift, ring[i - 1] + lift, ring[i] + lift);
+            model.Triangle(paint, ring[0], ring[i - 1], ring[i]);
         }
     }
 }

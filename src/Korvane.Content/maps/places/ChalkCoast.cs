@@ -32,7 +32,7 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
     public static readonly Way HarbourLane = Way.Lane([(-1900, -1650), (-1100, -1450), (-600, -950), (-540, -330)]);
 
     /// <summary>The height at which the grass takes over from the chalk.</summary>
-    private const float Turf = 45;
+    private const float Turf = 49;
 
     private static readonly Outline Mainland = new(
         (-7000, -2200), (-2700, -1250), (-2000, -850), (-1450, -1020), (-1020, -780), (-900, -300), (-760, -20), (-380, -30),
@@ -47,6 +47,7 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
         [(120, -640, 40), (190, -760, 32), (-1180, -1090, 38), (800, -1000, 42), (900, -1180, 30), (-3000, -3300, 420)];
 
     private static readonly Paint Chalk = 0xF3EEDD, Sand = 0xEBDCAE, Grass = 0x7AAB4E, Lush = 0x54924A, Dry = 0xAEBC62;
+    private static readonly Paint Earth = 0xC4B27A;
 
     public override Daylight Daylight { get; } = new(205, 42, Rgba.Hex(0xFFF2D6), new Climate
     {
@@ -77,16 +78,19 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
         return downs * float.Lerp(Step(2, 30, inland), inland / (inland + 260), Step(0.1f, 0.5f, cove));
     }
 
-    internal override Paint Cover(in Soil soil)
+    internal override Paint Cover(in Soil soil, Patches patches)
     {
-        if (soil is { Height: > 4.5f and < Turf } and ({ Slope: > 0.8f } or { Hillside: > 0.55f }))
+        if (patches.IsRock && soil.Height is > 4.5f and < Turf)
         {
-            return Chalk.Mix(soil.Height is < 13 or > 27 and < 32 ? 0xABA590 : 0xCDC9B8, 0.2f + soil.Grain * 0.7f);
+            return Chalk.Mix(soil.Height is < 13 or > 27 and < 32 ? 0xABA590 : 0xD8D2BE, 0.15f + soil.Grain * 0.5f);
         }
 
         var meadow = Noise.Fractal(soil.Point, 420);
         var grass = Grass.Mix(meadow > 0 ? Dry : Lush, MathF.Abs(meadow) * 1.9f).Mix(Lush * 0.8f, Woods(soil) * 0.7f);
-        return soil.Height < 4.5f ? Sand : grass.Mix(0xBFB27A, Trodden(soil) * 0.75f);
+        return soil.Height < 4.5f ? Sand
+            : patches.IsEarth ? Earth.Mix(grass, 0.4f - patches.Earth * 1.5f)
+            : patches.IsDrift ? grass.Mix(Lush * 0.9f, 0.55f)
+            : grass.Mix(Dry, soil.Wear * 1.5f);
     }
 
     internal override void Dress(Dressing dressing)
@@ -107,7 +111,14 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
         dressing.Sow([Plants.Broadleaf(0x5AA03E, 4), Plants.Shrub(0x4A8A3C, 5), Plants.Shrub(0xC9BC3E, 6)], 70,
             soil => soil is { Slope: < 0.5f, Height: > 6 } ? 0.2f : 0);
         dressing.Sow([Plants.Boulder(Chalk * 0.92f, 1), Plants.Boulder(0xB9B8B0, 2)], 34, soil => soil.Height < 9 ? 0.25f : 0);
+        dressing.Strew([Undergrowth.Tuft(Lush * 0.9f, 1), Undergrowth.Tuft(Dry, 2)], 14,
+            (soil, patches) => soil.Height < 5 || patches.IsEarth ? 0.04f : patches.IsDrift ? 0.55f : 0.09f);
+        dressing.Strew([Undergrowth.Flowers(0xFFFBEA, 1), Undergrowth.Flowers(0xFFDE45, 2)], 16,
+            (soil, patches) => soil.Height < 6 || patches.IsEarth ? 0 : Step(0.2f, 0.5f, Noise.Smooth(soil.Point, 120, layer: 8)));
+        dressing.Strew([Undergrowth.Pebbles(Earth * 0.84f, 1)], 20, (_, patches) => patches.IsEarth ? 0.35f : 0);
     }
+
+    private protected override float Rockiness(in Soil soil) => soil.Hillside - 0.5f;
 
     private protected override IEnumerable<Landmark> Build(LandmarkKit build) =>
     [

@@ -73,14 +73,15 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
         return plain + (Peaks(warped, Summits) * (0.68f + Noise.Ridged(point, 230) * 0.5f) - crater) * Step(10, 110, inland);
     }
 
-    internal override Paint Cover(in Soil soil) => soil switch
+    internal override Paint Cover(in Soil soil, Patches patches) => soil switch
     {
-        { Height: < 1.2f } => Sand.Mix(0xD9D2A4, 0.6f),
-        { Height: < 5 } => Sand,
-        _ when soil.Slope > 1.05f + soil.Grain * 0.3f - Step(130, 230, soil.Height) => Basalt.Mix(0x8C7F70, soil.Grain),
+        { Height: < 1.2f } => Sand.Mix(0xD9C894, 0.7f),
+        { Height: < 5 } => patches.IsDrift ? Sand.Mix(0xE6CF98, 0.5f) : Sand,
+        _ when patches.IsRock => Basalt.Mix(0x8C7F70, soil.Grain),
+        _ when patches.IsEarth => Sand.Mix(0xD2B880, 0.3f + patches.Earth),
         _ => Grass.Mix(0xA9BE62, Step(9, 4, soil.Height) * 0.6f)
-            .Mix(Jungle, Step(10, 34, soil.Height) + Noise.Smooth(soil.Point, 170) * 0.9f)
-            .Mix(Sand * 0.92f, Trodden(soil) * 0.85f),
+            .Mix(Jungle, Step(10, 34, soil.Height) + Noise.Smooth(soil.Point, 170) * 0.7f)
+            .Mix(Jungle, patches.IsDrift ? 0.45f : 0),
     };
 
     internal override void Dress(Dressing dressing)
@@ -96,7 +97,12 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
             soil => soil is { Height: > 17 and < 150, Slope: < 1 } ? 0.7f : 0);
         dressing.Sow([Plants.Boulder(Basalt, 1), Plants.Shrub(0xE8648A, 2), Plants.Shrub(Jungle, 3)], 60,
             soil => soil.Height < 16 ? 0.2f : 0);
+        dressing.Strew([Undergrowth.Tuft(Jungle, 1, height: 5), Undergrowth.Tuft(0x9CC456, 2), Undergrowth.Flowers(0xFFF0A0, 3)], 14,
+            (soil, patches) => soil.Height < 5 || patches.IsEarth ? 0.06f : patches.IsDrift ? 0.6f : 0.16f);
+        dressing.Strew([Undergrowth.Pebbles(Sand * 0.82f, 1)], 22, (soil, patches) => soil.Height < 5 || patches.IsEarth ? 0.25f : 0);
     }
+
+    private protected override float Rockiness(in Soil soil) => soil.Hillside - 1.1f + Step(130, 230, soil.Height);
 
     private protected override IEnumerable<Landmark> Build(LandmarkKit build) =>
     [

@@ -32,7 +32,7 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         new([(300, -2200), (30, -1100), (60, -350), (90, 400), (560, 980), (1000, 1600), (1700, 2900)]);
     private static readonly Trail Arm = new([(80, 380), (-450, 750), (-950, 1150), (-1600, 1680), (-2900, 2100)]);
 
-    private static readonly Paint Snow = 0xF1F6FC, Granite = 0x5C6878, Ice = 0xB5E0EE;
+    private static readonly Paint Snow = 0xFAFCFF, OldSnow = 0xCFE0F4, Granite = 0x5C6878, Ice = 0xB5E0EE;
 
     public override Daylight Daylight { get; } = new(165, 20, Rgba.Hex(0xFFE6C4), new Climate
     {
@@ -48,7 +48,7 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         FogEnd = Daylight.Visibility,
     });
 
-    public override Sea Sea { get; } = new(Shallow: 0x66BCCC, Deep: 0x1C4668, DeepAt: 20);
+    public override Sea Sea { get; } = new(Shallow: 0x66BCCC, Deep: 0x2A6C92, DeepAt: 20);
 
     internal override float[] Contours { get; } = [2.2f];
 
@@ -68,10 +68,15 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         return shelf + Step(0, 330, upland) * (50 + Noise.Ridged(point, 700) * (250 + Step(300, 1100, upland) * 380));
     }
 
-    internal override Paint Cover(in Soil soil) =>
-        soil.Height < 2.2f ? Ice
-        : soil.Slope * 0.3f + soil.Hillside * 0.7f > 0.92f + soil.Grain * 0.1f ? Granite.Mix(0x8793A3, soil.Grain * 0.8f)
-        : Snow.Mix(0xD3E2F2, Noise.Fractal(soil.Point, 200) * 1.5f + Woods(soil) * 0.6f).Mix(0xB9C3D0, Trodden(soil) * 0.7f);
+    internal override Paint Cover(in Soil soil, Patches patches)
+    {
+        var snow = Snow.Mix(OldSnow, Noise.Fractal(soil.Point, 200) + Woods(soil) * 0.5f);
+        return soil.Height < 2.2f ? Ice
+            : patches.IsRock ? Granite.Mix(0x8793A3, 0.55f - patches.Rock * 0.6f + soil.Grain * 0.35f)
+            : patches.IsEarth ? snow.Mix(0xA9B0BC, 0.4f + patches.Earth)
+            : patches.IsDrift ? snow.Mix(OldSnow, 0.65f)
+            : snow;
+    }
 
     internal override void Dress(Dressing dressing)
     {
@@ -87,7 +92,11 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
 
         dressing.Sow([Plants.Pine(0x2A5A52, Snow), Plants.Pine(0x35665A, Snow), Plants.Pine(0x244C4C)], 30, Woods);
         dressing.Sow([Plants.Boulder(Granite, 1), Plants.Boulder(Ice, 2)], 50, soil => soil.Height < 7 ? 0.35f : 0.03f);
+        dressing.Strew([Undergrowth.Tuft(0xC2A878, 1), Undergrowth.Tuft(0x9C8A6A, 2), Undergrowth.Pebbles(Granite * 1.3f, 3)], 17,
+            (_, patches) => patches.IsDrift ? 0.36f : 0.04f);
     }
+
+    private protected override float Rockiness(in Soil soil) => soil.Hillside - 0.9f;
 
     private protected override IEnumerable<Landmark> Build(LandmarkKit build) =>
     [

@@ -3,7 +3,7 @@ using static Korvane.Content.Landforms;
 namespace Korvane.Content;
 
 /// <summary>
-/// The open sea at sunset: stacks of dark rock, a field of oil rigs, two concrete forts and two fortified islets.
+/// The open sea at sunset: stacks of banded rock, a field of oil rigs, two concrete forts and two fortified islets.
 /// </summary>
 public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
 {
@@ -37,25 +37,25 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         (3400, -500, 380, 260), (-2700, 300, 200, 190), (200, 3200, 360, 270), (-2500, -2800, 420, 290),
     ];
 
-    private static readonly Paint Rock = 0x7A6A76, Lichen = 0x8FA262;
+    private static readonly Paint Rock = 0x968078, Turf = 0x84B45C;
 
-    public override Daylight Daylight { get; } = new(285, 10, Rgba.Hex(0xFFB070), new Climate
+    public override Daylight Daylight { get; } = new(285, 15, Rgba.Hex(0xFFBE72), new Climate
     {
-        Zenith = Rgba.Hex(0x2B3578),
-        Horizon = Rgba.Hex(0xF09A86),
-        SunGlow = Rgba.Hex(0xFFC45A, 1),
-        SkyLight = Rgba.Hex(0xA490C4),
-        GroundLight = Rgba.Hex(0x665880),
-        CloudLight = Rgba.Hex(0xFFC08E),
-        CloudShade = Rgba.Hex(0xA8508E),
+        Zenith = Rgba.Hex(0x34408C),
+        Horizon = Rgba.Hex(0xF8A088),
+        SunGlow = Rgba.Hex(0xFFCE62, 1),
+        SkyLight = Rgba.Hex(0xAAA0C4),
+        GroundLight = Rgba.Hex(0x786C88),
+        CloudLight = Rgba.Hex(0xFFD2A0),
+        CloudShade = Rgba.Hex(0xC05A94),
         CloudCover = 0.5f,
-        FogStart = 600,
+        FogStart = 750,
         FogEnd = Daylight.Visibility,
     });
 
-    public override Sea Sea { get; } = new(Shallow: 0x3F8FA8, Deep: 0x28498A, DeepAt: 24);
+    public override Sea Sea { get; } = new(Shallow: 0x4CC0BC, Deep: 0x2A62A0, DeepAt: 24);
 
-    internal override float[] Contours { get; } = [5];
+    internal override float[] Contours { get; } = [5, 30, 38, 78, 90];
 
     internal override float Relief(Vector2 point)
     {
@@ -67,18 +67,21 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         return MathF.Max(shelf, Step(0, 12, stack) * 46 - 40 + crags);
     }
 
-    internal override Paint Cover(in Soil soil) =>
-        soil.Height < 5 ? Rock * 0.62f
-        : soil.Slope < 0.5f ? Lichen.Mix(0xB09A68, Noise.Smooth(soil.Point, 110) + 0.4f)
-        : Rock.Mix(0x9A8484, soil.Grain * 0.5f + Step(40, 220, soil.Height) * 0.5f);
+    internal override Paint Cover(in Soil soil, Patches patches) =>
+        soil.Height < 5 ? Rock * 0.6f
+        : patches.IsRock ? Rock.Mix(0xC8A890, soil.Grain * 0.35f + Step(40, 220, soil.Height) * 0.5f) * (IsSeam(soil.Height) ? 0.8f : 1)
+        : Turf.Mix(0xD2C070, Noise.Smooth(soil.Point, 110) + 0.3f) * (patches.IsDrift ? 0.86f : 1);
 
     internal override void Dress(Dressing dressing)
     {
         dressing.Yard(RockBase, 0xC2BCB0, 40);
         dressing.Yard(Islet, 0xC2BCB0);
-        dressing.Sow([Plants.Boulder(Rock, 1), Plants.Boulder(Rock * 1.25f, 2), Plants.Shrub(0x5F7348, 3)], 24,
+        dressing.Sow([Plants.Boulder(Rock, 1), Plants.Boulder(Rock * 1.25f, 2), Plants.Shrub(0x6C9A4C, 3)], 24,
             soil => soil.Slope < 0.9f ? 0.35f : 0);
+        dressing.Strew([Undergrowth.Tuft(Turf, 1), Undergrowth.Flowers(0xFFE8D8, 2)], 12, (_, patches) => patches.IsDrift ? 0.6f : 0.25f);
     }
+
+    private protected override float Rockiness(in Soil soil) => soil.Hillside - 0.5f;
 
     private protected override IEnumerable<Landmark> Build(LandmarkKit build) =>
     [
@@ -93,4 +96,6 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         build.Lighthouse((-50, -1680)),
         build.Lighthouse((-1020, 1330)),
     ];
+
+    private static bool IsSeam(float height) => height is > 30 and < 38 or > 78 and < 90;
 }

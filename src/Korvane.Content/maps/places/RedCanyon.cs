@@ -45,7 +45,7 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
     private static readonly float[] Strata = [44, 58, 66, 84, 104, 114, 136, 150];
     private static readonly Paint[] Rock =
         [0xC9703F, 0xB0502F, 0xE0A06A, 0xBC5A33, 0xA2462E, 0xDB935E, 0xB85634, 0xE6B07C, 0xA84E32];
-    private static readonly Paint Sand = 0xEDC274, Ochre = 0xDC9C50;
+    private static readonly Paint Sand = 0xF0CC7C, Ochre = 0xDC9C50;
 
     public override Daylight Daylight { get; } = new(250, 23, Rgba.Hex(0xFFDCAC), new Climate
     {
@@ -78,15 +78,15 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
         return floor + Step(-95, 0, inRock) * 20 + Step(0, 26, inRock) * 50 + upperTier * (62 + crown * 85);
     }
 
-    internal override Paint Cover(in Soil soil)
+    internal override Paint Cover(in Soil soil, Patches patches)
     {
-        if (soil.Slope > 0.62f)
+        if (patches.IsRock)
         {
             return Rock[~Array.BinarySearch(Strata, soil.Height) is >= 0 and var layer ? layer : 0];
         }
 
-        var sand = Sand.Mix(Ochre, 0.3f + Noise.Fractal(soil.Point, 380) * 1.6f).Mix(Rock[0], Step(26, 46, soil.Height) * 0.6f);
-        return sand.Mix(0xF6DC9C, Trodden(soil) * (0.55f + soil.Grain * 0.2f));
+        var sand = Sand.Mix(Ochre, 0.2f + Noise.Fractal(soil.Point, 380) * 1.4f).Mix(Rock[0], Step(26, 46, soil.Height) * 0.6f);
+        return patches.IsEarth ? sand.Mix(0xF8E8A8, 0.4f + patches.Earth) : patches.IsDrift ? sand.Mix(Rock[0], 0.26f) : sand;
     }
 
     internal override void Dress(Dressing dressing)
@@ -94,18 +94,22 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
         dressing.Highway(Highway, verge: 0xF0CE94);
         foreach (var track in (Way[])[CanyonRoad, BasinTrack, SouthTrack])
         {
-            dressing.Track(track, 0xD6A060);
+            dressing.Track(track, 0xD9A868);
         }
 
         dressing.Yard(Depot, 0xD6C89E, 15);
         dressing.Yard(Stronghold, 0xD6C89E);
         dressing.Sow(
-            [Plants.Cactus(0x5E8F4A), Plants.Shrub(0x9A9A4E, 1), Plants.Shrub(0x7E8A52, 2), Plants.Shrub(0xB08A48, 3)], 42,
+            [Plants.Cactus(0x5E8F4A), Plants.Shrub(0xA8B058, 1), Plants.Shrub(0x7FA068, 2), Plants.Shrub(0xC8A850, 3)], 42,
             soil => soil.Slope < 0.35f ? 0.08f + Step(0, 0.4f, Noise.Smooth(soil.Point, 300, layer: 7)) * 0.4f : 0);
         dressing.Sow([Plants.Boulder(Rock[0], 1), Plants.Boulder(Rock[1], 2)], 38,
             soil => soil.Slope is > 0.2f and < 0.6f ? 0.3f : 0.015f);
         dressing.Sow([Plants.Palm(0x5E9A40, 0.2f), Plants.Palm(0x7AA63E, 0.1f)], 26, soil => Bump(soil.Point, Wells, 420) * 1.6f);
+        dressing.Strew([Undergrowth.Tuft(0xB8A850, 1), Undergrowth.Pebbles(Rock[0], 2), Undergrowth.Pebbles(Rock[2], 3)], 18,
+            (_, patches) => patches.IsDrift && !patches.IsEarth ? 0.45f : 0.08f);
     }
+
+    private protected override float Rockiness(in Soil soil) => soil.Hillside - 0.66f;
 
     private protected override IEnumerable<Landmark> Build(LandmarkKit build) =>
     [

@@ -28,6 +28,8 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
     public static readonly Way Strait = Way.Lane([(1230, -1950), (1440, -1100), (1360, 0), (1490, 1050), (1380, 1950)]);
     public static readonly Way RiverLane = Way.Lane([RiverMouth, (800, -230), (380, 10)]);
 
+    private const float SnowLine = 415;
+
     private static readonly Trail River = new(
     [
         (-6000, 1900), (-2700, 1100), (-1800, 760), (-1200, 860), (-680, 430), (-200, 110), (350, 40), (800, -240),
@@ -40,6 +42,7 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
     private static readonly Trail NorthValley = new([(150, 200), (270, 1000), (80, 1600)]);
 
     private static readonly Paint Slate = 0x7C8794, Shingle = 0xC9C3A4, Pasture = 0x72A85C, Moss = 0x3F7D4A;
+    private static readonly Paint Hay = 0xA3BA68, Earth = 0xB59C6C;
 
     public override Daylight Daylight { get; } = new(105, 30, Rgba.Hex(0xFFEFCC), new Climate
     {
@@ -53,7 +56,7 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
 
     public override Sea Sea { get; } = new(Shallow: 0x5CC4B0, Deep: 0x11687C, DeepAt: 18);
 
-    internal override float[] Contours { get; } = [3];
+    internal override float[] Contours { get; } = [3, SnowLine];
 
     internal override float Relief(Vector2 point)
     {
@@ -74,20 +77,18 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
         return floor + Step(0, 480, upland) * ridges;
     }
 
-    internal override Paint Cover(in Soil soil)
+    internal override Paint Cover(in Soil soil, Patches patches)
     {
-        if (soil.Height > 400 + soil.Grain * 40 && soil.Slope < 1)
+        if (soil.Height > SnowLine && soil.Slope < 1.2f)
         {
             return 0xEEF4F8;
         }
 
-        if ((soil.Slope + soil.Hillside) / 2 > 0.84f + soil.Grain * 0.1f - Step(200, 340, soil.Height) * 0.7f)
-        {
-            return Slate.Mix(0x9AA0A2, soil.Grain * 0.7f);
-        }
-
-        var pasture = Pasture.Mix(0xA3BA68, Noise.Fractal(soil.Point, 260) * 2).Mix(Moss, Step(20, 130, soil.Height) * 0.7f);
-        return soil.Height < 3 ? Shingle : pasture.Mix(Moss * 0.8f, Woods(soil)).Mix(0xAD9F70, Trodden(soil) * 0.75f);
+        var pasture = Pasture.Mix(Hay, Noise.Fractal(soil.Point, 260) * 2).Mix(Moss, Step(20, 130, soil.Height) * 0.7f);
+        return patches.IsRock ? Slate.Mix(0x9AA0A2, soil.Grain * 0.7f)
+            : soil.Height < 3 ? Shingle
+            : patches.IsEarth ? Earth.Mix(pasture, 0.4f - patches.Earth * 1.5f)
+            : pasture.Mix(Hay, soil.Wear).Mix(Moss * 0.85f, MathF.Max(Woods(soil) * 0.85f, patches.IsDrift ? 0.3f : 0));
     }
 
     internal override void Dress(Dressing dressing)
@@ -106,7 +107,14 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
             [Plants.Broadleaf(0x8DB844, 1), Plants.Broadleaf(0xD9A93E, 2), Plants.Pine(0x3B8550), Plants.Shrub(Moss, 3)], 55,
             soil => soil.Height is > 4 and < 40 ? 0.26f : 0);
         dressing.Sow([Plants.Boulder(Slate, 1), Plants.Boulder(Slate * 1.2f, 2)], 60, soil => soil.Height < 5 ? 0.4f : 0.04f);
+        dressing.Strew([Undergrowth.Tuft(Moss * 1.1f, 1), Undergrowth.Tuft(Hay, 2)], 15,
+            (_, patches) => patches.IsEarth ? 0.04f : patches.IsDrift ? 0.5f : 0.08f);
+        dressing.Strew([Undergrowth.Flowers(0xFFFBEA, 1), Undergrowth.Flowers(0xC8A0F0, 2)], 18,
+            (soil, patches) => patches.IsEarth ? 0 : Step(0.25f, 0.55f, Noise.Smooth(soil.Point, 120, layer: 8)));
+        dressing.Strew([Undergrowth.Pebbles(Earth * 0.84f, 1)], 20, (_, patches) => patches.IsEarth ? 0.35f : 0);
     }
+
+    private protected override float Rockiness(in Soil soil) => soil.Hillside - 0.88f + Step(200, 340, soil.Height) * 0.7f;
 
     private protected override IEnumerable<Landmark> Build(LandmarkKit build) =>
     [

@@ -73,6 +73,10 @@ public sealed partial class ModelBuilder
     /// <summary>Seen from the side from which its corners run clockwise.</summary>
     public ModelBuilder Triangle(Paint paint, Vector3 a, Vector3 b, Vector3 c) => AddTriangle(a, b, c, paint, paint, paint);
 
+    /// <summary>The same, with a paint for each corner.</summary>
+    public ModelBuilder Triangle(Func<Vector3, Paint> paintAt, Vector3 a, Vector3 b, Vector3 c) =>
+        AddTriangle(a, b, c, paintAt(a), paintAt(b), paintAt(c));
+
     /// <summary>Folds along its shorter diagonal, so that the two sides of a symmetric model fold alike.</summary>
     public ModelBuilder Quad(Paint paint, Vector3 a, Vector3 b, Vector3 c, Vector3 d) =>
         Vector3.DistanceSquared(a, c) <= Vector3.DistanceSquared(b, d)
@@ -128,14 +132,15 @@ public sealed partial class ModelBuilder
     public ModelBuilder ShadeBelow(float top, float bottom = 0, float darkest = 0.68f) => Repaint((paint, position, _) =>
         paint * float.Lerp(darkest, 1, Math.Clamp((position.Y - bottom) / (top - bottom), 0, 1)));
 
-    public Mesh ToMesh()
+    /// <param name="lightFrom">Lights every face as if it looked this way, for things too thin to have a shaded side.</param>
+    public Mesh ToMesh(Vector3? lightFrom = null)
     {
         var count = corners.Count;
         var (indices, normals, colors, finishes) = (new int[count], new Vector3[count], new Rgba[count], new Finish[count]);
         for (var i = 0; i < count; i++)
         {
             indices[i] = i;
-            normals[i] = i % 3 == 0 ? NormalAt(i) : normals[i - 1];
+            normals[i] = i % 3 == 0 ? lightFrom ?? NormalAt(i) : normals[i - 1];
             colors[i] = paints[i].Rgba;
             finishes[i] = paints[i].Finish;
         }

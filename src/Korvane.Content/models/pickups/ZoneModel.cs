@@ -12,7 +12,7 @@ public sealed class ZoneModel : IContentPack
     private static readonly Rgba Light = Rgba.Hex(0x1FE8A4);
 
     private static readonly Texture Bands = Texture.Paint(
-        4, 64, (_, v) => Rgba.White.WithAlpha(0.4f + 0.6f * Maths.SmoothStep(0.1f, 0.04f, MathF.Abs(v - 0.5f))), repeats: true);
+        4, 64, (_, v) => Rgba.White.WithAlpha(0.16f + 0.3f * v * v * v + 0.54f * Maths.SmoothStep(0.9f, 0.94f, v)), repeats: true);
 
     public static Node Template => Resources.Require<Node>(Path);
 
@@ -30,9 +30,8 @@ public sealed class ZoneModel : IContentPack
 
         var beam = new Node("guangzhu", zone);
         var bands = new Material("zone", Shading.Blended) { Texture = Bands };
-        beam.Add(new MeshRenderer(Column(Radius, 0.7f), bands));
-        beam.Add(new RisingBands { Material = bands });
-        new Node("core", beam).Add(new MeshRenderer(Column(2.5f, 0.8f), new Material("zone core", Shading.Blended)));
+        beam.Add(new RisingBands { Wall = beam.Add(new MeshRenderer(Column(Radius, 1), bands)) });
+        new Node("core", beam).Add(new MeshRenderer(Column(1.5f, 0.8f), new Material("zone core", Shading.Blended)));
         return zone.OnLayer(Layers.IgnoredByRays);
     }
 
@@ -53,12 +52,21 @@ public sealed class ZoneModel : IContentPack
             uvs: [.. corners.Select(at => new Vector2(0, at.ring.Height / bandPitch))]);
     }
 
+    /// <summary>The wall is bold from afar and clears as the eye comes up to it, so that it never hides the fight.</summary>
     private sealed class RisingBands : Component
     {
         private const float BandsPerSecond = 0.6f;
+        private const float ClearWithin = 1.5f * Radius, BoldBeyond = 10 * Radius;
+        private const float Faintest = 0.25f;
 
-        public required Material Material;
+        public required MeshRenderer Wall;
 
-        protected override void OnFrame() => Material.TextureOffset = new(0, -Clock.Time * BandsPerSecond % 1);
+        protected override void OnFrame()
+        {
+            float distance = Camera.Main is { } eye ? Vector2.Distance(eye.Node.Position.XZ, Node.Position.XZ) : BoldBeyond;
+            float boldness = MathF.Sqrt(Maths.Clamp01((distance - ClearWithin) / (BoldBeyond - ClearWithin)));
+            Wall.OwnMaterial.Color = Rgba.White.WithAlpha(float.Lerp(Faintest, 1, boldness));
+            Wall.OwnMaterial.TextureOffset = new(0, -Clock.Time * BandsPerSecond % 1);
+        }
     }
 }

@@ -124,7 +124,7 @@ public static class FlightRig
         };
 
         lens.Add(new PlaneCameraRelative { plane = [.. Enumerable.Range(0, FileData.PLANE_TYPE_COUNT).Select(Mount)] });
-        return lens.Add(new Camera
+        var camera = lens.Add(new Camera
         {
             IsMain = true,
             FieldOfView = CT_CameraShotFarAndNear.cameraViewMax,
@@ -132,5 +132,7 @@ public static class FlightRig
             Far = Daylight.Visibility,
             LayerMask = GameLayers.WorldMask,
         });
+        camera.SetCullDistance(GameLayers.Undergrowth, Undergrowth.Visibility);
+        return camera;
     }
 }

@@ -3,15 +3,15 @@ namespace Korvane.Content;
 /// <summary>A tunnel of streaks round the aircraft, whose texture the flight controller scrolls and fades.</summary>
 internal static class SpeedLines
 {
-    private const int Count = 56;
+    private const int Count = 34;
     private const float Ahead = 70, Behind = -36;
-    private const float HalfWidth = 0.16f;
+    private const float HalfWidth = 0.13f;
     private const float RepeatsAlong = 0.55f;
 
     private static readonly Lazy<Mesh> Tunnel = new(BuildTunnel);
 
     private static readonly Texture Streak = Texture.Paint(
-        8, 128, (u, v) => Rgba.White.WithAlpha(MathF.Sin(u * MathF.PI) * Maths.SmoothStep(0.2f, 0.05f, MathF.Abs(v - 0.5f))), repeats: true);
+        8, 128, (u, v) => Rgba.White.WithAlpha(MathF.Sin(u * MathF.PI) * Maths.SmoothStep(0.13f, 0.02f, MathF.Abs(v - 0.5f))), repeats: true);
 
     public static (WaveMove Scroller, Material Material) Build()
     {

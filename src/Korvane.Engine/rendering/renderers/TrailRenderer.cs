@@ -7,8 +7,14 @@ public sealed class TrailRenderer : RibbonRenderer
     private const int MaxMarks = 32;
 
     private const float LeastSpacing = 1;
+    private const float TailSharpness = 5;
 
     private readonly List<Mark> marks = [];
+
+    /// <summary>Stands apart from the node, and shows what a lingering trail has left behind.</summary>
+    private TrailRenderer? wake;
+
+    private bool isWake;
 
     public TrailRenderer() => Colors = ColorRamp.FadeOut;
 
@@ -18,13 +24,16 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>When set, the texture lies still in the air and repeats at this length instead of spanning the trail.</summary>
     public float? TextureLength { get; set; }
 
+    /// <summary>Whether what it has drawn stays in the air when it is hidden, and fades there in its own time.</summary>
+    public bool Lingers { get; init; }
+
     public override int PointCount => marks.Count == 0 ? 0 : marks.Count + 1;
 
     public override RibbonPoint PointAt(int index)
     {
         var mark = index == 0 ? MarkHere() : marks[^index];
         float age = Clock.Time - mark.Time;
-        if (age > Lifetime && index > 0)
+        if (age > Lifetime && index > (isWake ? 1 : 0))
         {
             // The oldest mark slides towards the next, so that the tail shortens smoothly.
             var next = index == 1 ? MarkHere() : marks[^(index - 1)];
@@ -32,7 +41,9 @@ public sealed class TrailRenderer : RibbonRenderer
             mark = new Mark(Vector3.Lerp(mark.Position, next.Position, gone), 0, float.Lerp(mark.Way, next.Way, gone));
         }
 
-        float share = Maths.Clamp01(age / Lifetime);
+        // The tail of a young trail runs ahead of its age, or it would end in a hard edge.
+        float tailward = age / MathF.Max(Clock.Time - marks[0].Time, float.Epsilon);
+        float share = Maths.Clamp01(MathF.Max(age / Lifetime, MathF.Pow(tailward, TailSharpness)));
         return new RibbonPoint(mark.Position, share, mark.Way / TextureLength ?? share);
     }
 
@@ -42,12 +53,22 @@ public sealed class TrailRenderer : RibbonRenderer
     {
         base.OnShown();
         Clear();
+        if (Lingers && !wake.Exists())
+            wake = NewWake();
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
+        if (wake.Exists() && marks.Count > 1)
+            wake.TakeOver(marks);
         Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (wake.Exists())
+            wake.Node.Destroy();
     }
 
     protected override void OnLateFrame()
@@ -55,13 +76,41 @@ public sealed class TrailRenderer : RibbonRenderer
         while (marks.Count > 1 && Clock.Time - marks[1].Time >= Lifetime)
             marks.RemoveAt(0);
 
+        if (isWake)
+        {
+            Enabled = marks.Count > 1;
+            return;
+        }
+
         var here = MarkHere();
         if (marks.Count == 0 || (here.Way - marks[^1].Way >= LeastSpacing && here.Time - marks[^1].Time >= Lifetime / MaxMarks))
             marks.Add(here);
     }
 
+    private TrailRenderer NewWake() => new Node("wake") { Layer = Node.Layer }.Add(new TrailRenderer
+    {
+        isWake = true,
+        SharedMaterial = SharedMaterial,
+        Order = Order,
+        Lifetime = Lifetime,
+        StartWidth = StartWidth,
+        EndWidth = EndWidth,
+        Colors = Colors,
+        TextureLength = TextureLength,
+    });
+
+    private void TakeOver(List<Mark> left)
+    {
+        Enabled = true;
+        Clear();
+        marks.AddRange(left);
+    }
+
     private Mark MarkHere()
     {
+        if (isWake)
+            return marks[^1];
+
         var position = Node.Position;
         float way = marks.Count == 0 ? 0 : marks[^1].Way + Vector3.Distance(marks[^1].Position, position);
         return new Mark(position, Clock.Time, way);

@@ -45,8 +45,17 @@ public sealed class Camera : Component
     public Vector2 HalfSize =>
         new Vector2(Screen.Aspect, 1) * (IsOrthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Maths.RadiansPerDegree));
 
-    /// <summary>Sets, for each layer, the depth beyond which it is not drawn; 0 leaves it to <see cref="Far"/>.</summary>
-    public void SetCullDistances(ReadOnlySpan<float> byLayer) => byLayer.CopyTo(cullDistances);
+    /// <summary>Sets, for each layer, the depth beyond which it is not drawn; 0 leaves a layer as it is.</summary>
+    public void SetCullDistances(ReadOnlySpan<float> byLayer)
+    {
+        for (int layer = 0; layer < byLayer.Length; layer++)
+        {
+            if (byLayer[layer] > 0)
+                SetCullDistance(layer, byLayer[layer]);
+        }
+    }
+
+    public void SetCullDistance(int layer, float distance) => cullDistances[layer] = distance;
 
     /// <summary>The greatest depth at which a layer is drawn.</summary>
     public float Reach(int layer) => cullDistances[layer] > 0 ? MathF.Min(cullDistances[layer], Far) : Far;
