@@ -46,6 +46,23 @@ public sealed class RendererTests : HostedTest
     }
 
     [Fact]
+    public void A_lingering_trail_fades_where_it_was_left_while_its_missile_flies_again()
+    {
+        var trail = new Node("missile").Add(new TrailRenderer { Lifetime = 0.5f, Lingers = true });
+        Fly(trail.Node, frames: 120);
+
+        trail.Node.SetActive(false);
+        trail.Node.Position = new(500, 0, 0);
+        trail.Node.SetActive(true);
+        Fly(trail.Node, frames: 5);
+
+        var left = Assert.Single(Renderer.Shown.OfType<TrailRenderer>(), other => other != trail);
+        AssertNear(new(0, 0, 120), left.PointAt(0).Position, 1.1f);
+        Host.Run(0.6f);
+        Assert.False(left.IsShown);
+    }
+
+    [Fact]
     public void Fog_is_off_again_in_the_next_scene()
     {
         Scenes.Register(SceneIndex.Menu, () => { });
