@@ -12,6 +12,7 @@ public static class WeaponPools
         hub.pool.controler = hub;
         hub.pool.weaponEffectObj.Add(new WeaponEffect { myPool = hub.pool });
         hub.ct_weapon = new Node("CT_Weapon").Add(new CT_Weapon { controler = hub, weaponControler = Bare("weaponSlot") });
+        new Node("wakes").Add<TrailWakes>();
     }
 
     public static void Wire(Controler hub)

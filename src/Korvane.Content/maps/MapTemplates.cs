@@ -114,8 +114,7 @@ public sealed class MapTemplates : IContentPack
 
     /// <summary>
     /// A patch is sampled at its cells' corners but read as if at their centres. It is baked about the origin and stands half a
-    /// cell
-    /// to the south-west of that, which puts every sample back where it was taken.
+    /// cell to the south-west of that, which puts every sample back where it was taken.
     /// </summary>
     private static Node Patches()
     {

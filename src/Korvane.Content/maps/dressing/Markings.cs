@@ -8,7 +8,7 @@ internal static class Markings
     // What lies over what.
     private const int Dirt = 1, Ruts = 2, Tar = 3, Kerb = 4, Paving = 5, Slabs = 6, Stains = 7, Lines = 8;
 
-    private static readonly Paint Asphalt = 0x5C5E64, RoadLine = 0xEDE8D8, Caution = 0xE9B63A;
+    private static readonly Paint Asphalt = 0x74767C, RoadLine = 0xEDE8D8, Caution = 0xE9B63A;
 
     /// <summary>A tarred road, which crumbles into a patch of gravel where it leads nowhere.</summary>
     public static void Highway(this Dressing ground, Way road, Paint verge)
@@ -150,13 +150,15 @@ internal static class Markings
     {
         const float Radius = 44;
         var noise = new Noise((int)center.X);
-        ground.Drape(_ => dirt, Dirt, [.. Enumerable.Range(0, 9).Select(i => center.Toward(i * 40, Radius * noise.Between(0.82f, 1, i)))]);
+        Spot[] rim = [.. Enumerable.Range(0, 9).Select(i => center.Toward(i * 40, Radius * noise.Between(0.82f, 1, i)))];
+        ground.Drape(_ => dirt, Dirt, rim);
         ground.Skids(dirt, center, Radius * 0.8f);
     }
 
     /// <summary>Lays slabs of uneven shade over a rectangle, wherever one is wanted at its offset from the middle.</summary>
     private static void Pave(
-        this Dressing ground, Paint concrete, Spot center, float heading, float halfWidth, float halfLength, Func<Spot, bool> isWanted)
+        this Dressing ground, Paint concrete, Spot center, float heading, float halfWidth, float halfLength,
+        Func<Spot, bool> isWanted)
     {
         const float Slab = 30, Joint = 1.2f;
         var noise = new Noise((int)center.X);
@@ -180,7 +182,8 @@ internal static class Markings
         {
             var radius = reach * noise.Between(0.4f, 0.65f, i, 0);
             var (pivot, first) = (center.Toward(i * 137, reach - radius), noise.Between(0, 360, i, 1));
-            var arc = new Trail([.. Enumerable.Range(0, 9).Select(step => pivot.Toward(first + step * 13, radius))], roundings: 0);
+            var arc =
+                new Trail([.. Enumerable.Range(0, 9).Select(step => pivot.Toward(first + step * 13, radius))], roundings: 0);
             ground.Band(Rubber, Stains, arc, -4.2f, -2.6f);
             ground.Band(Rubber, Stains, arc, 2.6f, 4.2f);
 

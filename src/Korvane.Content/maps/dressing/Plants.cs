@@ -56,8 +56,10 @@ internal static class Plants
         const int Leaves = 7;
         var noise = new Noise(seed);
         var model = new ModelBuilder()
-            .Around(Leaves, Vector3.UnitY, leaf => leaf.Triangle(leaves, new(-2.2f, 0.6f, 0.4f), new(0, 3.2f, 7), new(2.2f, 0.6f, 0.4f)))
-            .Around(4, Vector3.UnitY, leaf => leaf.Sheet(leaves * 1.15f, new(-1.8f, 0.5f, 0.2f), new(0, 7, 3.4f), new(1.8f, 0.5f, 0.2f)))
+            .Around(Leaves, Vector3.UnitY, leaf => leaf
+                .Triangle(leaves, new(-2.2f, 0.6f, 0.4f), new(0, 3.2f, 7), new(2.2f, 0.6f, 0.4f)))
+            .Around(4, Vector3.UnitY, leaf => leaf
+                .Sheet(leaves * 1.15f, new(-1.8f, 0.5f, 0.2f), new(0, 7, 3.4f), new(1.8f, 0.5f, 0.2f)))
             .Deform(point => point + noise.Jitter(point) * point.Y * 0.2f);
         return new Plant(model.ShadeBelow(5, darkest: 0.62f), 3.6f, 4) { IsUndergrowth = true };
     }

@@ -38,7 +38,7 @@ internal static class Clipping
         return inFront > 0 && inFront < ring.Length;
     }
 
-    /// <summary>The upright plane on which a value, known at a triangle's corners and even between them, passes through 0.</summary>
+    /// <summary>The upright plane on which a value that is known at a triangle's corners passes through 0.</summary>
     public static Plane Border(ReadOnlySpan<Vector3> triangle, float atFirst, float atSecond, float atThird)
     {
         Vector3 along = triangle[1] - triangle[0], across = triangle[2] - triangle[0];

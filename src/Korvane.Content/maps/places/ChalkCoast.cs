@@ -114,7 +114,8 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
         dressing.Strew([Undergrowth.Tuft(Lush * 0.9f, 1), Undergrowth.Tuft(Dry, 2)], 14,
             (soil, patches) => soil.Height < 5 || patches.IsEarth ? 0.04f : patches.IsDrift ? 0.55f : 0.09f);
         dressing.Strew([Undergrowth.Flowers(0xFFFBEA, 1), Undergrowth.Flowers(0xFFDE45, 2)], 16,
-            (soil, patches) => soil.Height < 6 || patches.IsEarth ? 0 : Step(0.2f, 0.5f, Noise.Smooth(soil.Point, 120, layer: 8)));
+            (soil, patches) =>
+                patches.IsEarth ? 0 : Step(5, 8, soil.Height) * Step(0.2f, 0.5f, Noise.Smooth(soil.Point, 120, layer: 8)));
         dressing.Strew([Undergrowth.Pebbles(Earth * 0.84f, 1)], 20, (_, patches) => patches.IsEarth ? 0.35f : 0);
     }
 

@@ -40,7 +40,7 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
         (-3300, 1200, 740, 430), (3400, -1500, 660, 340), (900, 3500, 780, 450), (-1200, -3400, 580, 280), (3300, 2300, 500, 300),
     ];
 
-    private static readonly Paint Sand = 0xF2E4BC, Jungle = 0x2F9147, Grass = 0x68AC4C, Basalt = 0x6F6A66;
+    private static readonly Paint Sand = 0xF2E4BC, Jungle = 0x2A7E44, Grass = 0x74AC50, Basalt = 0x6F6A66, Earth = 0xD6BE84;
 
     public override Daylight Daylight { get; } = new(160, 62, Rgba.Hex(0xF6EED6), new Climate
     {
@@ -78,7 +78,7 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
         { Height: < 1.2f } => Sand.Mix(0xD9C894, 0.7f),
         { Height: < 5 } => patches.IsDrift ? Sand.Mix(0xE6CF98, 0.5f) : Sand,
         _ when patches.IsRock => Basalt.Mix(0x8C7F70, soil.Grain),
-        _ when patches.IsEarth => Sand.Mix(0xD2B880, 0.3f + patches.Earth),
+        _ when patches.IsEarth => Earth.Mix(Grass, 0.42f - patches.Earth * 1.6f),
         _ => Grass.Mix(0xA9BE62, Step(9, 4, soil.Height) * 0.6f)
             .Mix(Jungle, Step(10, 34, soil.Height) + Noise.Smooth(soil.Point, 170) * 0.7f)
             .Mix(Jungle, patches.IsDrift ? 0.45f : 0),
@@ -91,15 +91,17 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
         dressing.Yard(NavalBase, 0xB5B2A6, 35);
         dressing.Yard(Citadel, 0xB5B2A6);
         dressing.Runway(Airstrip, 78, 0xBDB9AA);
-        dressing.Sow([Plants.Palm(0x3FA845, 0.18f), Plants.Palm(0x63B93E, 0.3f), Plants.Palm(0x2E9650, 0.06f)], 25,
+        dressing.Sow([Plants.Palm(0x23863C, 0.18f), Plants.Palm(0x3C8F2C, 0.3f), Plants.Palm(0x1A7A4C, 0.06f)], 25,
             soil => soil.Height is > 3 and < 20 ? Step(-0.25f, 0.3f, Noise.Smooth(soil.Point, 190, layer: 7)) * 0.7f : 0);
         dressing.Sow([Plants.Broadleaf(0x238A45, 1), Plants.Broadleaf(0x45A63E, 2), Plants.Broadleaf(0x1C7650, 3)], 29,
             soil => soil is { Height: > 17 and < 150, Slope: < 1 } ? 0.7f : 0);
         dressing.Sow([Plants.Boulder(Basalt, 1), Plants.Shrub(0xE8648A, 2), Plants.Shrub(Jungle, 3)], 60,
             soil => soil.Height < 16 ? 0.2f : 0);
-        dressing.Strew([Undergrowth.Tuft(Jungle, 1, height: 5), Undergrowth.Tuft(0x9CC456, 2), Undergrowth.Flowers(0xFFF0A0, 3)], 14,
+        dressing.Strew(
+            [Undergrowth.Tuft(Jungle, 1, height: 5), Undergrowth.Tuft(0x9CC456, 2), Undergrowth.Flowers(0xFFF0A0, 3)], 14,
             (soil, patches) => soil.Height < 5 || patches.IsEarth ? 0.06f : patches.IsDrift ? 0.6f : 0.16f);
-        dressing.Strew([Undergrowth.Pebbles(Sand * 0.82f, 1)], 22, (soil, patches) => soil.Height < 5 || patches.IsEarth ? 0.25f : 0);
+        dressing.Strew([Undergrowth.Pebbles(Sand * 0.82f, 1)], 22,
+            (soil, patches) => soil.Height < 5 || patches.IsEarth ? 0.25f : 0);
     }
 
     private protected override float Rockiness(in Soil soil) => soil.Hillside - 1.1f + Step(130, 230, soil.Height);

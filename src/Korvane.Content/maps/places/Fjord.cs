@@ -32,14 +32,14 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         new([(300, -2200), (30, -1100), (60, -350), (90, 400), (560, 980), (1000, 1600), (1700, 2900)]);
     private static readonly Trail Arm = new([(80, 380), (-450, 750), (-950, 1150), (-1600, 1680), (-2900, 2100)]);
 
-    private static readonly Paint Snow = 0xFAFCFF, OldSnow = 0xCFE0F4, Granite = 0x5C6878, Ice = 0xB5E0EE;
+    private static readonly Paint Snow = 0xFAFCFF, OldSnow = 0xCFE0F4, Granite = 0x687486, Ice = 0xB5E0EE, Concrete = 0xBCC0C4;
 
-    public override Daylight Daylight { get; } = new(165, 20, Rgba.Hex(0xFFE6C4), new Climate
+    public override Daylight Daylight { get; } = new(165, 20, Rgba.Hex(0xFFE8C0), new Climate
     {
         Zenith = Rgba.Hex(0x4C7CBE),
         Horizon = Rgba.Hex(0xE6DFE4),
         SunGlow = Rgba.Hex(0xFFD9A8, 0.85f),
-        SkyLight = Rgba.Hex(0x9DB2D6),
+        SkyLight = Rgba.Hex(0xAABCDC),
         GroundLight = Rgba.Hex(0x8E9CB4),
         CloudLight = Rgba.Hex(0xFFF0E2),
         CloudShade = Rgba.Hex(0xA9B4CE),
@@ -83,11 +83,11 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         dressing.Highway(WestRoad, verge: 0xC3CEDC);
         dressing.Highway(EastRoad, verge: 0xC3CEDC);
         dressing.Track(BaseRoad, 0xBAC5D4);
-        dressing.Runway(EastAirfield, 10, 0x9CA8B8);
-        dressing.Runway(WestAirfield, 115, 0x9CA8B8);
+        dressing.Runway(EastAirfield, 10, Concrete);
+        dressing.Runway(WestAirfield, 115, Concrete);
         foreach (var site in (Site[])[Arsenal, OilDepot, Refinery, MainBase])
         {
-            dressing.Yard(site, 0xAAB4C2);
+            dressing.Yard(site, Concrete);
         }
 
         dressing.Sow([Plants.Pine(0x2A5A52, Snow), Plants.Pine(0x35665A, Snow), Plants.Pine(0x244C4C)], 30, Woods);

@@ -69,7 +69,7 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
 
     internal override Paint Cover(in Soil soil, Patches patches) =>
         soil.Height < 5 ? Rock * 0.6f
-        : patches.IsRock ? Rock.Mix(0xC8A890, soil.Grain * 0.35f + Step(40, 220, soil.Height) * 0.5f) * (IsSeam(soil.Height) ? 0.8f : 1)
+        : patches.IsRock ? Rock.Mix(0xC8A890, soil.Grain * 0.35f + Step(40, 220, soil.Height) * 0.5f) * SeamShade(soil.Height)
         : Turf.Mix(0xD2C070, Noise.Smooth(soil.Point, 110) + 0.3f) * (patches.IsDrift ? 0.86f : 1);
 
     internal override void Dress(Dressing dressing)
@@ -78,7 +78,8 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         dressing.Yard(Islet, 0xC2BCB0);
         dressing.Sow([Plants.Boulder(Rock, 1), Plants.Boulder(Rock * 1.25f, 2), Plants.Shrub(0x6C9A4C, 3)], 24,
             soil => soil.Slope < 0.9f ? 0.35f : 0);
-        dressing.Strew([Undergrowth.Tuft(Turf, 1), Undergrowth.Flowers(0xFFE8D8, 2)], 12, (_, patches) => patches.IsDrift ? 0.6f : 0.25f);
+        dressing.Strew([Undergrowth.Tuft(Turf, 1), Undergrowth.Flowers(0xFFE8D8, 2)], 12,
+            (_, patches) => patches.IsDrift ? 0.6f : 0.25f);
     }
 
     private protected override float Rockiness(in Soil soil) => soil.Hillside - 0.5f;
@@ -97,5 +98,5 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
         build.Lighthouse((-1020, 1330)),
     ];
 
-    private static bool IsSeam(float height) => height is > 30 and < 38 or > 78 and < 90;
+    private static float SeamShade(float height) => height is > 30 and < 38 or > 78 and < 90 ? 0.8f : 1;
 }

@@ -80,7 +80,7 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
 
     internal override Paint Cover(in Soil soil, Patches patches)
     {
-        if (patches.IsRock)
+        if (patches.IsRock || soil.Slope > 0.9f)
         {
             return Rock[~Array.BinarySearch(Strata, soil.Height) is >= 0 and var layer ? layer : 0];
         }

@@ -12,7 +12,8 @@ public sealed class ZoneModel : IContentPack
     private static readonly Rgba Light = Rgba.Hex(0x1FE8A4);
 
     private static readonly Texture Bands = Texture.Paint(
-        4, 64, (_, v) => Rgba.White.WithAlpha(0.16f + 0.3f * v * v * v + 0.54f * Maths.SmoothStep(0.9f, 0.94f, v)), repeats: true);
+        4, 64, repeats: true,
+        colorAt: (_, v) => Rgba.White.WithAlpha(0.26f + 0.3f * v * v * v + 0.44f * Maths.SmoothStep(0.9f, 0.94f, v)));
 
     public static Node Template => Resources.Require<Node>(Path);
 
@@ -57,14 +58,14 @@ public sealed class ZoneModel : IContentPack
     {
         private const float BandsPerSecond = 0.6f;
         private const float ClearWithin = 1.5f * Radius, BoldBeyond = 10 * Radius;
-        private const float Faintest = 0.25f;
+        private const float Faintest = 0.18f;
 
         public required MeshRenderer Wall;
 
         protected override void OnFrame()
         {
             float distance = Camera.Main is { } eye ? Vector2.Distance(eye.Node.Position.XZ, Node.Position.XZ) : BoldBeyond;
-            float boldness = MathF.Sqrt(Maths.Clamp01((distance - ClearWithin) / (BoldBeyond - ClearWithin)));
+            float boldness = Maths.Clamp01((distance - ClearWithin) / (BoldBeyond - ClearWithin));
             Wall.OwnMaterial.Color = Rgba.White.WithAlpha(float.Lerp(Faintest, 1, boldness));
             Wall.OwnMaterial.TextureOffset = new(0, -Clock.Time * BandsPerSecond % 1);
         }

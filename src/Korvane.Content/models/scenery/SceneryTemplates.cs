@@ -28,7 +28,6 @@ public sealed class SceneryTemplates : IContentPack
         [Prop.ControlTower] = HouseModels.ControlTower,
         [Prop.TimberTower] = HouseModels.TimberTower,
 
-        [Prop.Chimney] = WorksModels.Chimney,
         [Prop.OldGunTower] = WorksModels.OldGunTower,
         [Prop.WaterTower] = WorksModels.WaterTower,
         [Prop.Dish] = WorksModels.Dish,
@@ -88,8 +87,10 @@ public sealed class SceneryTemplates : IContentPack
 
     private static readonly Lazy<Mesh> PumpFrame = Cached(WorksModels.PumpFrame);
     private static readonly Lazy<Mesh> PumpBeam = new(() => WorksModels.PumpBeam().ToMesh());
+    private static readonly Lazy<Mesh> Stack = Cached(WorksModels.Chimney);
 
-    public static IEnumerable<string> Paths => Meshes.Keys.Concat([Prop.PumpJack, Prop.CratePile]).Select(name => Folder + name);
+    public static IEnumerable<string> Paths =>
+        Meshes.Keys.Concat([Prop.Chimney, Prop.PumpJack, Prop.CratePile]).Select(name => Folder + name);
 
     /// <summary>The timber tower's wreck is not among them: it is the one that the units' watchtower leaves.</summary>
     public static IEnumerable<string> WreckPaths => Ruins.Keys.Select(WreckPath);
@@ -100,6 +101,7 @@ public sealed class SceneryTemplates : IContentPack
             Resources.Register(Folder + name, () => Solid(name, mesh.Value));
         foreach (var (name, mesh) in Ruins)
             Resources.Register(WreckPath(name), () => Solid("wreck", mesh.Value));
+        Resources.Register(Folder + Prop.Chimney, Chimney);
         Resources.Register(Folder + Prop.PumpJack, PumpJack);
         Resources.Register(Folder + Prop.CratePile, CratePile);
     }
@@ -110,6 +112,14 @@ public sealed class SceneryTemplates : IContentPack
 
     private static Node Solid(string name, Mesh mesh, Node? parent = null) =>
         new Node(name, parent).Add(new MeshRenderer(mesh)).Node;
+
+    private static Node Chimney()
+    {
+        var root = Solid(Prop.Chimney, Stack.Value);
+        var steam = Emitters.SmokeColumn(size: 8, rate: 3, life: 4, Emitters.Steam);
+        root.Part("steam", steam).LocalPosition = Vector3.Up * Stack.Value.Bounds.Max.Y;
+        return root;
+    }
 
     private static Node PumpJack()
     {

@@ -11,7 +11,8 @@ internal static class SpeedLines
     private static readonly Lazy<Mesh> Tunnel = new(BuildTunnel);
 
     private static readonly Texture Streak = Texture.Paint(
-        8, 128, (u, v) => Rgba.White.WithAlpha(MathF.Sin(u * MathF.PI) * Maths.SmoothStep(0.13f, 0.02f, MathF.Abs(v - 0.5f))), repeats: true);
+        8, 128, repeats: true,
+        colorAt: (u, v) => Rgba.White.WithAlpha(MathF.Sin(u * MathF.PI) * Maths.SmoothStep(0.13f, 0.02f, MathF.Abs(v - 0.5f))));
 
     public static (WaveMove Scroller, Material Material) Build()
     {

@@ -11,11 +11,6 @@ public sealed class TrailRenderer : RibbonRenderer
 
     private readonly List<Mark> marks = [];
 
-    /// <summary>Stands apart from the node, and shows what a lingering trail has left behind.</summary>
-    private TrailRenderer? wake;
-
-    private bool isWake;
-
     public TrailRenderer() => Colors = ColorRamp.FadeOut;
 
     /// <summary>The seconds that a place stays in the trail.</summary>
@@ -24,8 +19,11 @@ public sealed class TrailRenderer : RibbonRenderer
     /// <summary>When set, the texture lies still in the air and repeats at this length instead of spanning the trail.</summary>
     public float? TextureLength { get; set; }
 
-    /// <summary>Whether what it has drawn stays in the air when it is hidden, and fades there in its own time.</summary>
+    /// <summary>Whether it stays in the air when hidden, to fade among the <see cref="TrailWakes"/>.</summary>
     public bool Lingers { get; init; }
+
+    /// <summary>A wake does not follow its node: it shows the marks that it was given until they have aged.</summary>
+    internal bool IsWake { get; init; }
 
     public override int PointCount => marks.Count == 0 ? 0 : marks.Count + 1;
 
@@ -33,7 +31,7 @@ public sealed class TrailRenderer : RibbonRenderer
     {
         var mark = index == 0 ? MarkHere() : marks[^index];
         float age = Clock.Time - mark.Time;
-        if (age > Lifetime && index > (isWake ? 1 : 0))
+        if (age > Lifetime && index > (IsWake ? 1 : 0))
         {
             // The oldest mark slides towards the next, so that the tail shortens smoothly.
             var next = index == 1 ? MarkHere() : marks[^(index - 1)];
@@ -53,22 +51,14 @@ public sealed class TrailRenderer : RibbonRenderer
     {
         base.OnShown();
         Clear();
-        if (Lingers && !wake.Exists())
-            wake = NewWake();
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
-        if (wake.Exists() && marks.Count > 1)
-            wake.TakeOver(marks);
+        if (Lingers && marks.Count > 1)
+            TrailWakes.Next()?.TakeOver(this);
         Clear();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (wake.Exists())
-            wake.Node.Destroy();
     }
 
     protected override void OnLateFrame()
@@ -76,7 +66,7 @@ public sealed class TrailRenderer : RibbonRenderer
         while (marks.Count > 1 && Clock.Time - marks[1].Time >= Lifetime)
             marks.RemoveAt(0);
 
-        if (isWake)
+        if (IsWake)
         {
             Enabled = marks.Count > 1;
             return;
@@ -87,28 +77,18 @@ public sealed class TrailRenderer : RibbonRenderer
             marks.Add(here);
     }
 
-    private TrailRenderer NewWake() => new Node("wake") { Layer = Node.Layer }.Add(new TrailRenderer
-    {
-        isWake = true,
-        SharedMaterial = SharedMaterial,
-        Order = Order,
-        Lifetime = Lifetime,
-        StartWidth = StartWidth,
-        EndWidth = EndWidth,
-        Colors = Colors,
-        TextureLength = TextureLength,
-    });
-
-    private void TakeOver(List<Mark> left)
+    private void TakeOver(TrailRenderer trail)
     {
         Enabled = true;
+        (SharedMaterial, Order, Colors, TextureLength) = (trail.SharedMaterial, trail.Order, trail.Colors, trail.TextureLength);
+        (Lifetime, StartWidth, EndWidth) = (trail.Lifetime, trail.StartWidth, trail.EndWidth);
         Clear();
-        marks.AddRange(left);
+        marks.AddRange(trail.marks);
     }
 
     private Mark MarkHere()
     {
-        if (isWake)
+        if (IsWake)
             return marks[^1];
 
         var position = Node.Position;

@@ -48,6 +48,7 @@ public sealed class RendererTests : HostedTest
     [Fact]
     public void A_lingering_trail_fades_where_it_was_left_while_its_missile_flies_again()
     {
+        new Node("wakes").Add<TrailWakes>();
         var trail = new Node("missile").Add(new TrailRenderer { Lifetime = 0.5f, Lingers = true });
         Fly(trail.Node, frames: 120);
 
