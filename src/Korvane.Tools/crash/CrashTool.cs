@@ -40,7 +40,7 @@ public sealed class CrashTool : ITool
         return lost == 0 ? 0 : 1;
     }
 
-    /// <summary>Each save holds its own number, as its coins and as every kind of scrap, and is confirmed on the console.</summary>
+    /// <summary>Each save holds its number as coins and as every kind of scrap, and is confirmed on the console.</summary>
     private static int SaveUntilKilled(string save)
     {
         Preferences.Open(save);

@@ -8,6 +8,6 @@ internal sealed class Visits
     public void Add(string place) => counts[place] = counts.GetValueOrDefault(place) + 1;
 
     public override string ToString() => string.Join('\n', counts
-        .GroupBy(visit => visit.Key.Split(' ')[0])
-        .Select(area => $"{area.Key}: " + string.Join(", ", area.Select(visit => $"{visit.Key[(area.Key.Length + 1)..]} {visit.Value}"))));
+        .GroupBy(visit => visit.Key.Split(' ')[0], visit => $"{visit.Key.Split(' ')[1]} {visit.Value}")
+        .Select(area => $"{area.Key}: {string.Join(", ", area)}"));
 }

@@ -54,7 +54,6 @@ public static class SharedScreens
         };
     }
 
-    /// <summary>Lists are panels above the blocker, so the spinner brings a cover of its own.</summary>
     private static NotAllowClickUI InputBlocker(Panel root)
     {
         root.Holding(
@@ -62,7 +61,6 @@ public static class SharedScreens
             Sheet(
                 "spinner",
                 ToastDepth,
-                Blocker("spinner's cover"),
                 Icon("disc", 72).Tinted(Palette.Night.WithAlpha(0.8f)),
                 Icon("ring", 48).Tinted(Palette.Edge.WithAlpha(0.2f)),
                 Icon("ring", 48).Tinted(Palette.Cyan).Filled(Fill.Clockwise, 0.3f).As(out var arc)).Hidden().As(out var spinner));

@@ -47,7 +47,7 @@ public sealed partial class MissionUI
         for (var slot = 0; slot < row.dropIndex.Length; slot++)
             displayDrop(slot, row.dropIndex[slot]);
 
-        if (FileData.checkHavePassBattleUI())
+        if (!TeachUI.isBattleChainDue)
         {
             Platform.showFreatureView(1);
             return;

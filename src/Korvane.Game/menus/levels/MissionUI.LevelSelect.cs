@@ -24,7 +24,7 @@ public sealed partial class MissionUI
 
     private void displayChooseLevel()
     {
-        var isTeaching = !FileData.checkHavePassBattleUI();
+        var isTeaching = TeachUI.isBattleChainDue;
         if (isTeaching)
             chooseLevelPageIndex = pageOf(FileData.levelPass);
 

@@ -14,12 +14,12 @@ public sealed partial class MainUI
 
     private void offerTutorial()
     {
-        if (!FileData.checkHavePassBattleUI())
+        if (TeachUI.isBattleChainDue)
         {
             NotAllowClickUI.instance.startNotAllowWithNoTime();
             CallLater(tipsNewPlaneStart, TutorialDelay);
         }
-        else if (!FileData.checkHaveBoss() && FileData.isBossModeOpen)
+        else if (FileData.checkHavePassBattleUI() && !FileData.checkHaveBoss() && FileData.isBossModeOpen)
         {
             NotAllowClickUI.instance.addNotAllow(BossStepBlockTime);
             CallLater(teachBossStart, TutorialDelay);

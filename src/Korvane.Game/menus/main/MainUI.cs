@@ -162,7 +162,7 @@ public sealed partial class MainUI : MenuScreen
     }
 
     /// <summary>
-    /// A damaged save can lose an aircraft's loadout, and the hangar has no way to fill slots that are not there.
+    /// A damaged save can lose an aircraft's loadout, which no screen could fill again.
     /// </summary>
     private static void restoreLostLoadouts()
     {

@@ -75,6 +75,8 @@ public sealed class NotAllowClickUI : Component
 
     public void startLoadingCircle()
     {
+        // The release of the spinner before this one may still be on its way.
+        CancelCalls(circleCancel);
         show(loadingCircleParentObj);
         isStartLoadingCircle = true;
         startCircleTime = Clock.Time;

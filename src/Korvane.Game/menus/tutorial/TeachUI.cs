@@ -11,6 +11,9 @@ public sealed partial class TeachUI : Component
 
     [Late] public static TeachUI instance;
 
+    /// <summary>The steps into battle wait for enough stamina, or they would lead the player round in circles.</summary>
+    public static bool isBattleChainDue => !FileData.checkHavePassBattleUI() && FileData.enemyCount >= GameData.staminaCost;
+
     /// <summary>The overlay's root, inside the main panel.</summary>
     public required Node teachParent;
 

@@ -18,15 +18,16 @@ public sealed class UpgradeScreenTests : HangarTest
     }
 
     [Fact]
-    public void No_tab_can_swap_the_weapon_while_its_upgrade_waits_behind_the_spinner()
+    public void A_spinner_right_after_another_still_keeps_the_weapon_from_being_swapped()
     {
         (Player with { Outfits = [new(0, 0, (102, WeaponPropertyCvsReader.MAX_LEVEL), (101, 0), (201, 0))] }).Hangar(Host);
-        Visit.OpenWeapon(101);
-        var tab = Visit.Detail.weaponChooseParent.GetAllBelow<WeaponChooseUnit>()[1].button;
-        Assert.True(Picking.CanReach(tab));
+        Visit.OpenLoadout();
+        Host.Click(Visit.Page.weaponTypeUnit[0].weanponPic);
+        Host.Await(() => Visit.Detail.Exists(), "The detail view did not open.");
 
         Host.Click(Visit.Detail.upgradeButton);
-        Host.Tap(Picking.ScreenPointOf(tab) ?? default);
+        Host.Run(0.5f);
+        Host.Tap(Picking.ScreenPointOf(Visit.Detail.nextWeapon) ?? default);
         Host.Settle();
         Host.Use(Visit.Confirm.upgradeConfirmButton);
 

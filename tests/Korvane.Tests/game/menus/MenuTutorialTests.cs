@@ -36,6 +36,21 @@ public sealed class MenuTutorialTests : MenuTest
     }
 
     [Fact]
+    public void The_chain_does_not_begin_while_stamina_is_too_low_to_end_it()
+    {
+        Learner.Prepare();
+        FileData.saveEnemy(-FileData.enemyCount, false);
+        Host.Click(MenuSetup.Boot(Host).startUI.startButton);
+        Host.Click(BattleButton);
+        Host.Click(LevelButton(2));
+        Host.Back();
+        Host.Back();
+        Host.Run(2.5f);
+
+        Assert.Superset(Main.mainButton.ToHashSet(), ReachableControls().ToHashSet());
+    }
+
+    [Fact]
     public void The_boss_step_allows_only_the_boss_button_and_is_taught_once()
     {
         EnterWithBossStepDue();
