@@ -6,7 +6,8 @@ namespace Korvane.Tools;
 /// <summary>Measures the game's speed and memory. A figure that misses its limit is marked, but fails nothing.</summary>
 public sealed class BenchTool : ITool
 {
-    private const int HeaviestLevel = 42;
+    /// <summary>Close to the top both in the work of drawing and in draw calls, where others lead in only one.</summary>
+    private const int HeaviestLevel = 33;
 
     private readonly Option<int> level = new("--level") { HelpName = "N", DefaultValueFactory = _ => HeaviestLevel };
     private readonly Option<Trial[]> only =
