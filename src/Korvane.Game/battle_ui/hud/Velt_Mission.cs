@@ -103,18 +103,23 @@ public sealed class Velt_Mission : Component
         }
 
         string text = tasks.isMissionConcurrent ? tasks.missionDes[index] : fixBaseMissionDes(tasks.missionDes[index]);
-        string line = $"{text}: {(tally.isLoss ? tally.goal - tally.count : tally.count)}/{tally.goal}";
+        string line = $"{text}:{(tally.isLoss ? tally.goal - tally.count : tally.count)}/{tally.goal}";
         return tally.count == tally.goal ? Markup.green(line) : line;
     }
 
-    /// <summary>
-    /// Cuts the number out of a task's text, with the character after it: a space in English, the measure word in Chinese.
-    /// </summary>
+    /// <summary>Cuts the number out of a task's text, from its first digit to its last.</summary>
     public static string fixBaseMissionDes(string text)
     {
         int first = text.AsSpan().IndexOfAnyInRange('0', '9');
-        int rest = Math.Min(text.AsSpan().LastIndexOfAnyInRange('0', '9') + 2, text.Length);
-        return first < 0 ? text : text[..first] + text[rest..];
+        if (first < 0)
+        {
+            return text;
+        }
+
+        // A Chinese number is followed by a measure word, which cannot stand without it.
+        int rest = text.AsSpan().LastIndexOfAnyInRange('0', '9') + 1;
+        bool hasMeasureWord = rest < text.Length && !char.IsAscii(text[rest]);
+        return text[..first] + text[(hasMeasureWord ? rest + 1 : rest)..];
     }
 
     public void startTiming() => startTime = Clock.Time;

@@ -99,7 +99,7 @@ public sealed partial class ItemUI
         MainUI.STATE.award => "AWARD",
         MainUI.STATE.store => "STORE",
         MainUI.STATE.upgrade => "UPGRADE",
-        MainUI.STATE.battle => MissionUI.instance.myState == MissionUI.STATE.chooseCommonLevel ? "GameMod" : "MISSION",
+        MainUI.STATE.battle => MissionUI.instance.myState == MissionUI.STATE.chooseCommonLevel ? "LEVEL" : "MISSION",
         MainUI.STATE.boss => "BOSS",
         _ => null,
     };

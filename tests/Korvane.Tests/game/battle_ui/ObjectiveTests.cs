@@ -34,7 +34,7 @@ public sealed class ObjectiveTests : BattleScreenTest
         Hover(Zones[1], 1.2f);
         Assert.Equal(Open, Outcome);
         Assert.Equal(
-            ["[64BC71]Destroy 2 tanks: 2/2[-]", "Detect: 1/2", "[64BC71]Collect 2 drums: 2/2[-]"],
+            ["[64BC71]Destroy 2 tanks:2/2[-]", "Detect:1/2", "[64BC71]Collect 2 drums:2/2[-]"],
             Hub.veltMission.missionDesLabel.Select(line => line.Text));
 
         Hover(Zones[0], 1.2f);
@@ -53,9 +53,9 @@ public sealed class ObjectiveTests : BattleScreenTest
 
         Kill(Tank, 1);
         Kill(Ship, 2);
-        Assert.Equal("Detect: 0/2", FirstLine);
+        Assert.Equal("Detect:0/2", FirstLine);
         Array.ForEach(Zones, zone => Hover(zone, 1.2f));
-        Assert.Equal("Collect drums: 0/2", FirstLine);
+        Assert.Equal("Collect  drums:0/2", FirstLine);
         Array.ForEach(Drums, drum => Hover(drum, 0.1f));
         Assert.Equal(Won, Outcome);
     }
@@ -118,7 +118,7 @@ public sealed class ObjectiveTests : BattleScreenTest
         Kill(Tank, 2);
         Lose();
         Assert.Equal(
-            ["[64BC71]Destroy tanks: 2/2[-]", "Destroy enemies: 2/3", "Detect: 0/2"],
+            ["[64BC71]Destroy  tanks:2/2[-]", "Destroy  enemies:2/3", "Detect:0/2"],
             End.failMissionLabel.Select(line => line.Text));
         Assert.Equal(["yemayuanquan", "yemayuanquan.", "yemayuanquan."], End.failMissionLabelSprite.Select(mark => mark.Picture));
     }

@@ -151,6 +151,63 @@ public sealed class PlayTests : BattleScreenTest
         Assert.Equal(Velt_Play.STATE.over, State);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_does_nothing_during_a_toast_whether_or_not_the_tips_were_ever_opened(bool wereTipsOpened)
+    {
+        Start();
+        Win();
+        if (wereTipsOpened)
+        {
+            Click(End.successStarTips);
+            Host.Press(Key.Back);
+            Wait(0.5f);
+        }
+
+        Hub.itemUI.displayEasyTipsItem("notice");
+        Wait(1.2f);
+        Host.Press(Key.Back);
+        Assert.True(Hub.itemUI.isEasyTipsShow);
+        Wait(0.4f);
+        Assert.Equal((Velt_Play.STATE.over, false), (State, Hub.itemUI.isEasyTipsShow));
+    }
+
+    [Theory]
+    [InlineData(0, 20, CT_Plane.DIRECTION.UP)]
+    [InlineData(0, -20, CT_Plane.DIRECTION.DOWN)]
+    [InlineData(-20, 0, CT_Plane.DIRECTION.LEFT)]
+    [InlineData(20, 0, CT_Plane.DIRECTION.RIGHT)]
+    [InlineData(0, 0, CT_Plane.DIRECTION.WAIT)]
+    public void A_finger_exactly_on_an_axis_of_the_joystick_steers_along_it(float x, float y, CT_Plane.DIRECTION direction)
+    {
+        Start();
+        var center = Assert.NotNull(Picking.ScreenPointOf(Hub.veltPlaneMove.planeMoveObj));
+        Input.PressFinger(Input.PointerFinger, center + new Vector2(x, y));
+        Host.Step(5);
+        Assert.Equal(direction, Hub.ct_plane.planeDirection);
+    }
+
+    [Fact]
+    public void A_combo_shows_from_its_fourth_hit_and_stays_until_play_is_resumed()
+    {
+        Start();
+        var combo = Velt_Hit.instance;
+        for (int hits = 0; hits < Velt_Hit.CONTINUE_COUNT; hits++)
+        {
+            Assert.False(combo.hitParent.IsActive);
+            combo.hit();
+            Wait(0.2f);
+        }
+
+        Wait(2.5f);
+        Assert.True(combo.hitParent.IsActive);
+        Host.Press(Key.Back);
+        Wait(0.5f);
+        Host.Press(Key.Back);
+        Assert.Equal((Velt_Play.STATE.play, false), (State, combo.hitParent.IsActive));
+    }
+
     [Fact]
     public void An_achievement_is_announced_once_and_its_banner_makes_way_for_the_next()
     {

@@ -20,6 +20,21 @@ public sealed class MenuServiceTests : MenuTest
     }
 
     [Fact]
+    public void A_toast_that_ends_after_the_player_has_moved_on_leaves_the_new_screen_on_top()
+    {
+        new MenuSetup().Hangar(Host);
+        Host.Click(BossButton);
+        Host.Run(1.1f);
+        Assert.NotNull(Toast);
+        Host.Click(BattleButton);
+        Host.Run(1);
+        Assert.Equal((null, MainUI.STATE.battle), (Toast, Wallet.state));
+
+        Host.Back();
+        Assert.Equal(MainUI.STATE.main, Main.myState);
+    }
+
+    [Fact]
     public void A_second_notice_is_dropped_while_the_first_shows_and_a_later_one_is_not()
     {
         var banner = new MenuSetup().Hangar(Host).notifyUI;

@@ -147,17 +147,6 @@ internal sealed record Hud(FireButtons.Slot FirstWeapon, PowerPanel Power, Camer
             Picture("fade-right", 120, 26).Tinted(Palette.Slate.WithAlpha(0.8f)).Turned(180).At(-60, 0),
             Value("", 18).Tinted(Palette.Amber).Outlined().Aligned(Side.Right).At(-12, 0).As(out var count))
             .At(Side.Right, 0, 76).As(out var combo));
-
-        // Each hit restarts the pop, whose long rest is how long a finished combo stays on show.
-        var shape = Curve.Smooth((0, 0), (0.08f, 1), (1, 1));
-        var pop = new ScaleTween { From = new(1.4f), Duration = 2, Curve = shape, Enabled = false };
-        var counter = new Velt_Hit
-        {
-            hitParent = combo,
-            hitCountLabel = count,
-            tween = count.With(pop).Node.Add(new TweenScaleAdaptor { tween = pop }),
-        };
-        pop.Finished = counter.finish;
-        return counter;
+        return new Velt_Hit { hitParent = combo, hitCountLabel = count, tween = Adaptors.Scale(count.Node, from: 1.4f) };
     }
 }
