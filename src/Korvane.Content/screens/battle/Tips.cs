@@ -114,7 +114,11 @@ internal static class Tips
         var way = from.Offset();
         var bob = new MoveTween
         {
-            From = new(16, 0, 0), To = new(26, 0, 0), Duration = 0.45f, Style = TweenStyle.PingPong, Ease = Ease.InOut,
+            From = new(16, 0, 0),
+            To = new(26, 0, 0),
+            Duration = 0.45f,
+            Style = TweenStyle.PingPong,
+            Ease = Ease.InOut,
         };
         return Group("arrow", Icon("icon-arrow", 28).Tinted(Palette.Amber).Turned(180).With(bob))
             .At(tip.X, tip.Y).Turned(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
