@@ -19,8 +19,8 @@ public static class ContentLibrary
         RegisterDataFiles();
         LocalizationText.PutValueIndictionary(
             language == Language.Chinese ? LocalizationText.GameLanguage.Language_ZH : LocalizationText.GameLanguage.Language_EN);
-        foreach (var type in Home.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IContentPack))))
-            (Activator.CreateInstance(type) as IContentPack)?.Register();
+        foreach (var pack in Discovery.All<IContentPack>())
+            pack.Register();
     }
 
     /// <summary>

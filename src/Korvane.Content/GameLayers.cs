@@ -1,6 +1,8 @@
 namespace Korvane.Content;
 
-/// <summary>The layer numbers behind the names that the rules use. The chase camera culls 8 to 11 at the units' distance.</summary>
+/// <summary>
+/// The layer numbers behind the names that the rules use. The chase camera culls 8 to 11 at the units' distance.
+/// </summary>
 public static class GameLayers
 {
     public const int Enemy = 8;
@@ -31,7 +33,9 @@ public static class GameLayers
     /// <summary>What the native layer shows over the game: the reward clip's stage, and its own widgets.</summary>
     public const int NativeStage = 30, NativeInterface = 31;
 
-    /// <summary>Everything but the interface and the cameras that draw parts of it, which take layer 20 and those above.</summary>
+    /// <summary>
+    /// Everything but the interface and the cameras that draw parts of it, which take layer 20 and those above.
+    /// </summary>
     public const int WorldMask = ((1 << UpestVelt) - 1) & ~(1 << Layers.Interface);
 
     internal static void Define()

@@ -8,12 +8,7 @@ namespace Korvane.Content;
 public abstract class LevelDesign(int number)
 {
     /// <summary>In order of number, which is also the order of the lines in the start and path files.</summary>
-    public static IReadOnlyList<LevelDesign> All { get; } =
-    [
-        .. typeof(LevelDesign).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(LevelDesign)) && type.GetConstructor([]) is not null)
-            .Select(Activator.CreateInstance).OfType<LevelDesign>().OrderBy(design => design.Number),
-    ];
+    public static IReadOnlyList<LevelDesign> All { get; } = [.. Discovery.All<LevelDesign>().OrderBy(design => design.Number)];
 
     public int Number => number;
 

@@ -25,12 +25,11 @@ public sealed class LevelTemplates : IContentPack
         var root = new Node($"{level.Number}");
         foreach (var piece in level.Scenery.Where(piece => piece.NeedsTemplate))
         {
-            var node = Resources.Require<Node>("Prefab/" + piece.Name).CloneInto(root);
+            var node = Resources.Require<Node>(Prop.PathOf(piece.Name)).CloneInto(root);
             node.Name = piece.Name;
             if (node.Get<Collider>() is null)
             {
-                node.Add(CollisionBox.Fitting(
-                    node.GetAllBelow<Renderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b))));
+                node.Add(CollisionBox.Fitting(Renderer.BoundsBelow(node)));
             }
 
             node.LocalPosition = level.Resting(piece.Spot);

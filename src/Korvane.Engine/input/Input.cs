@@ -48,6 +48,13 @@ public static class Input
 
     public static void SetKey(Key key, bool down) => keyQueue.Enqueue((key, down));
 
+    /// <summary>Presses a key and lets it go again.</summary>
+    public static void Strike(Key key)
+    {
+        SetKey(key, down: true);
+        SetKey(key, down: false);
+    }
+
     public static void TurnWheel(float notches) => wheelQueued += notches;
 
     internal static void BeginFrame()

@@ -6,6 +6,9 @@ public static class Maths
     public const float RadiansPerDegree = MathF.PI / 180;
     public const float DegreesPerRadian = 180 / MathF.PI;
 
+    /// <summary>To the nearest degree below. Things placed this far round from one another spread evenly.</summary>
+    public const int GoldenAngle = 137;
+
     /// <summary>Clamps to 0..1; NaN, as from 0 / 0, counts as 0.</summary>
     public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
 

@@ -14,6 +14,9 @@ public static class Vectors
         public static Vector3 Forward => Vector3.UnitZ;
         public static Vector3 Back => -Vector3.UnitZ;
 
+        /// <summary>The level unit vector along a compass heading.</summary>
+        public static Vector3 Toward(float heading) => Rotations.Euler(0, heading, 0) * Vector3.UnitZ;
+
         /// <summary>Unit length; zero stays zero.</summary>
         public Vector3 Normalized => vector.Length() is > NegligibleLength and var length ? vector / length : Vector3.Zero;
 

@@ -18,12 +18,12 @@ internal sealed record Footprint(Piece Piece, Bounds Box)
 
     private static Bounds? Measure(string name)
     {
-        if (Resources.Load<Node>("Prefab/" + name)?.Clone() is not { } model)
+        if (Resources.Load<Node>(Prop.PathOf(name))?.Clone() is not { } model)
         {
             return null;
         }
 
-        var box = model.GetAllBelow<Renderer>().Select(part => part.Bounds).Aggregate((a, b) => a.Including(b));
+        var box = Renderer.BoundsBelow(model);
         model.Destroy();
         return box;
     }

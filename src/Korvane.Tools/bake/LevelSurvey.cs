@@ -12,6 +12,9 @@ public sealed partial class LevelSurvey
     private const float EdgeRoom = 60;
     private const float DropRoom = 30;
 
+    private static readonly string[] Seaborne =
+        [Prop.Skerry, Prop.SeaStack, Prop.Reef, Prop.Jetty, Prop.Buoy, Prop.Pontoon, Prop.Barge];
+
     private readonly LevelPlan level;
     private readonly MapDesign map;
     private readonly UnitModels units;
@@ -78,13 +81,12 @@ public sealed partial class LevelSurvey
 
     private string? SceneryFault(Piece piece)
     {
-        if (!Resources.PathsOf<Node>().Contains("Prefab/" + piece.Name, StringComparer.OrdinalIgnoreCase))
+        if (!Resources.PathsOf<Node>().Contains(Prop.PathOf(piece.Name), StringComparer.OrdinalIgnoreCase))
         {
             return $"there is no scenery called {piece.Name}";
         }
 
-        var mayFloat = piece.Name.StartsWith("haimain", StringComparison.Ordinal)
-            || piece.Name is "matou" or "island_6" or "island_7" or "island_7_other";
+        var mayFloat = Seaborne.Contains(piece.Name);
         return !mayFloat && FirstFault([piece.Spot], spot => Standing(spot, SteepestFooting)) is { } fault
             ? $"{piece.Name} {fault}"
             : null;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Korvane.Tools;
 
@@ -50,14 +49,9 @@ public sealed class BenchTool : ITool
     /// <summary>Each trial gets a process of its own, so that none profits from what an earlier one compiled or built.</summary>
     private static bool MeasureApart(Trial trial, int level, Scorecard card)
     {
-        string[] arguments = ["bench", "--level", $"{level}", "--only", $"{trial}"];
-        using var process = Process.Start(new ProcessStartInfo(ThisTool.Executable, arguments) { RedirectStandardOutput = true });
-        string output = process?.StandardOutput.ReadToEnd() ?? "";
-        process?.WaitForExit();
-        if (process?.ExitCode != 0)
-            return false;
-
-        card.Adopt(output.TrimEnd().Split(Environment.NewLine));
-        return true;
+        var (lines, hasSucceeded) = ThisTool.Run("bench", "--level", $"{level}", "--only", $"{trial}");
+        if (hasSucceeded)
+            card.Adopt(lines);
+        return hasSucceeded;
     }
 }

@@ -9,7 +9,6 @@ internal sealed class Samples
 
     public int Count => values.Count;
     public double Mean => values.Average();
-    public double Median => Percentile(50);
     public double Worst => values.Max();
 
     public void Add(double value) => values.Add(value);

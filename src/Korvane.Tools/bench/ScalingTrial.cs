@@ -41,17 +41,17 @@ internal static class ScalingTrial
 
     private static void Deploy(LevelPlan level, int companies)
     {
-        Spot centre = RedCanyon.Arena;
-        level.Start(centre, facing: centre + (0, 1));
+        Spot center = RedCanyon.Arena;
+        level.Start(center, facing: center + (0, 1));
         for (int i = 0; i < companies; i++)
         {
             float bearing = 360f * i / companies;
-            level.Enemy(centre.Toward(bearing, 380), Formation.Wedge(4, level.Unit(UnitModel.BattleTank))).Roaming(12, 60);
-            level.Enemy(centre.Toward(bearing, 250), Formation.Crowd(8, level.Unit(UnitModel.Rifleman))).Roaming(6, 40);
-            level.Enemy(centre.Toward(bearing + 20, 330), level.Unit(UnitModel.FlakTurret));
-            level.Enemy(centre.Toward(bearing, 400), level.Unit(UnitModel.Gunship))
-                .Flying(130, 70, centre.Toward(bearing + 90, 400));
-            level.Friend(centre.Toward(bearing, 140), Formation.Line(2, level.Unit(UnitModel.BattleTank, UnitRole.Ally)));
+            level.Enemy(center.Toward(bearing, 380), Formation.Wedge(4, level.Unit(UnitModel.BattleTank))).Roaming(12, 60);
+            level.Enemy(center.Toward(bearing, 250), Formation.Crowd(8, level.Unit(UnitModel.Rifleman))).Roaming(6, 40);
+            level.Enemy(center.Toward(bearing + 20, 330), level.Unit(UnitModel.FlakTurret));
+            level.Enemy(center.Toward(bearing, 400), level.Unit(UnitModel.Gunship))
+                .Flying(130, 70, center.Toward(bearing + 90, 400));
+            level.Friend(center.Toward(bearing, 140), Formation.Line(2, level.Unit(UnitModel.BattleTank, UnitRole.Ally)));
         }
     }
 }

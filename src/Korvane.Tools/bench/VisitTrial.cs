@@ -66,7 +66,7 @@ internal sealed class VisitTrial(int level, Scorecard card)
         yield return Watch("title", MenuSeconds);
         yield return Click(hub.startUI.startButton);
         yield return Watch("hangar", MenuSeconds);
-        yield return Click(hub.mainUI.mainButton[^1]);
+        yield return Click(hub.mainUI.BattleButton);
         yield return After(GlanceSeconds);
         hub.missionUI.displayLevelDestribe(UiSign.MISSION_CHOOSE_LEVEL + level - 1);
         yield return After(GlanceSeconds);

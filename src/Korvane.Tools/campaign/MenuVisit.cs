@@ -40,7 +40,7 @@ internal sealed class MenuVisit(GameHost host)
         FollowTutorial();
     }
 
-    public void Open(int mainButtonSign) => Use(MainUI.instance.mainButton[mainButtonSign - UiSign.MAIN_AWARD]);
+    public void Open(int mainButtonSign) => Use(MainUI.instance.ButtonOf(mainButtonSign));
 
     /// <summary>It takes a second try when the Battle button answers with the tip on ammunition.</summary>
     public void SetOffFor(int level) => RepeatUntil(() => IsOffToBattle, () => PressBattle(level), "The battle does not begin");
@@ -111,6 +111,6 @@ internal sealed class MenuVisit(GameHost host)
         if (Scenes.FindAll<Velt_BaseButton>().FirstOrDefault(button => Picking.CanReach(button.Node)) is { } pointedAt)
             host.Click(pointedAt);
         else
-            host.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
+            host.Tap(Screen.Size / 2);
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Korvane.Tools;
 
@@ -58,8 +57,7 @@ public sealed class CrashTool : ITool
     /// <summary>The number of the last save that the victim confirmed.</summary>
     private static int KillWhileSaving(string save)
     {
-        var start = new ProcessStartInfo(ThisTool.Executable, ["crash", "--victim", save]) { RedirectStandardOutput = true };
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("The victim did not start.");
+        using var process = ThisTool.Start("crash", "--victim", save);
         string? confirmed = process.StandardOutput.ReadLine();
         Thread.Sleep(TimeSpan.FromMicroseconds(Random.Shared.Next(LongestLifeMicroseconds)));
         process.Kill();

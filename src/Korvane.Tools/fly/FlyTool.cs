@@ -71,7 +71,7 @@ public sealed class FlyTool : ITool
 
     private int FlyMany(int[] asked, ParseResult line)
     {
-        int won = new Squadron(line.GetValue(crew), line.GetValue(tier), line.GetValue(seeds), line.GetValue(jobs))
+        int won = new ParallelFlights(line.GetValue(crew), line.GetValue(tier), line.GetValue(seeds), line.GetValue(jobs))
             .Fly(asked, line.GetValue(seed));
         Console.WriteLine($"{won} of {asked.Length} won");
         return won == asked.Length ? 0 : 1;

@@ -33,15 +33,6 @@ internal sealed class ContactSheet
         cells.Clear();
     }
 
-    private static void DrawCaption(SKCanvas canvas, string caption, SKRect cell)
-    {
-        using var font = new SKFont(SKTypeface.Default, CaptionSize);
-        using var outline = new SKPaint { Color = SKColors.Black, IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
-        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        foreach (var paint in (SKPaint[])[outline, fill])
-            canvas.DrawText(caption, cell.Left + CaptionSize / 2, cell.Bottom - CaptionSize / 2, SKTextAlign.Left, font, paint);
-    }
-
     private SKImage Compose()
     {
         int columns = (int)Math.Ceiling(Math.Sqrt(cells.Count));
@@ -55,7 +46,8 @@ internal sealed class ContactSheet
         {
             var cell = SKRect.Create(index % columns * width, index / columns * height, width - Gap, height - Gap);
             surface.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            DrawCaption(surface.Canvas, caption, cell);
+            var pen = new SKPoint(cell.Left + CaptionSize / 2, cell.Bottom - CaptionSize / 2);
+            surface.Canvas.Caption(caption, pen, SKTextAlign.Left, SKColors.White, CaptionSize);
         }
 
         return surface.Snapshot();

@@ -81,8 +81,7 @@ public sealed class GameHost : IDisposable
 
     public void Press(Key key)
     {
-        Input.SetKey(key, down: true);
-        Input.SetKey(key, down: false);
+        Input.Strike(key);
         Step(2);
     }
 

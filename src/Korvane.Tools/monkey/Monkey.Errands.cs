@@ -8,7 +8,7 @@ internal sealed partial class Monkey
     private static IEnumerable<Node?> SignpostsToBattle => !Whereabouts.IsInMenu ? [] :
     [
         StartUI.instance.startButton,
-        MainUI.instance.mainButton[^1],
+        MainUI.instance.BattleButton,
         MissionUI.instance.missionUnit?.missionDestribeNextButton,
         MissionUI.instance.missionUnit?.levelUnitArray[FileData.levelPass - 1].mapSprite.Node,
         UpgradeUI.instance.upgradeChooseWeaponTypeUnit?.startBattleButton.Node,

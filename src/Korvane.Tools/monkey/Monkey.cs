@@ -36,8 +36,6 @@ internal sealed partial class Monkey(Outing outing)
     private readonly Dictionary<Habit, double> fondness =
         Habits.ToDictionary(habit => habit, _ => Math.Pow(4, outing.Luck.Next(-1, 2)));
 
-    private Cockpit cockpit = new();
-
     /// <summary>A move, and how often it is made compared with the others.</summary>
     private sealed record Habit(int OnScreens, int InFlight, Action<Monkey> Make);
 
@@ -86,7 +84,7 @@ internal sealed partial class Monkey(Outing outing)
     {
         for (int i = 0; i < frames; i++)
         {
-            cockpit.Step(held, look);
+            outing.Host.Cockpit.Step(held, look);
             outing.Step();
         }
     }
@@ -163,8 +161,7 @@ internal sealed partial class Monkey(Outing outing)
     private void PressBack()
     {
         outing.Note("back");
-        Input.SetKey(Key.Back, down: true);
-        Input.SetKey(Key.Back, down: false);
+        Input.Strike(Key.Back);
     }
 
     private void HoldKeys()
@@ -178,7 +175,7 @@ internal sealed partial class Monkey(Outing outing)
     private void LetThePilotFly(int seconds)
     {
         outing.Note("let the pilot fly");
-        var pilot = new Autopilot { Cockpit = cockpit };
+        var pilot = new Autopilot { Cockpit = outing.Host.Cockpit };
         for (int frames = seconds * Second; frames > 0 && Cockpit.IsFlying; frames--)
         {
             pilot.Step();
@@ -194,7 +191,7 @@ internal sealed partial class Monkey(Outing outing)
         for (int frames = seconds * Second; frames > 0 && Cockpit.IsFlying; frames--)
         {
             var hands = tactics.Fly();
-            Wait(1, hands.Held & Control.Forward, new Vector2(hands.Turn, hands.Pitch) - cockpit.Asked);
+            Wait(1, hands.Held & Control.Forward, new Vector2(hands.Turn, hands.Pitch) - outing.Host.Cockpit.Asked);
         }
     }
 
@@ -225,6 +222,5 @@ internal sealed partial class Monkey(Outing outing)
     {
         outing.Note("close the game and open it again");
         outing.Relaunch();
-        cockpit = new Cockpit();
     }
 }

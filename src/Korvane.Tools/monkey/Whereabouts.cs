@@ -33,7 +33,7 @@ internal static class Whereabouts
     private static Node?[] MenuLandmarks =>
     [
         StartUI.instance.startButton,
-        MainUI.instance.mainButton[^1],
+        MainUI.instance.BattleButton,
         StoreUI.instance.nextPlaneButton is { IsActive: true } next ? next : StoreUI.instance.beforePlaneButton,
         AwardUI.instance?.awardParentObj,
         BossUI.instance.bossUnit?.bossBackgroundParent,

@@ -53,10 +53,7 @@ public sealed class Autopilot(bool isIdle = false)
     private static Control AnswerPanel()
     {
         if (Hub.itemUI.playState is Velt_Play.STATE.die or Velt_Play.STATE.buyItem)
-        {
-            Input.SetKey(Key.Back, down: true);
-            Input.SetKey(Key.Back, down: false);
-        }
+            Input.Strike(Key.Back);
 
         return Hub.itemUI.playState switch
         {

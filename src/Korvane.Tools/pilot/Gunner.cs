@@ -33,7 +33,7 @@ internal sealed class Gunner(Controler hub, Airspace airspace)
         var places =
             from share in (float[])[0.7f, 0.45f, 0.25f]
             from bearing in Enumerable.Range(0, 16)
-            let place = mark + Rotations.Euler(0, bearing * 22.5f, 0) * Vector3.Forward * Range * share
+            let place = mark + Vector3.Toward(bearing * 22.5f) * Range * share
             let height = MathF.Max(airspace.FloorAt(place) + 25, mark.Y + Range * share * 0.2f)
             where float.IsFinite(height) && airspace.Contains(place.WithY(height)) && CanHit(unit, place.WithY(height))
             select place.WithY(height);

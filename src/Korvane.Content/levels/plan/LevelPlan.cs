@@ -59,7 +59,7 @@ public sealed partial class LevelPlan(int number, int difficulty)
 
     public GroupPlan Friend(Spot at, params Member[] members) => Add(new GroupPlan(at, members, isFriendly: true));
 
-    /// <summary>Puts down one piece of scenery: the template "Prefab/" + name.</summary>
+    /// <summary>Puts down one piece of scenery, by its name in <see cref="Prop"/>.</summary>
     public void Place(string name, Spot at, float heading = 0, float scale = 1) =>
         scenery.Add(new Piece(name, at, heading, scale));
 

@@ -1,6 +1,6 @@
 namespace Korvane.Content;
 
-/// <summary>One piece of scenery, made from the template "Prefab/" + name.</summary>
+/// <summary>One piece of scenery, by its name in <see cref="Prop"/>.</summary>
 public sealed record Piece(string Name, Spot Spot, float Heading = 0, float Scale = 1)
 {
     /// <summary>

@@ -5,7 +5,7 @@ public sealed class Windsock : IContentPack
 {
     public const string Name = "windsock";
 
-    public void Register() => Resources.Register("Prefab/" + Name, () => new Node(Name).Add(new MeshRenderer(Model())).Node);
+    public void Register() => Resources.Register(Prop.PathOf(Name), () => new Node(Name).Add(new MeshRenderer(Model())).Node);
 
     private static Mesh Model() => new ModelBuilder()
         .Cone(0xD8D8D2, new(0, -1, 0), new(0, 20, 0), 0.6f, 0.35f, 5)

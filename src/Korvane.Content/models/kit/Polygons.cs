@@ -26,6 +26,10 @@ internal static class Polygons
         return sum / ring.Length;
     }
 
+    /// <summary>An outline whose other half mirrors the given points in their first coordinate.</summary>
+    public static Vector2[] Symmetric(params Vector2[] half) =>
+        [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
+
     /// <summary>The part of a convex ring on the side of a plane that its normal points to.</summary>
     public static Vector3[] Clip(Vector3[] ring, Plane plane)
     {

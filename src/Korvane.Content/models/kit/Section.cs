@@ -35,8 +35,7 @@ public sealed class Section(Vector3[] points)
     public static Section Outline(float z, params Vector2[] outline) => new([.. outline.Select(point => new Vector3(point, z))]);
 
     /// <summary>The right half of a ring as (x, y) points from top to bottom; the left half mirrors it.</summary>
-    public static Section Symmetric(float z, params Vector2[] half) =>
-        Outline(z, [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })]);
+    public static Section Symmetric(float z, params Vector2[] half) => Outline(z, Polygons.Symmetric(half));
 
     /// <summary>A pointed end.</summary>
     public static Section Tip(float z, float y = 0) => new([new Vector3(0, y, z)]);

@@ -22,7 +22,10 @@ public sealed class PickupModels : IContentPack
         Add(PickUp.TYPE.smallChip, 0xC07BFF, Chip);
     }
 
-    private static void Add(PickUp.TYPE type, int light, Action<ModelBuilder> shape) => Resources.Register(PathOf(type), () =>
+    private static void Add(PickUp.TYPE type, int light, Action<ModelBuilder> shape) =>
+        Resources.Register(PathOf(type), () => Build(type, light, shape));
+
+    private static Node Build(PickUp.TYPE type, int light, Action<ModelBuilder> shape)
     {
         var model = new ModelBuilder().Around(3, Vector3.UnitY, ring => ring.Tube(Paint.Hex(light).Glowing, Hoop(), 0.3f, 4));
         shape(model);
@@ -32,24 +35,20 @@ public sealed class PickupModels : IContentPack
         node.Add(new MeshRenderer(model.ToMesh()));
         node.Add(new CollisionSphere { Radius = Reach, IsTrigger = true });
         node.Add<pickUpRoate>();
-        node.Add(new ParticleEmitter
-        {
-            StartColor = Rgba.Hex(light, 0.22f),
-            StartSize = HaloSize,
-            StartSpeed = 0,
-            StartLifetime = 1.6f,
-            Rate = 1.5f,
-            Loop = true,
-            PlaysWhenShown = true,
-            SharedMaterial = new Material("halo", Shading.Additive),
-            Style = new ParticleStyle
-            {
-                FollowsEmitter = true,
-                ColorOverLife = new((0, Rgba.White.WithAlpha(0)), (0.4f, Rgba.White), (1, Rgba.White.WithAlpha(0))),
-            },
-        });
+        node.Add(Halo(light));
         return node;
-    });
+    }
+
+    private static ParticleEmitter Halo(int light) => new()
+    {
+        StartColor = Rgba.Hex(light, 0.22f),
+        StartSize = HaloSize,
+        StartLifetime = 1.6f,
+        Rate = 1.5f,
+        Loop = true,
+        SharedMaterial = new Material("halo", Shading.Additive),
+        Style = new ParticleStyle { FollowsEmitter = true, ColorOverLife = ColorRamp.FadeInAndOut },
+    };
 
     private static Vector3[] Hoop() =>
         [.. Enumerable.Range(0, 6).Select(i => Rotations.Euler(0, 17 * i, 0) * new Vector3(0, -6.5f, 8))];

@@ -56,4 +56,10 @@ public static class Prop
 
     // Only looked at.
     public const string Truck = "truck", Floodlight = "floodlight", RadioMast = "radioMast";
+
+    /// <summary>Where the rules look for a piece's template.</summary>
+    public static string PathOf(string name) => $"Prefab/{name}";
+
+    /// <summary>Where the rules look for what is left of a piece.</summary>
+    public static string WreckPathOf(string name) => $"Scene/Damage/{name}_damage";
 }

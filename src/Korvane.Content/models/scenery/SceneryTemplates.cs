@@ -5,7 +5,6 @@ namespace Korvane.Content;
 /// <summary>Makes a template of every <see cref="Prop"/>, and of the wrecks that some of them leave.</summary>
 public sealed class SceneryTemplates : IContentPack
 {
-    private const string Folder = "Prefab/";
     private const float CrateSize = 6;
 
     private static readonly Dictionary<string, Func<ModelBuilder>> Wreckable = new()
@@ -90,23 +89,21 @@ public sealed class SceneryTemplates : IContentPack
     private static readonly Lazy<Mesh> Stack = Cached(WorksModels.Chimney);
 
     public static IEnumerable<string> Paths =>
-        Meshes.Keys.Concat([Prop.Chimney, Prop.PumpJack, Prop.CratePile]).Select(name => Folder + name);
+        Meshes.Keys.Concat([Prop.Chimney, Prop.PumpJack, Prop.CratePile]).Select(Prop.PathOf);
 
     /// <summary>The timber tower's wreck is not among them: it is the one that the units' watchtower leaves.</summary>
-    public static IEnumerable<string> WreckPaths => Ruins.Keys.Select(WreckPath);
+    public static IEnumerable<string> WreckPaths => Ruins.Keys.Select(Prop.WreckPathOf);
 
     public void Register()
     {
         foreach (var (name, mesh) in Meshes)
-            Resources.Register(Folder + name, () => Solid(name, mesh.Value));
+            Resources.Register(Prop.PathOf(name), () => Solid(name, mesh.Value));
         foreach (var (name, mesh) in Ruins)
-            Resources.Register(WreckPath(name), () => Solid("wreck", mesh.Value));
-        Resources.Register(Folder + Prop.Chimney, Chimney);
-        Resources.Register(Folder + Prop.PumpJack, PumpJack);
-        Resources.Register(Folder + Prop.CratePile, CratePile);
+            Resources.Register(Prop.WreckPathOf(name), () => Solid("wreck", mesh.Value));
+        Resources.Register(Prop.PathOf(Prop.Chimney), Chimney);
+        Resources.Register(Prop.PathOf(Prop.PumpJack), PumpJack);
+        Resources.Register(Prop.PathOf(Prop.CratePile), CratePile);
     }
-
-    private static string WreckPath(string name) => $"Scene/Damage/{name}_damage";
 
     private static Lazy<Mesh> Cached(Func<ModelBuilder> model) => new(() => model().ShadeBelow(5, 0, 0.8f).ToMesh());
 
@@ -143,7 +140,7 @@ public sealed class SceneryTemplates : IContentPack
         foreach (var (index, place) in places.Index())
         {
             var from = place * new Vector3(CrateSize + 0.5f, CrateSize, CrateSize);
-            var to = from.WithY(0) + Rotations.Euler(0, index * 137, 0) * Vector3.Forward * (9 + index * 2);
+            var to = from.WithY(0) + Vector3.Toward(index * Maths.GoldenAngle) * (9 + index * 2);
             var top = (from + to) / 2 + Vector3.Up * (8 + index * 2);
             string name = $"crate{index}";
             Solid(name, Meshes[Prop.Crate].Value, root).LocalPosition = from;

@@ -11,7 +11,7 @@ internal static class ShoreModels
         .Each(small, (rocks, i) => rocks
             .Lump(
                 Stone * 0.9f,
-                Rotations.Euler(0, i * 137 + seed * 40, 0) * Vector3.Forward * size.Z * (1 + i * 0.15f),
+                Vector3.Toward(i * Maths.GoldenAngle + seed * 40) * size.Z * (1 + i * 0.15f),
                 size * (0.5f - i * 0.06f),
                 seed + i + 1))
         .ShadeBelow(size.Y * 0.5f, 0, 0.55f);

@@ -5,14 +5,6 @@ internal static class UnitNodes
 {
     private const float BarClearance = 4;
 
-    public static Node Anchor(this Node parent, string name, Vector3 at = default) => new(name, parent) { LocalPosition = at };
-
-    public static void Anchors(this Node parent, string name, IEnumerable<Vector3> places)
-    {
-        foreach (var (index, at) in places.Index())
-            parent.Anchor($"{name}{index}", at);
-    }
-
     /// <summary>A part in the livery of whichever side the unit serves.</summary>
     public static Node Part(this Node parent, string name, LiveryMesh mesh, Vector3 at = default)
     {

@@ -22,7 +22,7 @@ public sealed class UnitTemplates : IContentPack
     {
         >= UnitModel.LightTank and <= UnitModel.SiegeTank => $"{WreckFolder}tank_posun_{NumberOf(model)}",
         UnitModel.Pillbox or UnitModel.FlakTurret or UnitModel.MissileTurret => $"{WreckFolder}dibao_posun_{NumberOf(model)}",
-        UnitModel.Watchtower => $"{WreckFolder}g_house_3_damage",
+        UnitModel.Watchtower => Prop.WreckPathOf(Prop.TimberTower),
         _ => null,
     };
 

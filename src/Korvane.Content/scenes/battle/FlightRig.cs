@@ -12,7 +12,9 @@ public static class FlightRig
     /// <summary>Pickups and zones are met well before the hull touches them: at full speed a step is over four units.</summary>
     private const float ReachRadius = 14;
 
-    /// <summary>Small, because the look-at point trails the tilt by a second, and a drifting reticle cannot be held on a target.</summary>
+    /// <summary>
+    /// Small, because the look-at point trails the tilt by a second, and a drifting reticle cannot be held on a target.
+    /// </summary>
     private static readonly Vector3 LookAtSlide = new(0, 0.05f, 0);
 
     /// <summary>Where the tip of the nose sits before the lens in the power view: at the foot of the picture.</summary>
@@ -61,8 +63,6 @@ public static class FlightRig
         tilt.ct_plane = flight;
     }
 
-    private static Node Marker(string name, Node parent, Vector3 place) => new(name, parent) { LocalPosition = place };
-
     private static Node BuildRig(Controler hub)
     {
         var rig = new Node("PlaneParent");
@@ -82,14 +82,14 @@ public static class FlightRig
         {
             planeParent = rig,
             planeUpStroy = new Node("planeUpStroy", rig),
-            planeInit = Marker("planeInit", rig, ChaseEye),
-            planeMiddle = Marker("planeMiddle", rig, ViewPivot),
-            planeMiddleUp = Marker("planeMiddleUp", rig, ViewPivot + LookAtSlide),
-            planeMiddleLow = Marker("planeMiddleLow", rig, ViewPivot - LookAtSlide),
-            planeForwardMove = Marker("planeForwardMove", rig, new(0, -0.6f, 6)),
-            planeBackMove = Marker("planeBackMove", rig, new(0, 0.4f, -3)),
-            planeLeftMove = Marker("planeLeftMove", rig, new(4.5f, 0, 0)),
-            planeRightMove = Marker("planeRightMove", rig, new(-4.5f, 0, 0)),
+            planeInit = rig.Anchor("planeInit", ChaseEye),
+            planeMiddle = rig.Anchor("planeMiddle", ViewPivot),
+            planeMiddleUp = rig.Anchor("planeMiddleUp", ViewPivot + LookAtSlide),
+            planeMiddleLow = rig.Anchor("planeMiddleLow", ViewPivot - LookAtSlide),
+            planeForwardMove = rig.Anchor("planeForwardMove", new(0, -0.6f, 6)),
+            planeBackMove = rig.Anchor("planeBackMove", new(0, 0.4f, -3)),
+            planeLeftMove = rig.Anchor("planeLeftMove", new(4.5f, 0, 0)),
+            planeRightMove = rig.Anchor("planeRightMove", new(-4.5f, 0, 0)),
             planeAccCurve = Acceleration,
             speedLineParent = speedLines.Scroller.Node,
             speedLineMove = speedLines.Scroller,
@@ -104,13 +104,13 @@ public static class FlightRig
         shake.Add(new ClipPlayer(CameraShakes.All));
         hub.ct_cameraShake = shake.Add<CT_CameraShake>();
 
-        var pivot = Marker("cameraParent", rig, ViewPivot);
+        var pivot = rig.Anchor("cameraParent", ViewPivot);
         hub.ct_camera = chase.Add(new CT_Camera
         {
             ct_plane = hub.ct_plane,
             myCamera = BuildLens(shake),
             cameraParent = pivot,
-            cameraInit = Marker("cameraInit", pivot, ChaseEye - ViewPivot),
+            cameraInit = pivot.Anchor("cameraInit", ChaseEye - ViewPivot),
         });
     }
 

@@ -68,7 +68,7 @@ public sealed class Lakeland : IContentPack
             Burst = 200,
             MaxCount = 420,
             SizeJitter = 0.5f,
-            ColorOverLife = new((0, Rgba.White.WithAlpha(0)), (0.4f, Rgba.White), (1, Rgba.White.WithAlpha(0))),
+            ColorOverLife = ColorRamp.FadeInAndOut,
         },
     });
 

@@ -11,6 +11,10 @@ public sealed class ColorRamp(params (float At, Rgba Color)[] stops)
     public static ColorRamp White { get; } = new(Rgba.White, Rgba.White);
     public static ColorRamp FadeOut { get; } = new(Rgba.White, new Rgba(1, 1, 1, 0));
 
+    /// <summary>White that swells out of nothing and dies away again.</summary>
+    public static ColorRamp FadeInAndOut { get; } =
+        new((0, Rgba.White.WithAlpha(0)), (0.4f, Rgba.White), (1, Rgba.White.WithAlpha(0)));
+
     public Rgba At(float place)
     {
         if (place <= stops[0].At)

@@ -57,6 +57,10 @@ public abstract class Renderer : Component
     /// <summary>How it is drawn when it has no material.</summary>
     protected virtual Shading PlainShading => Shading.Blended;
 
+    /// <summary>The box round all that is drawn on and below a node, which must draw something.</summary>
+    public static Bounds BoundsBelow(Node node) =>
+        node.GetAllBelow<Renderer>().Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+
     protected override void OnShown()
     {
         shownIndex = shown.Count;

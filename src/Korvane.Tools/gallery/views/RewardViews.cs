@@ -22,7 +22,7 @@ public sealed class RewardViews : IViewSet
         {
             var hub = Regular.Hangar(shoot.Host);
             FileData.teachHaveReward = 0;
-            shoot.Host.Click(hub.mainUI.mainButton[0]);
+            shoot.Host.Click(hub.mainUI.RewardsButton);
             shoot.Host.Run(2);
         }),
         new("boss-types", shoot => OpenBosses(shoot.Host)),
@@ -51,7 +51,7 @@ public sealed class RewardViews : IViewSet
     {
         var hub = Regular.Hangar(host);
         MakeProgress();
-        host.Use(hub.mainUI.mainButton[0]);
+        host.Use(hub.mainUI.RewardsButton);
         host.Use(AwardUI.instance.awardTypeArray[(int)tab + 1]);
     }
 
@@ -77,6 +77,6 @@ public sealed class RewardViews : IViewSet
         foreach (var (difficulty, star) in (ReadOnlySpan<(int, int)>)[(0, 0), (0, 1), (0, 2), (1, 0), (1, 1)])
             FileData.setLevelStar(Bosses.FirstLevel - 1 + difficulty, star);
         (GameData.howToGetBossType, GameData.howToGetBossDiff) = (wantedKind, 2);
-        host.Use(hub.mainUI.mainButton[2]);
+        host.Use(hub.mainUI.BossButton);
     }
 }

@@ -32,11 +32,10 @@ public sealed class JourneyTests : MenuTest
     [Fact]
     public void Enter_leads_from_the_briefing_into_battle_but_never_through_a_dialog()
     {
-        var cockpit = new Cockpit();
         void PressEnter()
         {
-            cockpit.Step(Control.Confirm);
-            cockpit.Step(Control.None);
+            Host.Cockpit.Step(Control.Confirm);
+            Host.Cockpit.Step(Control.None);
             Host.Run(2);
         }
 

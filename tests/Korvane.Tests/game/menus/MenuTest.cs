@@ -10,8 +10,8 @@ public abstract class MenuTest(HostOptions? options = null) : HostedTest(options
     protected static ItemUI Wallet => ItemUI.instance;
     protected static UpgradeChooseWeaponTypeUnit Loadout => UpgradeUI.instance.upgradeChooseWeaponTypeUnit;
 
-    protected static Node BossButton => Main.mainButton[2];
-    protected static Node BattleButton => Main.mainButton[3];
+    protected static Node BossButton => Main.BossButton;
+    protected static Node BattleButton => Main.BattleButton;
 
     protected static string? Toast => Wallet.isEasyTipsShow ? Wallet.easyTipDestribe.Text : null;
 

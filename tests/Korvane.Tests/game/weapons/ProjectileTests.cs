@@ -44,7 +44,7 @@ public sealed class ProjectileTests : HostedTest
     public void Each_kind_blows_up_scenery_which_stays_wrecked(int number)
     {
         var range = UndefendedRange(number);
-        var house = Resources.Require<Node>($"Prefab/{Prop.Cabin}").CloneInto(new Node("scenery"));
+        var house = Resources.Require<Node>(Prop.PathOf(Prop.Cabin)).CloneInto(new Node("scenery"));
         house.Add(CollisionBox.Fitting(house.Require<Renderer>().Bounds));
         house.Position = range.AimAt("ground");
         var scenery = house.Add<StageAI>();

@@ -26,8 +26,8 @@ public abstract class WorldTest : HostedTest
     {
         foreach (string name in names)
         {
-            Resources.Register("Prefab/" + name, () => Cube(name));
-            Resources.Register($"Scene/Damage/{name}_damage", () => Cube("wreck"));
+            Resources.Register(Prop.PathOf(name), () => Cube(name));
+            Resources.Register(Prop.WreckPathOf(name), () => Cube("wreck"));
         }
 
         Resources.Register(

@@ -49,6 +49,6 @@ internal sealed record AircraftUnitDesign(LiveryMesh Airframe, Bounds Bulk, para
             [.. Enumerable.Range(0, BlurSides).SelectMany(i => new[] { 0, i + 1, (i + 1) % BlurSides + 1 })],
             colors: [Rgba.Hex(0x202226, 0.04f), .. Enumerable.Repeat(Rgba.Hex(0x202226, 0.24f), BlurSides)]);
 
-        private static Vector3 Spoke(int index) => Rotations.Euler(0, 360f * index / BlurSides, 0) * Vector3.Forward;
+        private static Vector3 Spoke(int index) => Vector3.Toward(360f * index / BlurSides);
     }
 }

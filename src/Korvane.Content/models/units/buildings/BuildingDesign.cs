@@ -79,7 +79,7 @@ internal sealed record BuildingDesign(Func<Livery, ModelBuilder> Recipe, Bounds 
         Vector3 Heap(int i)
         {
             float share = (i + 1f) / RubbleHeaps, height = MathF.Min(bulk.Size.Y, reach) * 0.45f * (1 - share);
-            return new Vector3(blast.X, height, blast.Y) + Rotations.Euler(0, i * 137, 0) * Vector3.Forward * reach * share;
+            return new Vector3(blast.X, height, blast.Y) + Vector3.Toward(i * Maths.GoldenAngle) * reach * share;
         }
     }
 

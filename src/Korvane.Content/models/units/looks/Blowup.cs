@@ -24,9 +24,7 @@ internal static class Blowup
         .Lump(livery.Lamp, new(0, 0.1f, 0), new(0.7f, 0.2f, 0.7f), seed: 2)
         .Around(7, Vector3.Up, rim => rim.Sheet(livery.Panel, new(-0.45f, 0, 1), new(0.15f, 0.7f, 1.35f), new(0.45f, 0, 1))));
 
-    private static readonly LiveryMesh Debris = new(livery => new ModelBuilder().Each(9, (heap, i) => heap.At(
-        Rotations.Euler(0, i * 137, 0) * new Vector3(0, 0.2f, 7 + i % 4 * 1.3f), new(i * 23, i * 71, 15), shard => shard
-            .TaperedBlock(i % 3 == 0 ? livery.Mark : livery.Body, default, new(1.6f, 0.5f, 1 + i % 3), top: new(0.8f, 1)))));
+    private static readonly LiveryMesh Debris = new(livery => new ModelBuilder().Each(9, (heap, i) => Shard(heap, livery, i)));
 
     /// <param name="seat">Where the turret sat.</param>
     /// <param name="clipStem">The clips are named by this and a number from 1.</param>
@@ -46,12 +44,19 @@ internal static class Blowup
     public static PoseTrack SinkAway(string path, float depth, float linger) =>
         PoseTrack.Move(path, (0, 0, 0, 0), (linger - SinkTime, 0, 0, 0), (linger, 0, -depth, 0));
 
+    private static void Shard(ModelBuilder heap, Livery livery, int index)
+    {
+        var place = Rotations.Euler(0, index * Maths.GoldenAngle, 0) * new Vector3(0, 0.2f, 7 + index % 4 * 1.3f);
+        heap.At(place, new(index * 23, index * 71, 15), shard => shard
+            .TaperedBlock(index % 3 == 0 ? livery.Mark : livery.Body, default, new(1.6f, 0.5f, 1 + index % 3), new(0.8f, 1)));
+    }
+
     private static PoseClip Clip(string name, int index, Vector3 seat, Bounds bulk, float linger)
     {
         var (bearing, distance, tumble) = Throws[index];
         float reach = bulk.Size.X * 0.95f + 6, flight = 0.9f + reach / 50, lean = index % 2 == 0 ? 1 : -1;
         float spread = bulk.Size.X * 0.1f;
-        var landing = Rotations.Euler(0, bearing, 0) * Vector3.Forward * reach * distance;
+        var landing = Vector3.Toward(bearing) * reach * distance;
         landing.Y = distance < 0.5f ? seat.Y : bulk.Size.Y * 0.2f;
         return new PoseClip(
             name,

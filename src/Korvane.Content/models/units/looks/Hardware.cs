@@ -17,10 +17,6 @@ internal static class Hardware
 
     private static readonly Vector3[] Arrowhead = [new(0, 0, 1), new(0.95f, 0, -0.9f), new(0, 0, -0.35f), new(-0.95f, 0, -0.9f)];
 
-    /// <summary>An outline whose other half mirrors the given points in their first coordinate.</summary>
-    public static Vector2[] Symmetric(params Vector2[] half) =>
-        [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
-
     extension(ModelBuilder model)
     {
         /// <summary>A gun barrel with a sleeve and a muzzle brake, raised by some degrees.</summary>

@@ -27,7 +27,7 @@ internal static class LandingShipModel
     private static ModelBuilder Body(Livery livery) => Hull(livery, new(36, 13, 170), sheer: 1.5f)
         .ExtrudePlan(
             livery.Deck, 13, Deck,
-            Symmetric(new(11, 70), new(19.5f, 44), new(19.5f, -72), new(16, -85)))
+            Polygons.Symmetric(new(11, 70), new(19.5f, 44), new(19.5f, -72), new(16, -85)))
         .Pennant("38", new(16, 7, 32), toeAndFlare: new(7.9f, 15), height: 6.4f)
         .At(Vector3.Up * Deck, deck => Markings(deck, livery))
         .At(new(14, Deck, 2), island => Island(island, livery))

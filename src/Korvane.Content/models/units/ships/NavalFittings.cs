@@ -14,7 +14,7 @@ internal static class NavalFittings
     public static readonly LiveryMesh MainTurret = new(livery => new ModelBuilder()
         .Cylinder(livery.Trim, new(0, -1.5f, 0), new(0, 0.5f, 0), 4.2f)
         .ExtrudePlan(
-            livery.Panel, 0.5f, 4, Symmetric(new(3.2f, 5), new(5, 1), new(4.2f, -5.4f)), topScale: 0.78f)
+            livery.Panel, 0.5f, 4, Polygons.Symmetric(new(3.2f, 5), new(5, 1), new(4.2f, -5.4f)), topScale: 0.78f)
         .Stripe(livery.Mark, new(0, 4, -0.6f), new(6.4f, 3))
         .Row(3, new(2, 0, 0), gun => gun.Barrel(livery, new(-2, 2.2f, 3.8f), length: 11, radius: 0.45f, elevation: 14)));
 
@@ -50,8 +50,6 @@ internal static class NavalFittings
         (new(0, -0.42f), new(0.6f, 0.16f)), (new(0.22f, -0.25f), new(0.16f, 0.5f)), (new(0.22f, 0.25f), new(0.16f, 0.5f)),
         (new(0, 0), new(0.6f, 0.16f)),
     ];
-
-    private static readonly int[] SegmentsOfDigit = [0x3F, 0x06, 0x5B, 0x4F, 0x66, 0x6D, 0x7D, 0x07, 0x7F, 0x6F];
 
     /// <summary>The right side of a hull where it meets the water, given its (beam, length).</summary>
     public static IEnumerable<Vector3> Waterline(Vector2 size) =>
@@ -135,11 +133,8 @@ internal static class NavalFittings
         /// <summary>A stencilled digit, 1 high, that faces +z.</summary>
         private void Numeral(int digit)
         {
-            foreach (var (bit, (center, size)) in Segments.Index())
-            {
-                if ((SegmentsOfDigit[digit] >> bit & 1) == 1)
-                    model.Pane(Chalk, new(center, 0), Vector3.Forward, size);
-            }
+            foreach (var (center, size) in SevenSegments.Of(digit).Select(stroke => Segments[stroke]))
+                model.Pane(Chalk, new(center, 0), Vector3.Forward, size);
         }
 
         /// <summary>A ring with an H in it.</summary>

@@ -50,7 +50,7 @@ internal sealed record ShipDesign(int Class, LiveryMesh Hull, params Bounds[] Bu
         foreach (var (index, at) in Crew.Index())
         {
             var hand = crew.Part("hand", NavalFittings.DeckHand, at);
-            hand.LocalEuler = new(0, index * 137, 0);
+            hand.LocalEuler = new(0, index * Maths.GoldenAngle, 0);
         }
     }
 

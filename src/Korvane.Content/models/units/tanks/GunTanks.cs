@@ -65,7 +65,7 @@ internal static class GunTanks
     private static ModelBuilder BattleTurret(Livery livery) => new ModelBuilder()
         .ExtrudePlan(
             livery.Panel, 0.1f, 3.1f,
-            Symmetric(new(1.5f, 6), new(5, 2.4f), new(4.7f, -3), new(3.4f, -6.4f)),
+            Polygons.Symmetric(new(1.5f, 6), new(5, 2.4f), new(4.7f, -3), new(3.4f, -6.4f)),
             topScale: 0.8f)
         .Box(livery.Body, new(0, 1.7f, 5.2f), new(2.6f, 2.1f, 2.6f))
         .Barrel(livery, new(0, 1.8f, 6), length: 12.5f, radius: 0.55f, elevation: 9)

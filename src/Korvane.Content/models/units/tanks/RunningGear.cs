@@ -13,7 +13,7 @@ internal static class RunningGear
             float end = size.Z / 2, high = size.Y, outside = size.X / 2, spacing = (size.Z - high * 1.7f) / (wheels - 1);
             Vector2[] front = [new(end - high * 0.7f, 0), new(end, high * 0.5f), new(end - high * 0.25f, high)];
             return model.At(foot, track => track
-                .ExtrudeSide(Rubber, -outside, outside, Symmetric(front))
+                .ExtrudeSide(Rubber, -outside, outside, Polygons.Symmetric(front))
                 .Row(wheels, Vector3.Forward * spacing, wheel =>
                     wheel.Hub(livery, new(outside, high * 0.45f, high * 0.85f - end), MathF.Min(high * 0.38f, spacing * 0.46f))));
         }

@@ -54,7 +54,7 @@ internal static class SiegeTankModel
             .Cylinder(livery.Lamp, default, new(0, 0.5f, 0), 7.6f, sides: 10)
             .ExtrudePlan(
                 livery.Panel, 0.5f, 6.4f,
-                Symmetric(new(5.6f, 10), new(10, 4), new(9.4f, -6), new(6, -12)),
+                Polygons.Symmetric(new(5.6f, 10), new(10, 4), new(9.4f, -6), new(6, -12)),
                 topScale: 0.8f)
             .BevelledBox(livery.Body, new(0, 3.4f, 9), new(11, 4.4f, 4.6f), bevel: 0.9f)
             .Badge(livery, new(0, 6.4f, 2.6f), 3.6f)

@@ -12,9 +12,6 @@ internal static class HallFittings
     private static readonly Paint Numerals = Paint.Hex(0xFFB229).Glowing;
     private static readonly Vector3 Indoors = new(0.74f, 0.76f, 0.84f);
 
-    /// <summary>The lit bars of the digits 1 to 8: a to f run clockwise from the top, and g is the middle one.</summary>
-    private static readonly string[] Digits = ["bc", "abged", "abgcd", "fgbc", "afgcd", "afgedc", "abc", "abcdefg"];
-
     private static readonly ModelBuilder[] Stores =
     [
         StoreModels.Crates(), StoreModels.Drums(Red), StoreModels.AmmunitionBoxes(), StoreModels.CoveredCrates(),
@@ -37,7 +34,7 @@ internal static class HallFittings
             Put(inside, Stores[(bay + i) % Stores.Length], x, z, 23 * (bay + i), StoreScale);
 
         model.Add(inside.Repaint((paint, _, _) => paint.Finish == Finish.Lamp ? paint : paint * Indoors).ShadeBelow(1.5f));
-        if (bay > 0 && bay <= Digits.Length)
+        if (bay > 0 && bay <= Helicopters.Count)
             Number(model, bay);
         Outside(model, bay);
     }
@@ -62,15 +59,15 @@ internal static class HallFittings
     private static void Number(ModelBuilder model, int number) => model.At(new(BackWall + 0.5f, 15, 0), sign =>
     {
         sign.Box(Paint.Hex(0x121A24).Glowing, Vector3.Zero, new(0.3f, 7, 9));
-        Digit(sign, "abcdef", -1.9f);
-        Digit(sign, Digits[number - 1], 1.9f);
+        Digit(sign, 0, -1.9f);
+        Digit(sign, number, 1.9f);
     });
 
-    private static void Digit(ModelBuilder sign, string bars, float z)
+    private static void Digit(ModelBuilder sign, int digit, float z)
     {
         (float Y, float Z)[] places = [(2.2f, 0), (1.1f, 1.1f), (-1.1f, 1.1f), (-2.2f, 0), (-1.1f, -1.1f), (1.1f, -1.1f), (0, 0)];
         Vector3 level = new(0.1f, 0.6f, 2.8f), upright = new(0.1f, 2.8f, 0.6f);
-        foreach (var place in bars.Select(bar => places[bar - 'a']))
+        foreach (var place in SevenSegments.Of(digit).Select(stroke => places[stroke]))
             sign.Box(Numerals, new(0.2f, place.Y, z + place.Z), place.Z == 0 ? level : upright);
     }
 

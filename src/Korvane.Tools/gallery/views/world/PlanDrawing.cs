@@ -118,12 +118,6 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
         canvas.DrawCircle(At(center), pixels, brush);
     }
 
-    private void Write(string text, SKPoint at, SKColor color, float size = TextSize)
-    {
-        using var font = new SKFont(SKTypeface.Default, size);
-        using var outline = new SKPaint { Color = SKColors.Black, IsAntialias = true, IsStroke = true, StrokeWidth = 3 };
-        using var fill = new SKPaint { Color = color, IsAntialias = true };
-        canvas.DrawText(text, at, SKTextAlign.Center, font, outline);
-        canvas.DrawText(text, at, SKTextAlign.Center, font, fill);
-    }
+    private void Write(string text, SKPoint at, SKColor color, float size = TextSize) =>
+        canvas.Caption(text, at, SKTextAlign.Center, color, size);
 }

@@ -23,7 +23,7 @@ public sealed class WorldStage
         var level = design.Plan();
         foreach (var piece in level.Scenery)
         {
-            var node = Resources.Require<Node>("Prefab/" + piece.Name)
+            var node = Resources.Require<Node>(Prop.PathOf(piece.Name))
                 .Clone(level.Resting(piece.Spot), Rotations.Euler(0, piece.Heading, 0));
             node.LocalScale = new Vector3(piece.Scale);
         }

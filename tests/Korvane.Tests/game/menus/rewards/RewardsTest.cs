@@ -3,7 +3,7 @@ namespace Korvane.Tests;
 /// <summary>A test in the real menu, which starts on a Monday at nine and can be closed and opened again at any time.</summary>
 public abstract class RewardsTest : MenuTest
 {
-    protected static Node RewardsButton => Main.mainButton[0];
+    protected static Node RewardsButton => Main.RewardsButton;
     protected static AwardUI Hub => AwardUI.instance;
 
     /// <summary>Closes the game, moves the clock either way, and starts it as far as the title.</summary>

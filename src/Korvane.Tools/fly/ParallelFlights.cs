@@ -1,10 +1,9 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Korvane.Tools;
 
 /// <summary>Flies many levels side by side. The game lives in statics, so each level gets a process of its own.</summary>
-internal sealed class Squadron(Crew crew, Tier tier, int seeds, int jobs)
+internal sealed class ParallelFlights(Crew crew, Tier tier, int seeds, int jobs)
 {
     /// <summary>The levels won, by most of their seeds and without an error.</summary>
     public int Fly(IReadOnlyList<int> levels, int firstSeed)
@@ -29,10 +28,9 @@ internal sealed class Squadron(Crew crew, Tier tier, int seeds, int jobs)
 
     private List<FlightReport> FlyApart(int level, int firstSeed)
     {
-        string[] arguments =
-            ["fly", "--level", $"{level}", "--seed", $"{firstSeed}", "--seeds", $"{seeds}", "--crew", $"{crew}", "--tier", $"{tier}"];
-        using var process = Process.Start(new ProcessStartInfo(ThisTool.Executable, arguments) { RedirectStandardOutput = true });
-        string output = process?.StandardOutput.ReadToEnd() ?? "";
-        return [.. output.Split('\n').Select(FlightReport.FromJson).OfType<FlightReport>()];
+        var (lines, _) = ThisTool.Run(
+            "fly", "--level", $"{level}", "--seed", $"{firstSeed}", "--seeds", $"{seeds}", "--crew", $"{crew}",
+            "--tier", $"{tier}");
+        return [.. lines.Select(FlightReport.FromJson).OfType<FlightReport>()];
     }
 }

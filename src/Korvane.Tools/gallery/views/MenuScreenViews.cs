@@ -1,7 +1,7 @@
 namespace Korvane.Tools;
 
 /// <summary>The title, the hangar, the level select and their dialogs, each reached by playing.</summary>
-public sealed class MenuViews : IViewSet
+public sealed class MenuScreenViews : IViewSet
 {
     private static readonly MenuSetup Veteran = new()
     {
@@ -77,7 +77,7 @@ public sealed class MenuViews : IViewSet
             shoot.Host.Settle();
         });
 
-    private static void OpenLevels(GameHost host, Controler hub) => host.Click(hub.mainUI.mainButton[^1]);
+    private static void OpenLevels(GameHost host, Controler hub) => host.Click(hub.mainUI.BattleButton);
 
     private static void Fleet(Shoot shoot)
     {
@@ -106,7 +106,7 @@ public sealed class MenuViews : IViewSet
         var missions = hub.missionUI.missionUnit;
         Node[] steps =
         [
-            hub.mainUI.tipsCloseButton, hub.mainUI.mainButton[^1], missions.levelUnitArray[1].mapSprite.Node,
+            hub.mainUI.tipsCloseButton, hub.mainUI.BattleButton, missions.levelUnitArray[1].mapSprite.Node,
             missions.missionDestribeNextButton,
         ];
         foreach (var control in steps)
@@ -123,9 +123,9 @@ public sealed class MenuViews : IViewSet
         var hub = (Veteran with { ShowsTutorials = true }).Title(shoot.Host);
         FileData.passBattleUI();
         shoot.Host.Click(hub.startUI.startButton);
-        Follow(() => hub.mainUI.mainButton[2]);
+        Follow(() => hub.mainUI.BossButton);
         shoot.Host.Back();
-        shoot.Host.Click(hub.mainUI.mainButton[0]);
+        shoot.Host.Click(hub.mainUI.RewardsButton);
         Follow(() => AwardUI.instance.awardTypeArray[1]);
         shoot.Host.Back();
 

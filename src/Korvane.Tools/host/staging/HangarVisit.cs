@@ -23,7 +23,7 @@ public sealed class HangarVisit(GameHost host)
 
     public void OpenStore(int aircraft)
     {
-        host.Use(MainUI.instance.mainButton[UiSign.MAIN_STORE - UiSign.MAIN_AWARD]);
+        host.Use(MainUI.instance.StoreButton);
         while (Store.choosePlaneIndex != aircraft)
             host.Use(Store.choosePlaneIndex < aircraft ? Store.nextPlaneButton : Store.beforePlaneButton);
     }
@@ -37,7 +37,7 @@ public sealed class HangarVisit(GameHost host)
     /// <summary>The loadout that leads into the highest open level.</summary>
     public void OpenLoadoutBeforeBattle()
     {
-        host.Use(MainUI.instance.mainButton[^1]);
+        host.Use(MainUI.instance.BattleButton);
         var missions = MissionUI.instance.missionUnit;
         host.Use(missions.levelUnitArray[FileData.levelPass - 1].mapSprite.Node);
         host.Use(missions.missionDestribeNextButton);
