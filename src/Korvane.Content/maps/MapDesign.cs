@@ -92,7 +92,7 @@ public abstract class MapDesign
         return new Patches(
             Rockiness(soil) + Noise.Smooth(soil.Point, 70, layer: 9) * 0.1f,
             soil.Wear * 0.8f + Noise.Fractal(soil.Point, 110) * 0.7f * (1 - soil.Wildness) - 0.36f,
-            Noise.Fractal(soil.Point * new Vector2(1, 0.7f), 125, layers: 2) - 0.14f - soil.Hillside * 0.4f - outOfPlay);
+            Noise.Fractal(soil.Point * new Vector2(1, 0.7f), 125, layers: 2) - 0.14f - soil.Hillside * 0.7f - outOfPlay);
     }
 
     internal abstract Paint Cover(in Soil soil, Patches patches);

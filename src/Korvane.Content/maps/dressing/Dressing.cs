@@ -12,10 +12,10 @@ internal sealed class Dressing
     private const float GrowthReach = 3300;
 
     /// <summary>Undergrowth thins out to nothing this far from the nearest site or road.</summary>
-    private const float UndergrowthReach = 260;
+    private const float UndergrowthReach = 220;
 
     /// <summary>Farther than this from every site and way, plants are drawn in their simple form.</summary>
-    private const float DetailReach = 380;
+    private const float DetailReach = 280;
 
     /// <summary>A plant's shadow: x in its radii, and z in the shadow's length away from the sun.</summary>
     private static readonly Spot[] ShadowShape =

@@ -3,7 +3,7 @@ namespace Korvane.Content;
 /// <summary>Birds that wheel about their node, now beating their wings and now gliding.</summary>
 internal sealed class Flock : Component
 {
-    private const int Birds = 7;
+    private const int Birds = 5;
     private const float Speed = 26, BeatsPerSecond = 2.2f, Bank = 18, Size = 0.62f;
 
     private static readonly Noise Habits = new(Birds);

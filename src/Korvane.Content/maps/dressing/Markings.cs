@@ -66,7 +66,7 @@ internal static class Markings
         var reach = site.Radius * 0.82f;
         ground.Band(_ => concrete * 0.8f, Kerb, Loop(site, reach + 2, 8, heading), -3, 3);
         ground.Drape(_ => concrete * 0.9f, Paving, Corners(site, reach, 8, heading, count: 8));
-        ground.Pave(concrete, site, heading, reach, reach, offset => offset.DistanceTo(default) < reach - 30);
+        ground.Pave(concrete, site, heading, reach, reach, offset => offset.DistanceTo(default) < reach - 34);
         ground.Skids(concrete, site, reach * 0.8f);
 
         ground.Band(_ => Caution, Lines, Loop(site, reach - 9, 8, heading), -1.2f, 1.2f);
@@ -137,7 +137,7 @@ internal static class Markings
     /// <summary>A strip of bare earth whose edges wander.</summary>
     private static void Ragged(this Dressing ground, Paint dirt, Trail line, float halfWidth)
     {
-        const float Stride = 24, Wander = 2.8f;
+        const float Stride = 32, Wander = 2.8f;
         var noise = new Noise(line.Points.Length);
         var even = new Trail([.. line.Every(Stride), line.Points[^1]], roundings: 0);
         ground.Band(_ => dirt, Dirt, even, i => (-Edge(i, 0), Edge(i, 1)));
@@ -160,7 +160,7 @@ internal static class Markings
         this Dressing ground, Paint concrete, Spot center, float heading, float halfWidth, float halfLength,
         Func<Spot, bool> isWanted)
     {
-        const float Slab = 30, Joint = 1.2f;
+        const float Slab = 38, Joint = 1.2f;
         var noise = new Noise((int)center.X);
         int columns = (int)(2 * halfWidth / Slab), rows = (int)(2 * halfLength / Slab);
         for (var i = 0; i < columns * rows; i++)

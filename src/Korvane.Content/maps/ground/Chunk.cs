@@ -51,7 +51,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
 
         Patches PatchesAt(int corner) => known.TryGetValue(corner, out var patches)
             ? patches
-            : known[corner] = design.PatchesOn(Soil.At(design, lattice.Corners[corner].XZ, grain: 0));
+            : known[corner] = design.PatchesOn(Soil.At(design, lattice.Corners[corner].XZ, grain: 0)).Snapped();
     }
 
     private IEnumerable<(int A, int B, int C)> Triangles()
@@ -67,17 +67,19 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     }
 
     private bool IsShown(Vector3 corner) =>
-        corner.Y > lowest && (IsNear || Ground.Remoteness(Spot.Under(corner)) >= Ground.FineReach);
+        corner.Y > lowest && (IsNear || IsFarButInSight(corner.XZ));
+
+    private static bool IsFarButInSight(Vector2 point) => Ground.Remoteness(point) >= Ground.FineReach
+        && Vector2.Max(Vector2.Abs(point) - new Vector2(MapDesign.PlayReach), Vector2.Zero).Length() < Daylight.Visibility;
 
     /// <summary>A facet stays whole if its pieces all come out in one colour.</summary>
     private void AddFacet(ReadOnlySpan<Vector3> triangle, ReadOnlySpan<Plane> cuts, in Facet facet)
     {
         pieces.Clear();
         Cut(triangle, cuts, facet);
-        var first = pieces[0].Paint;
-        if (pieces.TrueForAll(piece => Vector3.Distance(piece.Paint.Color, first.Color) < LeastContrast))
+        if (IsOneColor())
         {
-            Model.AddFan(first, triangle);
+            Model.AddFan(pieces[0].Paint, triangle);
             return;
         }
 
@@ -85,6 +87,19 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
         {
             Model.AddFan(paint, ring);
         }
+    }
+
+    private bool IsOneColor()
+    {
+        foreach (var (_, paint) in pieces)
+        {
+            if (Vector3.Distance(paint.Color, pieces[0].Paint.Color) > LeastContrast)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Cut(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Plane> cuts, in Facet facet)

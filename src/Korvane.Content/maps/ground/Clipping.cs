@@ -5,6 +5,9 @@ internal static class Clipping
 {
     public const int MostCorners = 24;
 
+    /// <summary>A cut through a corner leaves a triangle of next to no area.</summary>
+    private const float LeastArea = 0.01f;
+
     /// <summary>Writes the part of a ring that lies in front of a plane, and gives its number of corners.</summary>
     public static int Keep(ReadOnlySpan<Vector3> ring, Plane plane, Span<Vector3> kept)
     {
@@ -29,13 +32,15 @@ internal static class Clipping
 
     public static bool Crosses(ReadOnlySpan<Vector3> ring, Plane plane)
     {
-        var inFront = 0;
+        const float Touching = 1e-3f;
+        var (least, most) = (0f, 0f);
         foreach (var corner in ring)
         {
-            inFront += Plane.DotCoordinate(plane, corner) >= 0 ? 1 : 0;
+            var side = Plane.DotCoordinate(plane, corner);
+            (least, most) = (MathF.Min(least, side), MathF.Max(most, side));
         }
 
-        return inFront > 0 && inFront < ring.Length;
+        return least < -Touching && most > Touching;
     }
 
     /// <summary>The upright plane on which a value that is known at a triangle's corners passes through 0.</summary>
@@ -51,7 +56,10 @@ internal static class Clipping
     {
         for (var i = 2; i < ring.Length; i++)
         {
-            model.Triangle(paint, ring[0], ring[i - 1], ring[i]);
+            if (Vector3.Cross(ring[i - 1] - ring[0], ring[i] - ring[0]).Length() > 2 * LeastArea)
+            {
+                model.Triangle(paint, ring[0], ring[i - 1], ring[i]);
+            }
         }
     }
 }

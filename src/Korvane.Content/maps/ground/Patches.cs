@@ -14,4 +14,9 @@ internal readonly record struct Patches(float Rock, float Earth, float Drift)
     public bool IsEarth => Earth > 0;
 
     public bool IsDrift => Drift > 0;
+
+    /// <summary>Draws any border that passes close by right through this point, which spares the ground its slivers.</summary>
+    public Patches Snapped() => new(Snap(Rock, within: 0.08f), Snap(Earth, within: 0.025f), Snap(Drift, within: 0.04f));
+
+    private static float Snap(float depth, float within) => MathF.Abs(depth) < within ? 0 : depth;
 }

@@ -39,12 +39,12 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
 
     private static readonly Paint Rock = 0x968078, Turf = 0x84B45C;
 
-    public override Daylight Daylight { get; } = new(285, 15, Rgba.Hex(0xFFBE72), new Climate
+    public override Daylight Daylight { get; } = new(285, 11, Rgba.Hex(0xFFC47C), new Climate
     {
         Zenith = Rgba.Hex(0x34408C),
         Horizon = Rgba.Hex(0xF8A088),
         SunGlow = Rgba.Hex(0xFFCE62, 1),
-        SkyLight = Rgba.Hex(0xAAA0C4),
+        SkyLight = Rgba.Hex(0xB2A8C8),
         GroundLight = Rgba.Hex(0x786C88),
         CloudLight = Rgba.Hex(0xFFD2A0),
         CloudShade = Rgba.Hex(0xC05A94),
