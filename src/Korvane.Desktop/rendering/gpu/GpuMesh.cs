@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Korvane.Desktop;
 
@@ -12,9 +12,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(Mesh mesh, StreamBuffer poses)
     {
-        // Not managed, since a map's vertices would otherwise leave tens of megabytes of garbage behind.
-        void* storage = NativeMemory.Alloc((nuint)mesh.Positions.Length, (nuint)sizeof(Vertex));
-        var vertices = new Span<Vertex>(storage, mesh.Positions.Length);
+        // Borrowed, since a map's vertices would otherwise leave tens of megabytes of garbage behind.
+        using var storage = MemoryPool<Vertex>.Shared.Rent(mesh.Positions.Length);
+        var vertices = storage.Memory.Span[..mesh.Positions.Length];
         Interleave(mesh, vertices);
         int[] indices = mesh.Indices.ToArray();
         indexCount = indices.Length;
@@ -24,13 +24,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         IsGlossy = HasGloss(mesh);
 
         Rlgl.EnableVertexArray(layout);
-        fixed (void* indexData = indices)
+        fixed (void* vertexData = vertices, indexData = indices)
         {
-            vertexBuffer = Rlgl.LoadVertexBuffer(storage, vertices.Length * sizeof(Vertex), false);
+            vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(Vertex), false);
             indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(int), false);
         }
 
-        NativeMemory.Free(storage);
         DeclareInputs(poses);
         Rlgl.DisableVertexArray();
     }
