@@ -31,8 +31,9 @@ public static partial class Ui
     public static T WithKey<T>(this T button, string key)
         where T : Component
     {
-        var corner = button.Node.Require<Widget>().Size / 2;
-        return button.Holding(Picture(KeySprites.Named(key)).Aligned(Side.Right).At(corner.X - 6, corner.Y));
+        var face = button.Node.Require<Widget>();
+        var cap = Picture(KeySprites.Named(key)).Aligned(Side.Right).At(face.Width / 2f - 6, face.Height / 2f);
+        return button.Holding(cap.With(new RidesOn { Carrier = face, Rider = cap }));
     }
 
     /// <summary>Makes a button the one that Enter presses, and shows that.</summary>

@@ -49,6 +49,7 @@ public sealed partial class MyPlane : BasePlane
     public float bringBackTime;
 
     private Material? planeMaterial;
+    private AIEffect? wreckFire;
     private bool isNormal = true;
 
     /// <summary>For a while after a revive nothing hurts the aircraft.</summary>
@@ -88,7 +89,7 @@ public sealed partial class MyPlane : BasePlane
         CT_Audio.instance.stopAll();
         CT_Audio.instance.play(CT_Audio.AUDIO_TYPE.GAMING_MISSILE_EXPLOSION);
 
-        controler.pool.myEffectPool.useTankExplosion().playAt(controler.ct_plane.planeSelf.Position);
+        wreckFire = controler.pool.myEffectPool.useTankExplosion().playAt(controler.ct_plane.planeSelf.Position);
         CallLater(dieEnd, DeathSeconds);
     }
 
@@ -99,6 +100,7 @@ public sealed partial class MyPlane : BasePlane
         bringBackTime = Clock.Time;
         isNormal = false;
         restoreHealth();
+        wreckFire?.end();
         Pool.instance.bringBack();
         setWeaponShotEffect();
         hide(bigMissileSmoke);

@@ -83,6 +83,8 @@ public sealed class ResultTests : BattleScreenTest
         Wait(11);
         Assert.Equal((Velt_Play.STATE.play, 14), (State, FileData.diamondCount));
         Assert.True(Hub.veltPlay.playParentObj.IsActive && Hub.plane.plane.IsActive);
+        Assert.DoesNotContain(
+            Scenes.FindAll<AIEffect>(), fire => Vector3.Distance(fire.Node.Position, Hub.ct_plane.planeSelf.Position) < 20);
 
         Die();
         Click(End.buy);

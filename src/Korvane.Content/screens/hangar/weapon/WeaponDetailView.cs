@@ -9,7 +9,7 @@ internal static class WeaponDetailView
     public const int StarSize = 34;
 
     private const int ActionsY = -196;
-    private const int TabsY = 168, TabsWidth = 580, TabWidth = 154, TabsFade = 36;
+    private const int TabsY = 168, TabsWidth = 580, TabWidth = 154, TabsFade = 22;
     private const int PlatesY = -6, PlatesHeight = 288;
     private const int FactsWidth = 324, FactsY = 30, FactsPitch = 50;
 
