@@ -5,5 +5,4 @@ public sealed class Button : Component
 {
     public required Sprite Face { get; init; }
     public required Label Caption { get; init; }
-    public Sprite? Icon { get; init; }
 }

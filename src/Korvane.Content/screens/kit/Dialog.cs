@@ -12,5 +12,4 @@ public sealed class Dialog : Component
 
     public required Label Title { get; init; }
     public required Button Close { get; init; }
-    public required Node Body { get; init; }
 }

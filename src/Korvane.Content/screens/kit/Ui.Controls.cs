@@ -65,7 +65,7 @@ public static partial class Ui
             .Tinted(icon.StartsWith("icon-", StringComparison.Ordinal) ? ink : Rgba.White)
             .At(key == "" ? 0 : CaptionMargin + (iconSize - width) / 2f, 0);
         var plate = Picture(face, width, height, symbol is null ? [caption] : [symbol, caption]).Pressable();
-        return plate.Node.Add(new Button { Face = plate, Caption = caption, Icon = symbol });
+        return plate.Node.Add(new Button { Face = plate, Caption = caption });
     }
 
     /// <summary>
@@ -98,9 +98,9 @@ public static partial class Ui
             Picture("window", width, height).Named("plate"),
             TitleBar(key, width, out var title).At(0, titleY),
             IconButton("icon-close", 28).Named("close").Hittable(8).At(width / 2f - 22, titleY).As(out var close),
-            Group("body", children).At(0, -Content.Dialog.TitleHeight / 2f).As(out var body)).Hittable();
+            Group("body", children).At(0, -Content.Dialog.TitleHeight / 2f)).Hittable();
         return Group("dialog", backing, window)
-            .Add(new Dialog { Backing = backing, Window = window, Title = title, Close = close, Body = body });
+            .Add(new Dialog { Backing = backing, Window = window, Title = title, Close = close });
     }
 
     public static Slider Slider(int width, float value = 1)

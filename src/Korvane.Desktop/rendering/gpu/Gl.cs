@@ -12,7 +12,6 @@ internal static unsafe class Gl
     public const uint ColorBit = 0x4000;
     public const uint Texture2D = 0x0DE1;
     public const uint UnsignedInt = 0x1405;
-    public const uint Rgba = 0x1908;
     public const uint RendererName = 0x1F01;
     public const uint Nearest = 0x2600;
     public const uint Rgba8 = 0x8058;
