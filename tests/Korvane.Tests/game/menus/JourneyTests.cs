@@ -111,7 +111,7 @@ public sealed class JourneyTests : MenuTest
     }
 
     [Theory]
-    [InlineData(9, "levels", "LEVEL", 9)]
+    [InlineData(9, "levels", "CAMPAIGN", 9)]
     [InlineData(9, "next", "MISSION", 10)]
     [InlineData(42, "next", "MISSION", 42)]
     [InlineData(9, "upgrade", "UPGRADE", 9)]
