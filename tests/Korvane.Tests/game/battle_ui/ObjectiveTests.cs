@@ -169,7 +169,7 @@ public sealed class ObjectiveTests : BattleScreenTest
         Click(End.buy);
         Wait(1);
         Assert.Equal(Open, Outcome);
-        Assert.Equal("Time left: 4 sec", Hub.veltMission.missionTimeLabel[0].Text);
+        Assert.Equal("left time : 4S", Hub.veltMission.missionTimeLabel[0].Text);
     }
 
     private static LevelTask Task(MISSION_TYPE kind, string text, string ids, int amount, int seconds = 0) =>

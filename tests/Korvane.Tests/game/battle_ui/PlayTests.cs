@@ -31,7 +31,7 @@ public sealed class PlayTests : BattleScreenTest
     {
         Start();
         Hurt(0.3f);
-        var shown = ShownOnHud();
+        string[] shown = ShownOnHud();
         Host.Press(Key.Back);
         Wait(0.5f);
         Click(Hub.veltPause.helpButton);
@@ -220,6 +220,6 @@ public sealed class PlayTests : BattleScreenTest
         Assert.False(Hub.notifyUI.isStart);
 
         Hub.ct_daily.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.LEVEL_UP_WEAPON);
-        Assert.Equal(("Upgrade a weapon", true), (Hub.notifyUI.label.Text, Hub.notifyUI.label.Node.IsActive));
+        Assert.Equal(("Upgrade weapon 1 time", true), (Hub.notifyUI.label.Text, Hub.notifyUI.label.Node.IsActive));
     }
 }

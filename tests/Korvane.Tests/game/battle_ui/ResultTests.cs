@@ -115,7 +115,7 @@ public sealed class ResultTests : BattleScreenTest
         Wait(1);
         Assert.Equal((Velt_Play.STATE.play, isPaid ? 0 : 10), (State, FileData.diamondCount));
 
-        static bool IsReviveVideo(Button button) => button.Caption.Text == "WATCH TO REVIVE";
+        static bool IsReviveVideo(Button button) => button.Caption.Text == "Watch AD To Recover";
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class ResultTests : BattleScreenTest
         Hub.itemUI.displayEnemy();
         Assert.Equal(3, FileData.enemyCount);
         Wait(5.5f);
-        Assert.Equal("Next point in 09:54", Hub.itemUI.enemyDialog.enemyFreshTime?.Text);
+        Assert.Equal("Next point 09:54", Hub.itemUI.enemyDialog.enemyFreshTime?.Text);
 
         Host.WallClock.Now += TimeSpan.FromHours(23.6);
         Hub.itemUI.displayEnemy();

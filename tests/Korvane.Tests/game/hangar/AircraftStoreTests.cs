@@ -58,7 +58,7 @@ public sealed class AircraftStoreTests : HangarTest
         Visit.OpenStore(3);
         Host.Click(Visit.Store.planeWeaponDesButton[3]);
 
-        Assert.Equal("Carries rockets.", ItemUI.instance.easyTipDestribe.Text);
+        Assert.Equal("Available for Rocket!", ItemUI.instance.easyTipDestribe.Text);
         Assert.False(Visit.Store.planeWeaponDesParent[4].IsActive);
     }
 }

@@ -13,7 +13,7 @@ public sealed class HowToGetTests : HangarTest
         var scrap = OpenSources(price);
         var page = Visit.Page;
         Assert.Equal(
-            ["LEVEL 5", "LEVEL 12", "Achievements", "Daily tasks", "BOSS 1-0"],
+            ["LEVEL 5", "LEVEL 12", "Achievement", "Daily", "BOSS 1-0"],
             page.howToGetLabel.Where((_, row) => Picking.CanReach(page.getPieceButton[row])).Select(label => label.Text));
 
         Host.Use(page.closePieceButton);

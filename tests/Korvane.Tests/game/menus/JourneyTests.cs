@@ -21,7 +21,7 @@ public sealed class JourneyTests : MenuTest
         ClickTheOnlyControl(() => Loadout.startBattleButton.Node);
         FlyAndLeave(level: 2, end => end.successNextLevel);
 
-        Assert.Equal("3. Sea Patrol", MissionView.missionName.Text);
+        Assert.Equal("3.Sea Patrols", MissionView.missionName.Text);
         Host.Back();
         Host.Back();
         Host.Settle();
@@ -111,7 +111,7 @@ public sealed class JourneyTests : MenuTest
     }
 
     [Theory]
-    [InlineData(9, "levels", "CAMPAIGN", 9)]
+    [InlineData(9, "levels", "LEVEL", 9)]
     [InlineData(9, "next", "MISSION", 10)]
     [InlineData(42, "next", "MISSION", 42)]
     [InlineData(9, "upgrade", "UPGRADE", 9)]

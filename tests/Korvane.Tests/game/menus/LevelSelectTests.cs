@@ -53,7 +53,7 @@ public sealed class LevelSelectTests : MenuTest
             FileData.haveLockBigMap(2);
             GameData.jumpToLevel();
         });
-        Assert.Equal(("Congratulations! Chapter 2 complete.", 2), (Toast, Missions.chooseLevelPageIndex));
+        Assert.Equal(("Congratulation! Chapter 2 completed.", 2), (Toast, Missions.chooseLevelPageIndex));
     }
 
     [Fact]

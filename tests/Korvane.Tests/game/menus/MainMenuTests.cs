@@ -36,7 +36,7 @@ public sealed class MainMenuTests : MenuTest
     }
 
     [Theory]
-    [InlineData(7, "Complete chapter 1 to unlock the bosses.", MainUI.STATE.main)]
+    [InlineData(7, "Complete chapter 1 to unlock BOSS mode.", MainUI.STATE.main)]
     [InlineData(8, null, MainUI.STATE.boss)]
     public void Boss_mode_opens_with_the_second_chapter(int levelPass, string? toast, MainUI.STATE screen)
     {

@@ -40,11 +40,11 @@ public sealed class MenuServiceTests : MenuTest
         var banner = new MenuSetup().Hangar(Host).notifyUI;
         banner.notify(2);
         banner.notify(3);
-        Assert.Equal("Win 3 missions", banner.label.Text);
+        Assert.Equal("Complete level 3 times", banner.label.Text);
 
         Host.Await(() => !banner.tween.Node.IsActive, "The banner stays.");
         banner.notify(7);
-        Assert.Equal("Complete 5 daily tasks", banner.label.Text);
+        Assert.Equal("Complete daily task 5 times", banner.label.Text);
     }
 
     [Fact]

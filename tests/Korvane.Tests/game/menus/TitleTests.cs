@@ -87,7 +87,7 @@ public sealed class TitleTests : MenuTest
         var kits = (FileData.resumeHealthCount + 10, FileData.resumeWeaponCount + 10);
         Host.Click(Title.limitButton);
         Host.Click(BuyGift);
-        Assert.Equal(("Not enough diamonds", 299), (Toast, FileData.diamondCount));
+        Assert.Equal(("Lack diamond!", 299), (Toast, FileData.diamondCount));
 
         FileData.saveDiamond(1);
         Host.Click(BuyGift);

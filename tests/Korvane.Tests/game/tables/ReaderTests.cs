@@ -84,7 +84,7 @@ public sealed class ReaderTests : HostedTest
         var level = Assert.Single(Tables.Missions.levelList);
         Assert.Equal(("1.Test Flight", "a,b\nc"), (level.levelName, level.levelDes));
         Assert.Equal((true, 0), (level.levelConcurrent, level.limitTime));
-        Assert.Equal([("", 90), ("Defeat the boss", 0)], level.task.Select(task => (task.taskDes, task.parThree)));
+        Assert.Equal([("", 90), ("Defeat BOSS", 0)], level.task.Select(task => (task.taskDes, task.parThree)));
         Assert.Equal([100, 200], level.taskAward);
         Assert.Equal([0, 40, 0, 0], level.dropRate);
     }

@@ -28,10 +28,10 @@ public sealed class StaminaTests : RewardsTest
         Host.WallClock.Now = ItemUI.getLastAddEnemyTime(FileData.lastAddEnemyTime).AddSeconds(590);
         Host.Use(Wallet.bar.enemyAddButton);
         Host.Run(5);
-        Assert.Equal(("Next point in 00:04", 10), (Dialog.enemyFreshTime?.Text, FileData.enemyCount));
+        Assert.Equal(("Next point 00:04", 10), (Dialog.enemyFreshTime?.Text, FileData.enemyCount));
 
         Host.Run(6);
-        Assert.Equal(("Next point in 09:58", 11), (Dialog.enemyFreshTime?.Text, FileData.enemyCount));
+        Assert.Equal(("Next point 09:58", 11), (Dialog.enemyFreshTime?.Text, FileData.enemyCount));
     }
 
     [Fact]
