@@ -28,9 +28,7 @@ public sealed class LevelTemplates : IContentPack
             var node = Resources.Require<Node>(Prop.PathOf(piece.Name)).CloneInto(root);
             node.Name = piece.Name;
             if (node.Get<Collider>() is null)
-            {
                 node.Add(CollisionBox.Fitting(Renderer.BoundsBelow(node)));
-            }
 
             node.LocalPosition = level.Resting(piece.Spot);
             node.LocalEuler = new Vector3(0, piece.Heading, 0);
@@ -47,18 +45,14 @@ public sealed class LevelTemplates : IContentPack
         {
             var zones = new Node("target", root);
             foreach (var (index, zone) in level.Zones.Index())
-            {
                 new Node($"{index + 1}", zones).LocalPosition = level.Resting(zone);
-            }
         }
 
         foreach (var cluster in level.Pickups)
         {
             var group = new Node($"{cluster.Kind}".ToLowerInvariant(), root);
             foreach (var spot in cluster.Spots)
-            {
                 new Node("pickup", group).LocalPosition = level.Floating(spot);
-            }
         }
 
         return root;

@@ -64,7 +64,7 @@ public sealed class Landscape
 
     private static Chunk[] Divide(MapDesign design, Lattice lattice, float size, int perSide)
     {
-        var cells = lattice.Cells / perSide;
+        int cells = lattice.Cells / perSide;
         return [.. Enumerable.Range(0, perSide * perSide)
             .Select(i => new Chunk(design, lattice, i % perSide * cells, i / perSide * cells, size))];
     }

@@ -88,7 +88,7 @@ public abstract class MapDesign
 
     internal Patches PatchesOn(in Soil soil)
     {
-        var outOfPlay = Landforms.Step(PlayReach - 200, PlayReach + 200, Ground.Remoteness(soil.Point));
+        float outOfPlay = Landforms.Step(PlayReach - 200, PlayReach + 200, Ground.Remoteness(soil.Point));
         return new Patches(
             Rockiness(soil) + Noise.Smooth(soil.Point, 70, layer: 9) * 0.1f,
             soil.Wear * 0.8f + Noise.Fractal(soil.Point, 110) * 0.7f * (1 - soil.Wildness) - 0.36f,

@@ -24,9 +24,7 @@ public sealed class MapTemplates : IContentPack
         var root = new Node("combineBake");
         var ground = new Node("ground", root);
         foreach (var floor in map.Landscape.Floors)
-        {
             new Node("dixing", ground).Add(new CollisionMesh { Mesh = floor });
-        }
 
         return root;
     }
@@ -38,9 +36,7 @@ public sealed class MapTemplates : IContentPack
 
         var vista = new Node("vista", root) { Layer = GameLayers.Vista };
         foreach (var view in map.Landscape.Views)
-        {
             new Node("dixing", vista).Add(new MeshRenderer(view, land) { CastsShadow = false });
-        }
 
         new Node("undergrowth", root) { Layer = GameLayers.Undergrowth }
             .Add(new MeshRenderer(map.Landscape.Undergrowth, land) { CastsShadow = false });
@@ -97,9 +93,7 @@ public sealed class MapTemplates : IContentPack
     {
         var plumage = new Material("plumage") { Color = map.Sea is null ? Rgba.Hex(0x5A4038) : Rgba.White };
         foreach (var spot in map.Sites.Select(site => site.Toward(site.Center.HeadingTo(default) + 60, site.Radius + 90)))
-        {
             Flock.Release(root, spot.AtHeight(map.SurfaceAt(spot) + BirdHeight), plumage);
-        }
     }
 
     private static string LandPath(MapDesign map) => $"Scene/{map.Number}big";

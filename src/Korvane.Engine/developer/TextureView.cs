@@ -21,7 +21,7 @@ internal sealed class TextureView : Widget
     private static byte[] Shrunk(Texture texture, int width, int height)
     {
         const int Bytes = Texture.BytesPerPixel;
-        var pixels = new byte[width * height * Bytes];
+        byte[] pixels = new byte[width * height * Bytes];
         for (int i = 0; i < width * height; i++)
         {
             var (x, y) = (i % width * texture.Width / width, i / width * texture.Height / height);

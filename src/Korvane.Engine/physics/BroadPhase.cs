@@ -34,7 +34,7 @@ internal static class BroadPhase
         CatchUp();
         rayMask = mask;
         bool isHit = tree.RayCast(
-            origin, heading, length, IsInRayMask, null, out var proxy, out JVector normal, out float distance);
+            origin, heading, length, IsInRayMask, null, out var proxy, out var normal, out float distance);
         hit = isHit && proxy is Entry entry ? new RayHit(entry.Collider, origin + heading * distance, normal, distance) : default;
         return isHit;
     }

@@ -40,7 +40,7 @@ public sealed class BakeTool : ITool
         var files = BalanceTables.Files().Select(table => new DataFile(table.Key, table.Value))
             .Concat(LevelFiles.Of(LevelDesign.All))
             .Concat(line.GetValue(levelsOnly) ? [] : MapDesign.All.SelectMany(MapBakery.Bake));
-        var folder = line.GetRequiredValue(data).FullName;
+        string folder = line.GetRequiredValue(data).FullName;
         var stale = files.Where(file => IsStale(file.PathUnder(folder), file.Text)).ToList();
         if (line.GetValue(check))
         {

@@ -19,9 +19,7 @@ internal sealed record Footprint(Piece Piece, Bounds Box)
     private static Bounds? Measure(string name)
     {
         if (Resources.Load<Node>(Prop.PathOf(name))?.Clone() is not { } model)
-        {
             return null;
-        }
 
         var box = Renderer.BoundsBelow(model);
         model.Destroy();

@@ -63,8 +63,8 @@ public static class LevelFiles
     private static string MemberCell(GroupPlan group, Member member)
     {
         var offset = group.PlaceOf(member, default);
-        var distance = offset.DistanceTo(default);
-        var bearing = distance == 0 ? 0 : Maths.Wrap(90 - new Spot().HeadingTo(offset), 360);
+        float distance = offset.DistanceTo(default);
+        float bearing = distance == 0 ? 0 : Maths.Wrap(90 - new Spot().HeadingTo(offset), 360);
         return $"{member.Type}|{Number(bearing)}|{Number(distance)}";
     }
 

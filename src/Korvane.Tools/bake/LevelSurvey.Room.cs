@@ -16,7 +16,7 @@ public sealed partial class LevelSurvey
 
     private IEnumerable<string> RoomFaults()
     {
-        Footprint[] obstacles = Footprint.Of(level.Scenery.Where(piece => !Passable.Contains(piece.Name)));
+        var obstacles = Footprint.Of(level.Scenery.Where(piece => !Passable.Contains(piece.Name)));
         Spot[] roads = [.. map.Ways.Where(way => !way.IsAtSea).SelectMany(Carriageway)];
         var onRoads = obstacles.Where(obstacle => roads.Any(spot => obstacle.Covers(spot, RoadHalfWidth)))
             .Select(obstacle => $"{obstacle.Piece.Name} is on a road at {obstacle.Piece.Spot}");
@@ -31,12 +31,10 @@ public sealed partial class LevelSurvey
     private string? Collision(GroupPlan group, Footprint[] obstacles)
     {
         if (Flies(group))
-        {
             return null;
-        }
 
-        var isAtSea = units.Count(group, "ship") > 0;
-        var room = units.Count(group, "person") == group.Members.Count ? 0 : VehicleRoom;
+        bool isAtSea = units.Count(group, "ship") > 0;
+        float room = units.Count(group, "person") == group.Members.Count ? 0 : VehicleRoom;
         var members = group.Members.Where(member => !isAtSea || units.Of(member.Type).Contains("ship"));
         return FirstFault(Haunts(group, members), spot =>
             obstacles.FirstOrDefault(obstacle => obstacle.Covers(spot, room)) is { } hit ? $"runs into {hit.Piece.Name}" : null);

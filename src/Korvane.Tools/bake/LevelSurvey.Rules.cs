@@ -41,9 +41,9 @@ public sealed partial class LevelSurvey
 
     private IEnumerable<string> TaskFaults(TaskPlan task, int step)
     {
-        var ids = level.IdsOf(task);
+        int[] ids = level.IdsOf(task);
         GroupPlan[] holders = [.. level.Groups.Where(group => group.Members.Any(member => ids.Contains(member.Type)))];
-        var targets = holders
+        int targets = holders
             .Where(group => task.Kind == CONVOY_PROTECT_GROUNP || group.IsFriendly == (task.Kind == PROTECT))
             .Where(group => group.Step <= step)
             .Sum(group => group.Members.Count(member => ids.Contains(member.Type)));
@@ -62,16 +62,16 @@ public sealed partial class LevelSurvey
     private bool MayHang(int step, GroupPlan[] holders, int[] ids, int amount)
     {
         var enemies = level.Groups.Where(group => !group.IsFriendly).ToList();
-        var early = enemies.Intersect(holders).Where(group => group.Step < step)
+        int early = enemies.Intersect(holders).Where(group => group.Step < step)
             .Sum(group => group.Members.Count(member => ids.Contains(member.Type)));
-        var wipeOutWins = !enemies.Exists(group => group.Step > step)
+        bool wipeOutWins = !enemies.Exists(group => group.Step > step)
             && !level.Tasks.Any(task => task.Kind is COLLECT or TARGET_PLACE or CONVOY_PROTECT_GROUNP);
         return level.InSequence && early >= amount && !enemies.Exists(group => group.Step == step) && !wipeOutWins;
     }
 
     private IEnumerable<string> CollectFaults(TaskPlan task, int step)
     {
-        var supply = level.Pickups.Sum(cluster => cluster.Spots.Length)
+        int supply = level.Pickups.Sum(cluster => cluster.Spots.Length)
             + level.Groups.Where(group => !group.IsFriendly && group.Step <= step).Sum(units.Couriers);
         return Broken(
             (!Collectable.Contains((PickUp.TYPE)task.Ids[0]), "asks for a kind that is never counted"),
@@ -81,11 +81,9 @@ public sealed partial class LevelSurvey
     private IEnumerable<string> ConvoyFaults(TaskPlan task, int step, GroupPlan[] holders)
     {
         if (holders is not [{ Route.Count: > 1 } convoy])
-        {
             return ["needs its type in just one group, with a route"];
-        }
 
-        var trip = convoy.Delay + convoy.Route.Zip(convoy.Route.Skip(1))
+        float trip = convoy.Delay + convoy.Route.Zip(convoy.Route.Skip(1))
             .Sum(leg => leg.First.DistanceTo(leg.Second) / convoy.Speed + PauseAtStop);
         return Broken(
             (Flies(convoy), "needs a convoy on land or at sea"),
@@ -98,8 +96,8 @@ public sealed partial class LevelSurvey
     private IEnumerable<string> GroupFaults(GroupPlan group)
     {
         var (ships, aircraft, count) = (units.Count(group, "ship"), units.Count(group, "plane"), group.Members.Count);
-        var moves = group.Route.Count + group.Posts.Count > 0;
-        var hasTankBoss = level.Number >= Bosses.FirstLevel && Bosses.ModelOf(level.Number) == UnitModel.SiegeTank
+        bool moves = group.Route.Count + group.Posts.Count > 0;
+        bool hasTankBoss = level.Number >= Bosses.FirstLevel && Bosses.ModelOf(level.Number) == UnitModel.SiegeTank
             && group.Members.Any(member => member.Type == Bosses.TypeOf(level.Number));
         return Broken(
             (count == 0, "has no members"),

@@ -26,9 +26,7 @@ public sealed partial class LevelSurvey
         LevelPlan[] plans = [.. design.Plans];
         var faults = plans.SelectMany(plan => Faults(plan, units));
         if (plans.Select(LevelFiles.PathLine).Distinct().Count() > 1)
-        {
             faults = faults.Append("its difficulties share one path line, so their groups must have the same places and routes");
-        }
 
         return faults.Distinct();
     }
@@ -54,7 +52,7 @@ public sealed partial class LevelSurvey
 
     private static IEnumerable<Spot> Walk((Spot From, Spot To) leg)
     {
-        var steps = (int)(leg.From.DistanceTo(leg.To) / Stride) + 1;
+        int steps = (int)(leg.From.DistanceTo(leg.To) / Stride) + 1;
         return Enumerable.Range(0, steps + 1).Select(step => (Spot)Vector2.Lerp(leg.From, leg.To, step / (float)steps));
     }
 
@@ -82,11 +80,9 @@ public sealed partial class LevelSurvey
     private string? SceneryFault(Piece piece)
     {
         if (!Resources.PathsOf<Node>().Contains(Prop.PathOf(piece.Name), StringComparer.OrdinalIgnoreCase))
-        {
             return $"there is no scenery called {piece.Name}";
-        }
 
-        var mayFloat = Seaborne.Contains(piece.Name);
+        bool mayFloat = Seaborne.Contains(piece.Name);
         return !mayFloat && FirstFault([piece.Spot], spot => Standing(spot, SteepestFooting)) is { } fault
             ? $"{piece.Name} {fault}"
             : null;
@@ -95,16 +91,12 @@ public sealed partial class LevelSurvey
     private string? PlacementFault(GroupPlan group)
     {
         if (units.Count(group, "ship") > 0)
-        {
             return FirstFault(Haunts(group, group.Members.Where(member => units.Of(member.Type).Contains("ship"))), Afloat);
-        }
 
         if (units.Count(group, "plane") > 0)
-        {
             return FirstFault(Haunts(group, group.Members), spot => Airborne(spot, group.Height ?? 0));
-        }
 
-        var steepest = units.Count(group, "building") > 0 ? SteepestFooting : SteepestDrive;
+        float steepest = units.Count(group, "building") > 0 ? SteepestFooting : SteepestDrive;
         return FirstFault(Haunts(group, group.Members), spot => Standing(spot, steepest)
             ?? (map.SurfaceAt(spot) > map.DropHeight - DropRoom ? "is too high for its drops to be reached" : null));
     }
@@ -121,7 +113,7 @@ public sealed partial class LevelSurvey
 
     private string? Afloat(Spot spot)
     {
-        var shallowest = Enumerable.Range(0, 4).Select(i => spot.Toward(i * 90, ShipBerth)).Append(spot).Max(map.Ground.HeightAt);
+        float shallowest = Enumerable.Range(0, 4).Select(i => spot.Toward(i * 90, ShipBerth)).Append(spot).Max(map.Ground.HeightAt);
         return map.Sea is null || shallowest > -LeastDepth ? "is aground"
             : IsByLandmark(spot, ShipBerth) ? "hits a landmark"
             : OffMap(spot);
@@ -132,7 +124,7 @@ public sealed partial class LevelSurvey
         const float Room = MapDesign.FlightClearance + 10;
         var tops =
             map.Landmarks.Where(landmark => landmark.Covers(spot, Room)).Select(landmark => landmark.Foot.Y + landmark.Size.Y);
-        var highest = tops.Append(0).Append(map.Ground.HighestIn(spot - (Stride, Stride), spot + (Stride, Stride))).Max();
+        float highest = tops.Append(0).Append(map.Ground.HighestIn(spot - (Stride, Stride), spot + (Stride, Stride))).Max();
         return height < highest + Room ? $"is too low, below {highest + Room:0},"
             : height > MapDesign.Ceiling ? "is too high"
             : OffMap(spot);

@@ -13,7 +13,7 @@ internal static class MapBakery
         using var host = new GameHost();
         var folder = Directory.CreateDirectory(Path.Combine(host.SaveFolder, "baked"));
         Console.Write($"Map {map.Number} ");
-        var lines = 0;
+        int lines = 0;
         Log.Written += (_, _) => Console.Write(++lines % 8 == 0 ? "." : "");
 
         var root = new Node($"{map.Number}");
@@ -49,7 +49,7 @@ internal static class MapBakery
     private static BoundsToolSimple AreaBaker(MapDesign map, Node node, string folder)
     {
         _ = new Node("center", node);
-        foreach (var side in (int[])[-1, 1])
+        foreach (int side in (int[])[-1, 1])
         {
             AddPlane(node, "length", Vector3.UnitX, side * MapDesign.PlayReach);
             AddPlane(node, "width", Vector3.UnitZ, side * MapDesign.PlayReach);
@@ -59,7 +59,7 @@ internal static class MapBakery
         ExcludeLand(map.Ground, node);
         foreach (var landmark in map.Landmarks)
         {
-            var top = landmark.Foot.Y + landmark.Size.Y + MapDesign.FlightClearance;
+            float top = landmark.Foot.Y + landmark.Size.Y + MapDesign.FlightClearance;
             AddBox(node, Spot.Under(landmark.Foot), landmark.Size.XZ + new Vector2(2 * MapDesign.FlightClearance), top,
                 landmark.Heading);
         }
@@ -72,12 +72,12 @@ internal static class MapBakery
     /// <summary>A cell is judged by its low corner, so each box covers just the corners of its column's cells.</summary>
     private static void ExcludeLand(Ground ground, Node parent)
     {
-        for (var x = -MapDesign.PlayReach; x <= MapDesign.PlayReach; x += Column)
+        for (float x = -MapDesign.PlayReach; x <= MapDesign.PlayReach; x += Column)
         {
-            for (var z = -MapDesign.PlayReach; z <= MapDesign.PlayReach; z += Column)
+            for (float z = -MapDesign.PlayReach; z <= MapDesign.PlayReach; z += Column)
             {
                 var corner = new Vector2(x, z);
-                var top = ground.HighestIn(corner, corner + new Vector2(Column));
+                float top = ground.HighestIn(corner, corner + new Vector2(Column));
                 if (top > 0)
                 {
                     AddBox(parent, corner + new Vector2(Cell / 2), new Vector2(Cell + 2),

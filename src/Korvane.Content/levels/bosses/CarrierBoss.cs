@@ -16,7 +16,7 @@ public sealed class CarrierBoss() : BossDesign(109, "Revenant Supercarrier \n R 
         level.Enemy(Deep + (-150, -60), Decks.Carrier(boss, wing))
             .Patrolling(12, Deep + (350, 40), Deep + (420, 380), Deep + (-150, 420)).Engaging(450, 700);
 
-        var boat = level.Unit(PatrolBoat);
+        int boat = level.Unit(PatrolBoat);
         Sail(level.Enemy, Column(2, boat, 160), 15, Deep + (-220, -250), Deep + (330, -170));
         Sail(level.Enemy, Line(2, boat, 90), 24, (1150, 250), (650, -120), (150, -330)).After(35);
         level.Enemy((-150, 1050), Escort(level, PatrolBoat, Cruiser, Cruiser)).Patrolling(16, (-380, 520), (-450, 0)).After(60);

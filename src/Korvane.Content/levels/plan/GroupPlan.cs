@@ -59,8 +59,8 @@ public sealed class GroupPlan(Spot anchor, Member[] members, bool isFriendly)
     /// <summary>Mills about on posts spread within a radius of the anchor.</summary>
     public GroupPlan Roaming(float speed, float radius)
     {
-        var count = members.Length + SparePosts;
-        var outermost = Formation.Spiral(count - 1, 1).DistanceTo(default);
+        int count = members.Length + SparePosts;
+        float outermost = Formation.Spiral(count - 1, 1).DistanceTo(default);
         return Holding(speed, [.. Enumerable.Range(0, count).Select(i => anchor + Formation.Spiral(i, radius / outermost))]);
     }
 

@@ -10,10 +10,8 @@ public sealed partial class LevelPlan
     /// <summary>Rings a place with enemy buildings, one on each bearing, facing outward and each watching for itself.</summary>
     public void Fortify(Spot center, float radius, int type, params float[] bearings)
     {
-        foreach (var bearing in bearings)
-        {
+        foreach (float bearing in bearings)
             Enemy(center.Toward(bearing, radius), type).Facing(bearing);
-        }
     }
 
     private GroupPlan WithUsualReach(GroupPlan group) =>

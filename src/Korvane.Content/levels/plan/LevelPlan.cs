@@ -46,7 +46,7 @@ public sealed partial class LevelPlan(int number, int difficulty)
     /// <summary>The type of a model in the grade that suits this level, or in one some grades above or below it.</summary>
     public int Unit(UnitModel model, UnitRole? role = null, int gradeShift = 0)
     {
-        var grade = number < Bosses.FirstLevel ? UnitTypes.GradeOf(number) : Bosses.EscortGradeOf(number);
+        int grade = number < Bosses.FirstLevel ? UnitTypes.GradeOf(number) : Bosses.EscortGradeOf(number);
         return UnitTypes.Of(model, Math.Clamp(grade + gradeShift, 1, Strength.TopGrade), role ?? UsualRole);
     }
 

@@ -51,7 +51,7 @@ internal sealed class Dressing
     public void Sow(Plant[] kinds, float spacing, Func<Soil, float> chance)
     {
         var noise = new Noise(design.Noise.Seed + ++sowings);
-        var perSide = (int)(2 * GrowthReach / spacing);
+        int perSide = (int)(2 * GrowthReach / spacing);
         foreach (var (seed, soil) in Enumerable.Range(0, perSide).AsParallel().AsOrdered().SelectMany(SowRow).ToArray())
         {
             var plant = kinds[(int)(noise.Pick(seed, 3) * kinds.Length)];
@@ -60,15 +60,13 @@ internal sealed class Dressing
 
         IEnumerable<(int, Soil)> SowRow(int row)
         {
-            for (var seed = row * perSide; seed < (row + 1) * perSide; seed++)
+            for (int seed = row * perSide; seed < (row + 1) * perSide; seed++)
             {
                 var cell = new Vector2(seed % perSide + noise.Pick(seed, 0) * 0.85f, row + noise.Pick(seed, 1) * 0.85f);
                 var soil = Soil.At(design, cell * spacing - new Vector2(GrowthReach), noise.Pick(seed, 6));
-                var thinning = Landforms.Step(GrowthReach + 200, Ground.FineReach - 200, Ground.Remoteness(soil.Point));
+                float thinning = Landforms.Step(GrowthReach + 200, Ground.FineReach - 200, Ground.Remoteness(soil.Point));
                 if (soil.Height > 1.5f && noise.Pick(seed, 2) < chance(soil) * thinning && IsFree(soil.Point))
-                {
                     yield return (seed, soil);
-                }
             }
         }
     }
@@ -77,8 +75,8 @@ internal sealed class Dressing
     public void Strew(ModelBuilder[] kinds, float spacing, Func<Soil, Patches, float> chance)
     {
         var noise = new Noise(design.Noise.Seed - Undergrowth.TriangleCount);
-        var perSide = (int)(2 * MapDesign.PlayReach / spacing);
-        foreach (var seed in ParallelEnumerable.Range(0, perSide * perSide).AsOrdered().Where(TakesRoot).ToArray())
+        int perSide = (int)(2 * MapDesign.PlayReach / spacing);
+        foreach (int seed in ParallelEnumerable.Range(0, perSide * perSide).AsOrdered().Where(TakesRoot).ToArray())
         {
             var (spot, kind) = (SpotOf(seed), kinds[(int)(noise.Pick(seed, 3) * kinds.Length)]);
             var (yaw, scale) = (noise.Between(0, 360, seed, 4), noise.Between(0.75f, 1.35f, seed, 5));
@@ -111,8 +109,8 @@ internal sealed class Dressing
         Span<Vector3> piece = stackalloc Vector3[Clipping.MostCorners], cut = stackalloc Vector3[Clipping.MostCorners];
         foreach (var (a, b, c) in land.TrianglesNear(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)))
         {
-            var count = Clipping.Keep([land.Corners[a], land.Corners[b], land.Corners[c]], new Plane(Vector3.UnitY, -1), piece);
-            for (var i = 0; i < shape.Length && count > 0; i++)
+            int count = Clipping.Keep([land.Corners[a], land.Corners[b], land.Corners[c]], new Plane(Vector3.UnitY, -1), piece);
+            for (int i = 0; i < shape.Length && count > 0; i++)
             {
                 var inward = (shape[(i + 1) % shape.Length] - shape[i]).Turned(90).AtHeight(0);
                 count = Clipping.Keep(piece[..count], new Plane(inward, -Vector3.Dot(inward, shape[i].AtHeight(0))), cut);
@@ -120,7 +118,7 @@ internal sealed class Dressing
             }
 
             var model = modelAt(Spot.Under(land.Corners[a]));
-            for (var i = 2; i < count; i++)
+            for (int i = 2; i < count; i++)
             {
                 model.Triangle(corner => paintAt(Spot.Under(corner)), piece[0] + lift, piece[i - 1] + lift, piece[i] + lift);
                 pavedCells.Add(CellOf(Spot.Under((piece[0] + piece[i - 1] + piece[i]) / 3)));
@@ -143,7 +141,7 @@ internal sealed class Dressing
     public void Band(Func<Spot, Paint> paintAt, int layer, Trail line, Func<int, (float Left, float Right)> edgesAt)
     {
         Spot[] points = [.. line.Points.Select(point => (Spot)point)];
-        for (var i = 1; i < points.Length; i++)
+        for (int i = 1; i < points.Length; i++)
         {
             var (from, to) = (edgesAt(i - 1), edgesAt(i));
             Drape(paintAt, layer, Beside(i - 1, from.Left), Beside(i, to.Left), Beside(i, to.Right), Beside(i - 1, from.Right));
@@ -162,7 +160,7 @@ internal sealed class Dressing
     {
         Spot spot = soil.Point;
         var foot = spot.AtHeight(design.Ground.HeightAt(spot));
-        var isNear = Ground.Remoteness(spot) < MapDesign.PlayReach + 120 && !design.IsWild(spot, DetailReach);
+        bool isNear = Ground.Remoteness(spot) < MapDesign.PlayReach + 120 && !design.IsWild(spot, DetailReach);
         obstacles.Add(spot);
         if ((isNear ? plant.Model : plant.Distant) is { } shape)
         {
@@ -171,15 +169,13 @@ internal sealed class Dressing
         }
 
         if (isNear && !plant.IsUndergrowth && soil.Slope < 0.45f && light.Sunshine(foot) > 0.8f)
-        {
             CastShadow(soil, plant.Radius * scale, plant.Height * scale);
-        }
     }
 
     private void CastShadow(Soil soil, float radius, float height)
     {
         var (sun, foot) = (design.Daylight, (Spot)soil.Point);
-        var length = MathF.Min(height / MathF.Tan(float.DegreesToRadians(sun.SunElevation)), 1.8f * height) + radius * 0.4f;
+        float length = MathF.Min(height / MathF.Tan(float.DegreesToRadians(sun.SunElevation)), 1.8f * height) + radius * 0.4f;
         Vector3[] ring = [.. ShadowShape.Select(corner => OnGround(new Spot(corner.X * radius, corner.Z * length)))];
         if (Array.TrueForAll(ring, corner => corner.Y > 1))
         {

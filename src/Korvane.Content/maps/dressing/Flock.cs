@@ -17,21 +17,19 @@ internal sealed class Flock : Component
     public static void Release(Node parent, Vector3 center, Material plumage)
     {
         var flock = new Node("flock", parent) { LocalPosition = center };
-        for (var i = 0; i < Birds; i++)
-        {
+        for (int i = 0; i < Birds; i++)
             new Node("bird", flock).Add(new MeshRenderer(Bird, plumage) { CastsShadow = false });
-        }
 
         flock.Add<Flock>();
     }
 
     protected override void OnFrame()
     {
-        for (var i = 0; i < Birds; i++)
+        for (int i = 0; i < Birds; i++)
         {
             var (bird, radius, time) = (Node.Children[i], Habits.Between(45, 110, i), Clock.Time + Habits.Between(0, 60, i, 1));
-            var bearing = float.RadiansToDegrees(time * Speed / radius);
-            var effort = Maths.Clamp01(0.4f + 2 * MathF.Sin(time * 0.7f));
+            float bearing = float.RadiansToDegrees(time * Speed / radius);
+            float effort = Maths.Clamp01(0.4f + 2 * MathF.Sin(time * 0.7f));
             bird.LocalPosition = default(Spot).Toward(bearing, radius).AtHeight(12 * MathF.Sin(time * 0.3f));
             bird.LocalEuler = new Vector3(0, bearing + 90, -Bank);
             bird.LocalScale = new Vector3(1, 0.7f + 1.2f * effort * MathF.Sin(time * BeatsPerSecond * MathF.Tau), 0.7f) * Size;

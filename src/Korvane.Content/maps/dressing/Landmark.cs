@@ -12,9 +12,7 @@ public sealed record Landmark(ModelBuilder Model, Vector3 Foot, float Heading, V
     {
         var offset = spot - Spot.Under(Foot);
         if (offset.DistanceTo(default) > Size.X + Size.Z + margin)
-        {
             return false;
-        }
 
         offset = offset.Turned(-Heading);
         return MathF.Abs(offset.X) < Size.X / 2 + margin && MathF.Abs(offset.Z) < Size.Z / 2 + margin;

@@ -88,7 +88,7 @@ internal sealed partial class LandmarkKit
     {
         const int Panels = 10;
         const float Deck = 18, Rise = 36;
-        var half = from.DistanceTo(to) / 2;
+        float half = from.DistanceTo(to) / 2;
         var model = new ModelBuilder()
             .ExtrudeSide(Concrete, -13, 13,
             [
@@ -98,7 +98,7 @@ internal sealed partial class LandmarkKit
             .Mirrored(side => side.Each(Panels, (truss, i) => truss
                 .Strut(Signal, Bow(i), Bow(i + 1), 2.8f)
                 .Strut(Signal * 0.85f, Bow(i) with { Y = Deck - 2 }, Bow(i), 1.1f)));
-        var heading = from.HeadingTo(to);
+        float heading = from.HeadingTo(to);
         return new Landmark(model, from.Toward(heading, half).AtHeight(0), heading, new(30, Deck + Rise, 2 * half));
 
         Vector3 Bow(int i) => new(13, Deck + Rise * MathF.Sin(MathF.PI * i / Panels), half * (2f * i / Panels - 1));

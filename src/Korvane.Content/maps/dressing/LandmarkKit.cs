@@ -46,13 +46,13 @@ internal sealed partial class LandmarkKit(Ground ground)
     {
         const float Plot = 40;
         var (model, noise, length) = (new ModelBuilder(), new Noise((int)spot.X), (houses + 1) / 2 * Plot);
-        for (var i = 0; i < houses; i++)
+        for (int i = 0; i < houses; i++)
         {
             var plot = new Spot(
                 (i % 2 * 2 - 1) * noise.Between(24, 36, i, 0), (i / 2 + noise.Between(0.4f, 0.6f, i, 1)) * Plot - length / 2);
-            var rise = ground.HeightAt(spot + plot.Turned(heading)) - ground.HeightAt(spot);
+            float rise = ground.HeightAt(spot + plot.Turned(heading)) - ground.HeightAt(spot);
             var cottage = Cottage(walls * noise.Between(0.88f, 1.04f, i, 2), roof * noise.Between(0.8f, 1.15f, i, 3));
-            var yaw = (noise.Pick(i, 4) < 0.5f ? 0 : 90) + noise.Between(-12, 12, i, 5);
+            float yaw = (noise.Pick(i, 4) < 0.5f ? 0 : 90) + noise.Between(-12, 12, i, 5);
             model.At(plot.AtHeight(rise), new(0, yaw, 0), new(noise.Between(0.85f, 1.2f, i, 6)), house => house.Add(cottage));
         }
 

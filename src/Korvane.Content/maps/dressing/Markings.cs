@@ -18,18 +18,14 @@ internal static class Markings
         ground.Ragged(verge, line, HalfWidth + 4);
         ground.Band(spot => Asphalt.Mix(verge, 1 - Soundness(spot)), Tar, line, -HalfWidth, HalfWidth);
         Spot[] marks = [.. road.Line.Every(17)];
-        for (var i = 1; i < marks.Length; i += 2)
+        for (int i = 1; i < marks.Length; i += 2)
         {
             if (Soundness(marks[i]) >= 1)
-            {
                 ground.Strip(RoadLine, Kerb, marks[i], marks[i - 1].HeadingTo(marks[i]), 1.2f, 13);
-            }
         }
 
         foreach (var end in deadEnds)
-        {
             ground.Clearing(verge, end);
-        }
 
         float Soundness(Spot spot) => Landforms.Step(10, Crumbling, deadEnds.Select(spot.DistanceTo).Append(Crumbling).Min());
     }
@@ -42,9 +38,7 @@ internal static class Markings
         ground.Band(Rut, Ruts, road.Line, -6.5f, -3.5f);
         ground.Band(Rut, Ruts, road.Line, 3.5f, 6.5f);
         foreach (var end in deadEnds)
-        {
             ground.Clearing(dirt, end);
-        }
 
         Paint Rut(Spot spot) => dirt * (0.89f + 0.1f * wear.Smooth(spot, 45));
     }
@@ -55,15 +49,13 @@ internal static class Markings
         var line = new Trail(corners);
         ground.Ragged(dirt, line, halfWidth: 8);
         foreach (var spot in line.Every(20))
-        {
             ground.KeepBare(spot, 22);
-        }
     }
 
     /// <summary>An eight-sided apron of concrete slabs over the middle of a site, with a landing mark.</summary>
     public static void Yard(this Dressing ground, Site site, Paint concrete, float heading = 0)
     {
-        var reach = site.Radius * 0.82f;
+        float reach = site.Radius * 0.82f;
         ground.Band(_ => concrete * 0.8f, Kerb, Loop(site, reach + 2, 8, heading), -3, 3);
         ground.Drape(_ => concrete * 0.9f, Paving, Corners(site, reach, 8, heading, count: 8));
         ground.Pave(concrete, site, heading, reach, reach, offset => offset.DistanceTo(default) < reach - 34);
@@ -74,38 +66,34 @@ internal static class Markings
         ground.Strip(RoadLine, Lines, site, heading, 16, 3.5f);
         ground.Strip(RoadLine, Lines, site.Toward(heading + 90, 9), heading, 3.5f, 26);
         ground.Strip(RoadLine, Lines, site.Toward(heading - 90, 9), heading, 3.5f, 26);
-        for (var side = heading; side < heading + 360; side += 90)
+        for (float side = heading; side < heading + 360; side += 90)
         {
-            for (var bay = -2; bay <= 2; bay++)
-            {
+            for (int bay = -2; bay <= 2; bay++)
                 ground.Strip(RoadLine, Lines, site + new Spot(bay * 20, reach * 0.92f - 30).Turned(side), side, 1, 30);
-            }
         }
     }
 
     /// <summary>A runway across a site, with a taxiway to its right and an apron to its left.</summary>
     public static void Runway(this Dressing ground, Site site, float heading, Paint concrete)
     {
-        var length = site.Radius * 1.85f;
+        float length = site.Radius * 1.85f;
         Mark(concrete, Paving, 0, 0, 74, length + 16);
         Mark(concrete, Paving, 92, 0, 24, length * 0.8f);
         Mark(Caution, Lines, 92, 0, 1.2f, length * 0.78f);
         Mark(concrete * 0.9f, Paving, -125, 0, 120, length * 0.56f);
         ground.Pave(concrete, site + new Spot(-125, 0).Turned(heading), heading, 60, length * 0.28f, _ => true);
         Mark(Asphalt * 0.9f, Slabs, 0, 0, 60, length);
-        for (var along = 70 - length / 2; along < length / 2 - 60; along += 40)
-        {
+        for (float along = 70 - length / 2; along < length / 2 - 60; along += 40)
             Mark(RoadLine, Lines, 0, along, 2.2f, 22);
-        }
 
-        foreach (var sign in (int[])[-1, 1])
+        foreach (int sign in (int[])[-1, 1])
         {
             Mark(concrete, Paving, 58, sign * (length * 0.4f - 12), 46, 24);
             Mark(concrete, Paving, -52, sign * length * 0.2f, 32, 30);
             Mark(Caution, Lines, -125, sign * length * 0.06f, 100, 1.2f);
             Mark(Caution, Lines, -125, sign * length * 0.18f, 100, 1.2f);
             Mark(RoadLine, Lines, sign * 27.5f, 0, 1.3f, length - 8);
-            for (var across = -20; across <= 20; across += 8)
+            for (int across = -20; across <= 20; across += 8)
             {
                 Mark(RoadLine, Lines, across, sign * (length / 2 - 24), 4, 28);
                 Mark(Asphalt * 0.72f, Stains, across * 0.6f, sign * (length / 2 - 120 + across % 12 * 3), 1.8f, 80);
@@ -121,16 +109,14 @@ internal static class Markings
     {
         const float Width = 84, Length = 116, Headland = 9;
         var noise = new Noise((int)center.Z);
-        for (var i = 0; i < columns * rows; i++)
+        for (int i = 0; i < columns * rows; i++)
         {
             var offset = new Spot((i % columns - (columns - 1) / 2f) * Width, (i / columns - (rows - 1) / 2f) * Length);
             var (field, crop) = (center + offset.Turned(heading), crops[(int)(noise.Pick(i) * crops.Length)]);
             ground.KeepBare(field, Length / 2 + Headland);
             ground.Strip(crop, Dirt, field, heading, Width - Headland, Length - Headland);
-            for (var furrow = -1; furrow <= 1; furrow++)
-            {
+            for (int furrow = -1; furrow <= 1; furrow++)
                 ground.Strip(crop * 0.92f, Ruts, field.Toward(heading + 90, furrow * 23), heading, 10, Length - Headland - 8);
-            }
         }
     }
 
@@ -163,7 +149,7 @@ internal static class Markings
         const float Slab = 38, Joint = 1.2f;
         var noise = new Noise((int)center.X);
         int columns = (int)(2 * halfWidth / Slab), rows = (int)(2 * halfLength / Slab);
-        for (var i = 0; i < columns * rows; i++)
+        for (int i = 0; i < columns * rows; i++)
         {
             var offset = new Spot((i % columns - (columns - 1) / 2f) * Slab, (i / columns - (rows - 1) / 2f) * Slab);
             if (isWanted(offset))
@@ -178,9 +164,9 @@ internal static class Markings
     private static void Skids(this Dressing ground, Paint surface, Spot center, float reach)
     {
         var noise = new Noise((int)center.Z);
-        for (var i = 0; i < reach / 26; i++)
+        for (int i = 0; i < reach / 26; i++)
         {
-            var radius = reach * noise.Between(0.4f, 0.65f, i, 0);
+            float radius = reach * noise.Between(0.4f, 0.65f, i, 0);
             var (pivot, first) = (center.Toward(i * 137, reach - radius), noise.Between(0, 360, i, 1));
             var arc =
                 new Trail([.. Enumerable.Range(0, 9).Select(step => pivot.Toward(first + step * 13, radius))], roundings: 0);

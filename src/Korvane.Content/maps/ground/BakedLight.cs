@@ -31,9 +31,9 @@ internal sealed class BakedLight
     public Paint Shade(Paint paint, Vector3 position, Vector3 normal)
     {
         var point = new Vector2(position.X, position.Z);
-        var sunken = Ground.Remoteness(point) < Ground.FineReach ? surroundings.RoughHeight(point) - position.Y : 0;
-        var overcast = Step(0.16f, 0.36f, Clouds.Smooth(point, CloudSize) * cloudiness) * MathF.Abs(normal.Y);
-        var sunshine = Sunshine(position) * (1 - CloudShade * overcast);
+        float sunken = Ground.Remoteness(point) < Ground.FineReach ? surroundings.RoughHeight(point) - position.Y : 0;
+        float overcast = Step(0.16f, 0.36f, Clouds.Smooth(point, CloudSize) * cloudiness) * MathF.Abs(normal.Y);
+        float sunshine = Sunshine(position) * (1 - CloudShade * overcast);
         return paint * Vector3.Lerp(ShadowTint(normal), Vector3.One, sunshine) * (1 - 0.2f * Step(1, 26, sunken));
     }
 
@@ -54,11 +54,9 @@ internal sealed class BakedLight
     private static float MeanHeightAround(Ground ground, Spot spot)
     {
         const int Samples = 8;
-        var sum = 0f;
-        for (var i = 0; i < Samples; i++)
-        {
+        float sum = 0f;
+        for (int i = 0; i < Samples; i++)
             sum += ground.RoughHeight(spot.Toward(i * 360f / Samples, HollowReach));
-        }
 
         return sum / Samples;
     }
@@ -68,11 +66,9 @@ internal sealed class BakedLight
     {
         var level = new Vector2(towardSun.X, towardSun.Z);
         var (direction, climb) = (Vector2.Normalize(level), towardSun.Y / level.Length());
-        var top = float.MinValue;
-        for (var distance = firstStep; distance < ShadowReach; distance += firstStep / 2 + distance * 0.08f)
-        {
+        float top = float.MinValue;
+        for (float distance = firstStep; distance < ShadowReach; distance += firstStep / 2 + distance * 0.08f)
             top = MathF.Max(top, ground.RoughHeight(point + direction * distance) - distance * climb);
-        }
 
         return top;
     }

@@ -56,13 +56,11 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
 
     private IEnumerable<(int A, int B, int C)> Triangles()
     {
-        for (var i = 0; i < 2 * cells * cells; i++)
+        for (int i = 0; i < 2 * cells * cells; i++)
         {
             var (a, b, c) = lattice.Triangle(firstColumn + i / 2 % cells, firstRow + i / 2 / cells, i % 2);
             if (IsShown(lattice.Corners[a]) || IsShown(lattice.Corners[b]) || IsShown(lattice.Corners[c]))
-            {
                 yield return (a, b, c);
-            }
         }
     }
 
@@ -84,9 +82,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
         }
 
         foreach (var (ring, paint) in pieces)
-        {
             Model.AddFan(paint, ring);
-        }
     }
 
     private bool IsOneColor()
@@ -94,9 +90,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
         foreach (var (_, paint) in pieces)
         {
             if (Vector3.Distance(paint.Color, pieces[0].Paint.Color) > LeastContrast)
-            {
                 return false;
-            }
         }
 
         return true;
@@ -105,9 +99,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     private void Cut(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Plane> cuts, in Facet facet)
     {
         while (cuts is [var first, .. var others] && !Clipping.Crosses(ring, first))
-        {
             cuts = others;
-        }
 
         if (cuts is not [var cut, .. var rest])
         {

@@ -11,20 +11,16 @@ internal static class Clipping
     /// <summary>Writes the part of a ring that lies in front of a plane, and gives its number of corners.</summary>
     public static int Keep(ReadOnlySpan<Vector3> ring, Plane plane, Span<Vector3> kept)
     {
-        var count = 0;
-        for (var i = 0; i < ring.Length; i++)
+        int count = 0;
+        for (int i = 0; i < ring.Length; i++)
         {
             Vector3 from = ring[i], to = ring[(i + 1) % ring.Length];
             float fromSide = Plane.DotCoordinate(plane, from), toSide = Plane.DotCoordinate(plane, to);
             if (fromSide >= 0)
-            {
                 kept[count++] = from;
-            }
 
             if (fromSide >= 0 != toSide >= 0)
-            {
                 kept[count++] = Vector3.Lerp(from, to, fromSide / (fromSide - toSide));
-            }
         }
 
         return count;
@@ -36,7 +32,7 @@ internal static class Clipping
         var (least, most) = (0f, 0f);
         foreach (var corner in ring)
         {
-            var side = Plane.DotCoordinate(plane, corner);
+            float side = Plane.DotCoordinate(plane, corner);
             (least, most) = (MathF.Min(least, side), MathF.Max(most, side));
         }
 
@@ -54,12 +50,10 @@ internal static class Clipping
 
     public static void AddFan(this ModelBuilder model, Paint paint, ReadOnlySpan<Vector3> ring)
     {
-        for (var i = 2; i < ring.Length; i++)
+        for (int i = 2; i < ring.Length; i++)
         {
             if (Vector3.Cross(ring[i - 1] - ring[0], ring[i] - ring[0]).Length() > 2 * LeastArea)
-            {
                 model.Triangle(paint, ring[0], ring[i - 1], ring[i]);
-            }
         }
     }
 }

@@ -21,9 +21,7 @@ internal sealed class Lattice
         {
             var point = new Vector2(corner % (Cells + 1), corner / (Cells + 1)) * cell - new Vector2(reach);
             if (!isSeam(point))
-            {
                 point += new Vector2(noise.Between(-Nudge, Nudge, corner, 0), noise.Between(-Nudge, Nudge, corner, 1)) * cell;
-            }
 
             Corners[corner] = new Vector3(point.X, heightAt(point), point.Y);
         });
@@ -46,9 +44,7 @@ internal sealed class Lattice
         int southWest = row * (Cells + 1) + column, southEast = southWest + 1;
         int northWest = southWest + Cells + 1, northEast = northWest + 1;
         if (MathF.Abs(Corners[southWest].Y - Corners[northEast].Y) <= MathF.Abs(Corners[southEast].Y - Corners[northWest].Y))
-        {
             return half == 0 ? (southWest, northWest, northEast) : (southWest, northEast, southEast);
-        }
 
         return half == 0 ? (southWest, northWest, southEast) : (southEast, northWest, northEast);
     }
@@ -56,10 +52,10 @@ internal sealed class Lattice
     /// <summary>The triangles that may reach into a rectangle.</summary>
     public IEnumerable<(int A, int B, int C)> TrianglesNear(Vector2 low, Vector2 high)
     {
-        var slack = Nudge * Cell;
-        for (var row = CellOf(low.Y - slack); row <= CellOf(high.Y + slack); row++)
+        float slack = Nudge * Cell;
+        for (int row = CellOf(low.Y - slack); row <= CellOf(high.Y + slack); row++)
         {
-            for (var column = CellOf(low.X - slack); column <= CellOf(high.X + slack); column++)
+            for (int column = CellOf(low.X - slack); column <= CellOf(high.X + slack); column++)
             {
                 yield return Triangle(column, row, 0);
                 yield return Triangle(column, row, 1);
@@ -89,8 +85,8 @@ internal sealed class Lattice
     {
         int column = CellOf(point.X), row = CellOf(point.Y), first = row * (Cells + 1) + column;
         var share = Vector2.Clamp((point + new Vector2(reach)) / Cell - new Vector2(column, row), Vector2.Zero, Vector2.One);
-        var south = float.Lerp(Corners[first].Y, Corners[first + 1].Y, share.X);
-        var north = float.Lerp(Corners[first + Cells + 1].Y, Corners[first + Cells + 2].Y, share.X);
+        float south = float.Lerp(Corners[first].Y, Corners[first + 1].Y, share.X);
+        float north = float.Lerp(Corners[first + Cells + 1].Y, Corners[first + Cells + 2].Y, share.X);
         return float.Lerp(south, north, share.Y);
     }
 

@@ -15,12 +15,10 @@ internal readonly record struct Soil(Vector2 Point, float Height, float Slope, f
     /// <summary>The soil at a point, with the land's slope standing in for the facet's.</summary>
     public static Soil At(MapDesign map, Vector2 point, float grain)
     {
-        var hillside = new Vector2(Rise(new(Stride, 0)), Rise(new(0, Stride))).Length() / (2 * Stride);
-        var wear = 0f;
+        float hillside = new Vector2(Rise(new(Stride, 0)), Rise(new(0, Stride))).Length() / (2 * Stride);
+        float wear = 0f;
         foreach (var site in map.Sites)
-        {
             wear = MathF.Max(wear, site.IsAtSea ? 0 : 1 - site.Center.DistanceTo(point) / (site.Radius + 30));
-        }
 
         return new Soil(point, map.Ground.RoughHeight(point), hillside, hillside, wear, grain);
 

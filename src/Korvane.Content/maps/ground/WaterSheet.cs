@@ -37,13 +37,11 @@ internal sealed class WaterSheet
 
     private void Cover(Vector2 corner, float size)
     {
-        var step = Ground.FineCell * (Ground.Remoteness(corner + new Vector2(size / 2)) - size / 2 < Ground.FineReach ? 1 : 4);
+        float step = Ground.FineCell * (Ground.Remoteness(corner + new Vector2(size / 2)) - size / 2 < Ground.FineReach ? 1 : 4);
         if (size > LargestSquare || (size > step && !IsEven(corner, size, step)))
         {
-            for (var quarter = 0; quarter < 4; quarter++)
-            {
+            for (int quarter = 0; quarter < 4; quarter++)
                 Cover(corner + new Vector2(quarter % 2, quarter / 2) * size / 2, size / 2);
-            }
         }
         else if (Enumerable.Range(0, 4).Any(i => DepthAt(corner, i % 2 * size, i / 2 * size) > DryDepth))
         {
@@ -58,16 +56,14 @@ internal sealed class WaterSheet
     {
         float southWest = DepthAt(corner, 0, 0), southEast = DepthAt(corner, size, 0);
         float northWest = DepthAt(corner, 0, size), northEast = DepthAt(corner, size, size);
-        for (var north = 0f; north <= size; north += step)
+        for (float north = 0f; north <= size; north += step)
         {
             float west = float.Lerp(southWest, northWest, north / size), east = float.Lerp(southEast, northEast, north / size);
-            for (var across = 0f; across <= size; across += step)
+            for (float across = 0f; across <= size; across += step)
             {
-                var depth = DepthAt(corner, across, north);
+                float depth = DepthAt(corner, across, north);
                 if (MathF.Abs(float.Lerp(west, east, across / size) - depth) > 0.15f + 0.025f * MathF.Abs(depth))
-                {
                     return false;
-                }
             }
         }
 

@@ -65,15 +65,13 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
     internal override float Relief(Vector2 point)
     {
         var warped = Noise.Warp(point, 330, 85);
-        var inland = MathF.Max(MathF.Max(Mainland.Depth(warped), Island.Depth(warped)), DepthIn(point, Needles));
+        float inland = MathF.Max(MathF.Max(Mainland.Depth(warped), Island.Depth(warped)), DepthIn(point, Needles));
         if (inland < 0)
-        {
             return SeaBed(inland, 0.15f);
-        }
 
-        var hills = Step(1100, 2600, inland) * Noise.Ridged(point, 1300) * 400;
-        var downs = 53 + Step(30, 260, inland) * Noise.Fractal(point, 620) * 30 + hills;
-        var cove =
+        float hills = Step(1100, 2600, inland) * Noise.Ridged(point, 1300) * 400;
+        float downs = 53 + Step(30, 260, inland) * Noise.Fractal(point, 620) * 30 + hills;
+        float cove =
             MathF.Max(Bump(point, (-560, 60), 620), MathF.Max(Bump(point, (-2050, -850), 380), Bump(point, (1700, -1400), 400)));
         return downs * float.Lerp(Step(2, 30, inland), inland / (inland + 260), Step(0.1f, 0.5f, cove));
     }
@@ -81,11 +79,9 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
     internal override Paint Cover(in Soil soil, Patches patches)
     {
         if (patches.IsRock && soil.Height is > 4.5f and < Turf)
-        {
             return Chalk.Mix(soil.Height is < 13 or > 27 and < 32 ? 0xABA590 : 0xD8D2BE, 0.15f + soil.Grain * 0.5f);
-        }
 
-        var meadow = Noise.Fractal(soil.Point, 420);
+        float meadow = Noise.Fractal(soil.Point, 420);
         var grass = Grass.Mix(meadow > 0 ? Dry : Lush, MathF.Abs(meadow) * 1.9f).Mix(Lush * 0.8f, Woods(soil) * 0.7f);
         return soil.Height < 4.5f ? Sand
             : patches.IsEarth ? Earth.Mix(grass, 0.4f - patches.Earth * 1.5f)
@@ -96,9 +92,7 @@ public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
     internal override void Dress(Dressing dressing)
     {
         foreach (var road in (Way[])[CoastRoad, DownsRoad])
-        {
             dressing.Highway(road, verge: 0xC9C08E);
-        }
 
         dressing.Track(IslandRoad, 0xD8CCA0);
         dressing.Yard(Harbour, 0xB9B6AC);

@@ -60,16 +60,16 @@ public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
     internal override float Relief(Vector2 point)
     {
         var warped = Noise.Warp(point, 360, 120);
-        var atoll = 95 + Noise.Smooth(point, 260, layer: 5) * 130 - MathF.Abs(Lagoon.Center.DistanceTo(warped) - 480);
-        var inland = MathF.Max(DepthIn(warped, Islands), atoll);
+        float atoll = 95 + Noise.Smooth(point, 260, layer: 5) * 130 - MathF.Abs(Lagoon.Center.DistanceTo(warped) - 480);
+        float inland = MathF.Max(DepthIn(warped, Islands), atoll);
         if (inland < 0)
         {
-            var reef = Step(0, -90, inland) * Noise.Fractal(point, 170) * 9;
+            float reef = Step(0, -90, inland) * Noise.Fractal(point, 170) * 9;
             return MathF.Min(SeaBed(inland, 0.045f) + reef, inland * 0.01f) - Step(-190, -400, inland) * 22;
         }
 
-        var plain = Step(-25, 95, inland) * 7.5f - 0.8f + Step(70, 300, inland) * (7 + Noise.Fractal(point, 240) * 9);
-        var crater = Bump(warped, (-950, 1000), 130) * 150;
+        float plain = Step(-25, 95, inland) * 7.5f - 0.8f + Step(70, 300, inland) * (7 + Noise.Fractal(point, 240) * 9);
+        float crater = Bump(warped, (-950, 1000), 130) * 150;
         return plain + (Peaks(warped, Summits) * (0.68f + Noise.Ridged(point, 230) * 0.5f) - crater) * Step(10, 110, inland);
     }
 

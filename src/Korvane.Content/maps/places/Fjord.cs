@@ -55,16 +55,14 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
     internal override float Relief(Vector2 point)
     {
         var warped = Noise.Warp(point, 340, 90);
-        var seaward = warped.Y + 1330 + Step(900, 3000, MathF.Abs(point.X)) * 900;
-        var inland = MathF.Min(
+        float seaward = warped.Y + 1330 + Step(900, 3000, MathF.Abs(point.X)) * 900;
+        float inland = MathF.Min(
             MathF.Min(Inlet.DistanceTo(warped) - 310 + Step(300, 1500, point.Y) * 110, Arm.DistanceTo(warped) - 190), seaward);
         if (inland < 0)
-        {
             return SeaBed(inland, 0.22f);
-        }
 
-        var upland = MathF.Min(inland - 50, FromSettlements(warped));
-        var shelf = Step(0, 36, inland) * (9 + Step(0, 700, inland) * 10 + Noise.Fractal(point, 240) * 7);
+        float upland = MathF.Min(inland - 50, FromSettlements(warped));
+        float shelf = Step(0, 36, inland) * (9 + Step(0, 700, inland) * 10 + Noise.Fractal(point, 240) * 7);
         return shelf + Step(0, 330, upland) * (50 + Noise.Ridged(point, 700) * (250 + Step(300, 1100, upland) * 380));
     }
 
@@ -86,9 +84,7 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
         dressing.Runway(EastAirfield, 10, Concrete);
         dressing.Runway(WestAirfield, 115, Concrete);
         foreach (var site in (Site[])[Arsenal, OilDepot, Refinery, MainBase])
-        {
             dressing.Yard(site, Concrete);
-        }
 
         dressing.Sow([Plants.Pine(0x2A5A52, Snow), Plants.Pine(0x35665A, Snow), Plants.Pine(0x244C4C)], 30, Woods);
         dressing.Sow([Plants.Boulder(Granite, 1), Plants.Boulder(Ice, 2)], 50, soil => soil.Height < 7 ? 0.35f : 0.03f);
@@ -118,16 +114,12 @@ public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
     /// </summary>
     private float FromSettlements(Vector2 point)
     {
-        var least = float.MaxValue;
+        float least = float.MaxValue;
         foreach (var site in Sites)
-        {
             least = MathF.Min(least, site.Center.DistanceTo(point) - site.Radius - 110);
-        }
 
         foreach (var way in Ways)
-        {
             least = way.IsAtSea ? least : MathF.Min(least, way.Line.DistanceTo(point) - 150);
-        }
 
         return least;
     }

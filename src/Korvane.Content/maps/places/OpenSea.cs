@@ -60,10 +60,10 @@ public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
     internal override float Relief(Vector2 point)
     {
         var warped = Noise.Warp(point, 150, 48);
-        var inland = DepthIn(warped, Islets);
-        var shelf = inland < 0 ? SeaBed(inland, 0.22f) : Step(0, 26, inland) * (15 + Noise.Fractal(point, 120) * 8);
-        var stack = Peaks(Noise.Warp(warped, 420, 70), Stacks) * (0.45f + Noise.Ridged(point, 190) * 0.95f);
-        var crags = Step(12, 24, stack) * 34 + Step(52, 64, stack) * 30 + stack * 0.55f;
+        float inland = DepthIn(warped, Islets);
+        float shelf = inland < 0 ? SeaBed(inland, 0.22f) : Step(0, 26, inland) * (15 + Noise.Fractal(point, 120) * 8);
+        float stack = Peaks(Noise.Warp(warped, 420, 70), Stacks) * (0.45f + Noise.Ridged(point, 190) * 0.95f);
+        float crags = Step(12, 24, stack) * 34 + Step(52, 64, stack) * 30 + stack * 0.55f;
         return MathF.Max(shelf, Step(0, 12, stack) * 46 - 40 + crags);
     }
 

@@ -68,22 +68,20 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
     internal override float Relief(Vector2 point)
     {
         var warped = Noise.Warp(point, 260, 90);
-        var canyon = MathF.Min(Canyon.DistanceTo(warped) - 170, CanyonHead.Center.DistanceTo(warped) - 340);
-        var inRock = MathF.Max(MathF.Min(-Basin.Depth(warped), canyon), DepthIn(warped, Mesas));
-        var crests = Noise.Ridged(new Vector2(point.X, point.Y * 0.45f), 190, 2);
-        var dunes = crests * 15 * Step(-0.2f, 0.3f, Noise.Smooth(point, 800, layer: 5));
-        var floor = 18 + Noise.Fractal(point, 700) * 7 + dunes * Step(0, -120, inRock);
-        var upperTier = Step(0, 26, MathF.Min(inRock - 62, Table.Center.DistanceTo(warped) - 400));
-        var crown = Step(0, 40, MathF.Min(inRock - 420, Noise.Smooth(point, 750, layer: 6) * 900 - 90));
+        float canyon = MathF.Min(Canyon.DistanceTo(warped) - 170, CanyonHead.Center.DistanceTo(warped) - 340);
+        float inRock = MathF.Max(MathF.Min(-Basin.Depth(warped), canyon), DepthIn(warped, Mesas));
+        float crests = Noise.Ridged(new Vector2(point.X, point.Y * 0.45f), 190, 2);
+        float dunes = crests * 15 * Step(-0.2f, 0.3f, Noise.Smooth(point, 800, layer: 5));
+        float floor = 18 + Noise.Fractal(point, 700) * 7 + dunes * Step(0, -120, inRock);
+        float upperTier = Step(0, 26, MathF.Min(inRock - 62, Table.Center.DistanceTo(warped) - 400));
+        float crown = Step(0, 40, MathF.Min(inRock - 420, Noise.Smooth(point, 750, layer: 6) * 900 - 90));
         return floor + Step(-95, 0, inRock) * 20 + Step(0, 26, inRock) * 50 + upperTier * (62 + crown * 85);
     }
 
     internal override Paint Cover(in Soil soil, Patches patches)
     {
         if (patches.IsRock || soil.Slope > 0.9f)
-        {
             return Rock[~Array.BinarySearch(Strata, soil.Height) is >= 0 and var layer ? layer : 0];
-        }
 
         var sand = Sand.Mix(Ochre, 0.2f + Noise.Fractal(soil.Point, 380) * 1.4f).Mix(Rock[0], Step(26, 46, soil.Height) * 0.6f);
         return patches.IsEarth ? sand.Mix(0xF8E8A8, 0.4f + patches.Earth) : patches.IsDrift ? sand.Mix(Rock[0], 0.26f) : sand;
@@ -93,9 +91,7 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
     {
         dressing.Highway(Highway, verge: 0xF0CE94);
         foreach (var track in (Way[])[CanyonRoad, BasinTrack, SouthTrack])
-        {
             dressing.Track(track, 0xD9A868);
-        }
 
         dressing.Yard(Depot, 0xD6C89E, 15);
         dressing.Yard(Stronghold, 0xD6C89E);

@@ -62,27 +62,23 @@ public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
     {
         var warped = Noise.Warp(point, 380, 70);
         float fromRiver = River.DistanceTo(warped), fromChannel = Channel.DistanceTo(warped);
-        var channelWidth = 310 + Step(1100, 3600, MathF.Abs(point.Y)) * 800;
-        var inland = MathF.Min(fromRiver - 52 - Step(-900, 900, point.X) * 70, fromChannel - channelWidth);
+        float channelWidth = 310 + Step(1100, 3600, MathF.Abs(point.Y)) * 800;
+        float inland = MathF.Min(fromRiver - 52 - Step(-900, 900, point.X) * 70, fromChannel - channelWidth);
         if (inland < 0)
-        {
             return SeaBed(inland, 0.2f);
-        }
 
-        var sideValleys = MathF.Min(
+        float sideValleys = MathF.Min(
             SouthValley.DistanceTo(warped) - 250 - Bump(point, AirBase, 900) * 250, NorthValley.DistanceTo(warped) - 210);
-        var upland = MathF.Min(MathF.Min(fromRiver - 400, fromChannel - channelWidth - 170), sideValleys);
-        var floor = Step(0, 50, inland) * (7 + Step(0, 600, inland) * 15 + Noise.Fractal(point, 300) * 7);
-        var ridges = 60 + Noise.Ridged(point, 820, 4) * (220 + Step(500, 1600, upland) * 330);
+        float upland = MathF.Min(MathF.Min(fromRiver - 400, fromChannel - channelWidth - 170), sideValleys);
+        float floor = Step(0, 50, inland) * (7 + Step(0, 600, inland) * 15 + Noise.Fractal(point, 300) * 7);
+        float ridges = 60 + Noise.Ridged(point, 820, 4) * (220 + Step(500, 1600, upland) * 330);
         return floor + Step(0, 480, upland) * ridges;
     }
 
     internal override Paint Cover(in Soil soil, Patches patches)
     {
         if (soil.Height > SnowLine && soil.Slope < 1.2f)
-        {
             return 0xEEF4F8;
-        }
 
         var pasture = Pasture.Mix(Hay, Noise.Fractal(soil.Point, 260) * 2).Mix(Moss, Step(20, 130, soil.Height) * 0.7f);
         return patches.IsRock ? Slate.Mix(0x9AA0A2, soil.Grain * 0.7f)

@@ -33,10 +33,10 @@ internal sealed class Earthworks
     private (Way, Trail, float[]) Grade(Way road)
     {
         var line = new Trail([.. road.Line.Every(RoadStep)], roundings: 0);
-        var heights = line.Points.Select(point => MathF.Max(LowestRoad, design.Relief(point))).ToArray();
-        for (var pass = 0; pass < GradingPasses; pass++)
+        float[] heights = line.Points.Select(point => MathF.Max(LowestRoad, design.Relief(point))).ToArray();
+        for (int pass = 0; pass < GradingPasses; pass++)
         {
-            var rough = heights;
+            float[] rough = heights;
             heights = [.. line.Points.Select((point, i) => Level(point, (At(i - 1) + At(i) + At(i + 1)) / 3))];
 
             float At(int i) => rough[Math.Clamp(i, 0, rough.Length - 1)];
@@ -50,9 +50,7 @@ internal sealed class Earthworks
         foreach (var lane in lanes)
         {
             if (height > LaneDepth && lane.Line.MayBeWithin(point, lane.Clearance + WayBank))
-            {
                 height = float.Lerp(LaneDepth, height, Step(0, WayBank, lane.Line.DistanceTo(point) - lane.Clearance));
-            }
         }
 
         return height;
@@ -65,8 +63,8 @@ internal sealed class Earthworks
             if (line.MayBeWithin(point, road.Clearance + WayBank))
             {
                 var (distance, along) = line.Nearest(point);
-                var leg = Math.Min((int)along, heights.Length - 2);
-                var bed = float.Lerp(heights[leg], heights[leg + 1], along - leg);
+                int leg = Math.Min((int)along, heights.Length - 2);
+                float bed = float.Lerp(heights[leg], heights[leg + 1], along - leg);
                 height = float.Lerp(bed, height, Step(0, height < 0 ? QuayBank : WayBank, distance - road.Clearance));
             }
         }
@@ -80,7 +78,7 @@ internal sealed class Earthworks
         {
             if (!site.IsAtSea || height > site.Height)
             {
-                var bank = height < 0 && !site.IsAtSea
+                float bank = height < 0 && !site.IsAtSea
                     ? QuayBank
                     : SiteBank + Cutting * MathF.Max(0, height - MathF.Abs(site.Height) - 30);
                 height = float.Lerp(site.Height, height, Step(0, bank, site.Center.DistanceTo(point) - site.Radius));

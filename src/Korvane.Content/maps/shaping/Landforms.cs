@@ -12,11 +12,9 @@ internal static class Landforms
     /// <summary>How far inside the nearest of some round shapes the point is; below 0 outside them all.</summary>
     public static float DepthIn(Vector2 point, ReadOnlySpan<(float X, float Z, float Radius)> rounds)
     {
-        var depth = float.MinValue;
+        float depth = float.MinValue;
         foreach (var (x, z, radius) in rounds)
-        {
             depth = MathF.Max(depth, radius - Vector2.Distance(point, new Vector2(x, z)));
-        }
 
         return depth;
     }
@@ -24,10 +22,10 @@ internal static class Landforms
     /// <summary>The height of pointed hills with hollow flanks: peaks, sea stacks.</summary>
     public static float Peaks(Vector2 point, ReadOnlySpan<(float X, float Z, float Radius, float Height)> peaks)
     {
-        var tallest = 0f;
+        float tallest = 0f;
         foreach (var (x, z, radius, height) in peaks)
         {
-            var share = MathF.Max(0, 1 - Vector2.Distance(point, new Vector2(x, z)) / radius);
+            float share = MathF.Max(0, 1 - Vector2.Distance(point, new Vector2(x, z)) / radius);
             tallest = MathF.Max(tallest, height * share * MathF.Sqrt(share));
         }
 

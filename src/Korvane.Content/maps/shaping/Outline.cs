@@ -10,14 +10,12 @@ public sealed class Outline(params Spot[] corners)
 
     private bool Contains(Vector2 point)
     {
-        var inside = false;
-        for (var i = 1; i < rim.Points.Length; i++)
+        bool inside = false;
+        for (int i = 1; i < rim.Points.Length; i++)
         {
             Vector2 from = rim.Points[i - 1], to = rim.Points[i];
             if (from.Y > point.Y != to.Y > point.Y && point.X < float.Lerp(from.X, to.X, (point.Y - from.Y) / (to.Y - from.Y)))
-            {
                 inside = !inside;
-            }
         }
 
         return inside;

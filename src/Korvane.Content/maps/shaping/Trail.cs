@@ -8,10 +8,8 @@ public sealed class Trail
     public Trail(Spot[] corners, int roundings = 2)
     {
         Points = [.. corners.Select(corner => (Vector2)corner)];
-        for (var i = 0; i < roundings; i++)
-        {
+        for (int i = 0; i < roundings; i++)
             Points = [Points[0], .. Points.Zip(Points.Skip(1)).SelectMany(CutCorners), Points[^1]];
-        }
 
         low = Points.Aggregate(Vector2.Min);
         high = Points.Aggregate(Vector2.Max);
@@ -29,15 +27,13 @@ public sealed class Trail
     public (float Distance, float Along) Nearest(Vector2 point)
     {
         float least = float.MaxValue, along = 0;
-        for (var i = 1; i < Points.Length; i++)
+        for (int i = 1; i < Points.Length; i++)
         {
             Vector2 leg = Points[i] - Points[i - 1], offset = point - Points[i - 1];
-            var share = Math.Clamp(Vector2.Dot(offset, leg) / leg.LengthSquared(), 0, 1);
-            var squared = (offset - leg * share).LengthSquared();
+            float share = Math.Clamp(Vector2.Dot(offset, leg) / leg.LengthSquared(), 0, 1);
+            float squared = (offset - leg * share).LengthSquared();
             if (squared < least)
-            {
                 (least, along) = (squared, i - 1 + share);
-            }
         }
 
         return (MathF.Sqrt(least), along);
@@ -46,14 +42,12 @@ public sealed class Trail
     /// <summary>Evenly spaced places along the line, from one end to the other.</summary>
     public IEnumerable<Spot> Every(float spacing)
     {
-        var next = 0f;
+        float next = 0f;
         foreach (var (from, to) in Points.Zip(Points.Skip(1)))
         {
-            var length = Vector2.Distance(from, to);
+            float length = Vector2.Distance(from, to);
             for (; next < length; next += spacing)
-            {
                 yield return Vector2.Lerp(from, to, next / length);
-            }
 
             next -= length;
         }

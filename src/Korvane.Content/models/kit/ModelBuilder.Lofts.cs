@@ -17,14 +17,12 @@ public sealed partial class ModelBuilder
     {
         var facets = FacetsOf(rings).ToList();
         var middle = Polygons.Center(rings[0]);
-        var volume =
+        float volume =
             facets.Sum(facet => Vector3.Dot(Polygons.Center(facet.Corners) - middle, Polygons.AreaNormal(facet.Corners)));
         foreach (var (span, side, corners) in facets)
         {
             if (volume < 0)
-            {
                 Array.Reverse(corners);
-            }
 
             var normal = Polygons.AreaNormal(corners);
             if (normal != Vector3.Zero
@@ -73,19 +71,15 @@ public sealed partial class ModelBuilder
 
     private static IEnumerable<(int Span, int Side, Vector3[] Corners)> FacetsOf(Vector3[][] rings)
     {
-        var sides = rings.Max(ring => ring.Length);
+        int sides = rings.Max(ring => ring.Length);
         if (rings.Any(ring => ring.Length != sides && ring.Length != 1))
-        {
             throw new ArgumentException($"Every ring of this skin needs {sides} points, or one for a tip.", nameof(rings));
-        }
 
         yield return (-1, -1, [.. Enumerable.Reverse(rings[0])]);
-        for (var span = 0; span < rings.Length - 1; span++)
+        for (int span = 0; span < rings.Length - 1; span++)
         {
-            for (var side = 0; side < sides; side++)
-            {
+            for (int side = 0; side < sides; side++)
                 yield return (span, side, [At(span, side), At(span, side + 1), At(span + 1, side + 1), At(span + 1, side)]);
-            }
         }
 
         yield return (rings.Length - 1, -1, [.. rings[^1]]);
@@ -96,12 +90,8 @@ public sealed partial class ModelBuilder
     private void AddFacet(Paint paint, Vector3[] corners, bool isCap)
     {
         if (isCap)
-        {
             Polygon(paint, corners);
-        }
         else
-        {
             Quad(paint, corners[0], corners[1], corners[2], corners[3]);
-        }
     }
 }

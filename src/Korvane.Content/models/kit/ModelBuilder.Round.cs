@@ -26,7 +26,7 @@ public sealed partial class ModelBuilder
     {
         var rings = new Vector3[path.Length][];
         var across = FrameAbout(path[1] - path[0]).Across;
-        for (var i = 0; i < path.Length; i++)
+        for (int i = 0; i < path.Length; i++)
         {
             var along = Vector3.Normalize(Leg(Math.Max(i, 1)) + Leg(Math.Min(i + 1, path.Length - 1)));
             across = Vector3.Normalize(across - along * Vector3.Dot(across, along));
@@ -41,7 +41,7 @@ public sealed partial class ModelBuilder
     /// <summary>A hoop or duct with a square rim: a shrouded rotor, a tyre, a parapet.</summary>
     public ModelBuilder Ring(Paint paint, Vector3 center, Vector3 axis, float inner, float outer, float depth, int sides = 12)
     {
-        var half = depth / 2;
+        float half = depth / 2;
         Vector2[] rim = [new(inner, -half), new(outer, -half), new(outer, half), new(inner, half), new(inner, -half)];
         return Lathe(face => face.IsCap ? null : paint, center, axis, rim, sides);
     }
@@ -73,7 +73,7 @@ public sealed partial class ModelBuilder
     private static Vector3[][] Latitudes(Vector3 center, Vector3 radii, float lowest, int bands, int sides)
     {
         var rings = new Vector3[bands + 1][];
-        for (var band = 0; band <= bands; band++)
+        for (int band = 0; band <= bands; band++)
         {
             var (sin, cos) = MathF.SinCos(float.Lerp(lowest, MathF.PI / 2, band / (float)bands));
             var frame = (Vector3.UnitX * radii.X, Vector3.UnitZ * radii.Z);
@@ -86,7 +86,7 @@ public sealed partial class ModelBuilder
     private static Vector3[] Circle(Vector3 center, (Vector3 Across, Vector3 Up) frame, float radius, int sides)
     {
         var points = new Vector3[sides];
-        for (var i = 0; i < sides; i++)
+        for (int i = 0; i < sides; i++)
         {
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / sides);
             points[i] = center + (frame.Across * sin + frame.Up * cos) * radius;

@@ -21,7 +21,7 @@ public sealed partial class ModelBuilder
         var (oldCorners, oldPaints) = (corners.ToArray(), paints.ToArray());
         corners.Clear();
         paints.Clear();
-        for (var first = 0; first < oldCorners.Length; first += 3)
+        for (int first = 0; first < oldCorners.Length; first += 3)
         {
             var facet = oldCorners[first..(first + 3)];
             if (walls.Aggregate(facet, Polygons.Clip) is { Length: >= 3 } covered)
@@ -61,7 +61,7 @@ public sealed partial class ModelBuilder
 
     private void Keep(Paint paint, Vector3[] convex)
     {
-        for (var i = 2; i < convex.Length; i++)
+        for (int i = 2; i < convex.Length; i++)
         {
             if (Polygons.AreaNormal([convex[0], convex[i - 1], convex[i]]).LengthSquared() > LeastArea)
             {

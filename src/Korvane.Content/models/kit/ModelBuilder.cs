@@ -50,10 +50,8 @@ public sealed partial class ModelBuilder
     /// <summary>A counted loop that does not break the chain.</summary>
     public ModelBuilder Each(int count, Action<ModelBuilder, int> parts)
     {
-        for (var i = 0; i < count; i++)
-        {
+        for (int i = 0; i < count; i++)
             parts(this, i);
-        }
 
         return this;
     }
@@ -61,7 +59,7 @@ public sealed partial class ModelBuilder
     /// <summary>Copies in everything that another builder holds.</summary>
     public ModelBuilder Add(ModelBuilder part)
     {
-        for (var i = 0; i < part.corners.Count; i += 3)
+        for (int i = 0; i < part.corners.Count; i += 3)
         {
             AddTriangle(part.corners[i], part.corners[i + 1], part.corners[i + 2], part.paints[i], part.paints[i + 1],
                 part.paints[i + 2]);
@@ -87,9 +85,7 @@ public sealed partial class ModelBuilder
     public ModelBuilder Polygon(Paint paint, params Vector3[] ring)
     {
         foreach (var (a, b, c) in Polygons.Triangulate(ring))
-        {
             Triangle(paint, a, b, c);
-        }
 
         return this;
     }
@@ -105,10 +101,8 @@ public sealed partial class ModelBuilder
     /// <summary>Moves every corner built so far: crumples a wreck, bends a trunk.</summary>
     public ModelBuilder Deform(Func<Vector3, Vector3> move)
     {
-        for (var i = 0; i < corners.Count; i++)
-        {
+        for (int i = 0; i < corners.Count; i++)
             corners[i] = move(corners[i]);
-        }
 
         return this;
     }
@@ -116,13 +110,11 @@ public sealed partial class ModelBuilder
     /// <summary>Repaints every corner built so far, given its paint, position and normal: soot, snow, baked light.</summary>
     public ModelBuilder Repaint(Func<Paint, Vector3, Vector3, Paint> painter)
     {
-        for (var first = 0; first < corners.Count; first += 3)
+        for (int first = 0; first < corners.Count; first += 3)
         {
             var normal = NormalAt(first);
-            for (var i = first; i < first + 3; i++)
-            {
+            for (int i = first; i < first + 3; i++)
                 paints[i] = painter(paints[i], corners[i], normal);
-            }
         }
 
         return this;
@@ -135,9 +127,9 @@ public sealed partial class ModelBuilder
     /// <param name="lightFrom">Lights every face as if it looked this way, for things too thin to have a shaded side.</param>
     public Mesh ToMesh(Vector3? lightFrom = null)
     {
-        var count = corners.Count;
+        int count = corners.Count;
         var (indices, normals, colors, finishes) = (new int[count], new Vector3[count], new Rgba[count], new Finish[count]);
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
         {
             indices[i] = i;
             normals[i] = i % 3 == 0 ? lightFrom ?? NormalAt(i) : normals[i - 1];
@@ -145,7 +137,7 @@ public sealed partial class ModelBuilder
             finishes[i] = paints[i].Finish;
         }
 
-        var isMatt = Array.TrueForAll(finishes, finish => finish == Finish.Matt);
+        bool isMatt = Array.TrueForAll(finishes, finish => finish == Finish.Matt);
         return new Mesh([.. corners], indices, normals, colors, finishes: isMatt ? null : finishes);
     }
 
@@ -168,14 +160,10 @@ public sealed partial class ModelBuilder
     private ModelBuilder AddTriangle(Vector3 a, Vector3 b, Vector3 c, Paint atA, Paint atB, Paint atC)
     {
         if (Vector3.Cross(b - a, c - a).LengthSquared() <= LeastArea)
-        {
             return this;
-        }
 
         if (isFrameMirrored)
-        {
             (b, c, atB, atC) = (c, b, atC, atB);
-        }
 
         corners.AddRange(Vector3.Transform(a, frame), Vector3.Transform(b, frame), Vector3.Transform(c, frame));
         paints.AddRange(atA, atB, atC);

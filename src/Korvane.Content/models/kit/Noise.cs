@@ -14,7 +14,7 @@ public readonly record struct Noise(int Seed)
     /// <summary>An offset of up to 1 along each axis. Equal points get equal offsets, so a jittered solid stays closed.</summary>
     public Vector3 Jitter(Vector3 point)
     {
-        var key = (int)Hash((int)MathF.Round(point.X * 16), (int)MathF.Round(point.Y * 16), (int)MathF.Round(point.Z * 16));
+        int key = (int)Hash((int)MathF.Round(point.X * 16), (int)MathF.Round(point.Y * 16), (int)MathF.Round(point.Z * 16));
         return new Vector3(Pick(key, 1), Pick(key, 2), Pick(key, 3)) * 2 - Vector3.One;
     }
 
@@ -25,8 +25,8 @@ public readonly record struct Noise(int Seed)
         int column = (int)MathF.Floor(point.X), row = (int)MathF.Floor(point.Y);
         float x = point.X - column, y = point.Y - row;
         float across = Ease(x), along = Ease(y);
-        var near = Slope(column, row, layer, x, y);
-        var far = Slope(column, row + 1, layer, x, y - 1);
+        float near = Slope(column, row, layer, x, y);
+        float far = Slope(column, row + 1, layer, x, y - 1);
         near += (Slope(column + 1, row, layer, x - 1, y) - near) * across;
         far += (Slope(column + 1, row + 1, layer, x - 1, y - 1) - far) * across;
         return (near + (far - near) * along) * DiagonalGain;
@@ -36,10 +36,8 @@ public readonly record struct Noise(int Seed)
     public float Fractal(Vector2 point, float size, int layers = 3)
     {
         float sum = 0, weight = 0.7f;
-        for (var layer = 0; layer < layers; layer++, size *= 0.47f, weight *= 0.5f)
-        {
+        for (int layer = 0; layer < layers; layer++, size *= 0.47f, weight *= 0.5f)
             sum += Smooth(point, size, layer) * weight;
-        }
 
         return sum;
     }
@@ -48,9 +46,9 @@ public readonly record struct Noise(int Seed)
     public float Ridged(Vector2 point, float size, int layers = 3)
     {
         float sum = 0, weight = 0.58f;
-        for (var layer = 0; layer < layers; layer++, size *= 0.47f, weight *= 0.48f)
+        for (int layer = 0; layer < layers; layer++, size *= 0.47f, weight *= 0.48f)
         {
-            var crest = 1 - MathF.Abs(Smooth(point, size, layer));
+            float crest = 1 - MathF.Abs(Smooth(point, size, layer));
             sum += crest * crest * weight;
         }
 
@@ -65,13 +63,13 @@ public readonly record struct Noise(int Seed)
 
     private float Slope(int column, int row, int layer, float x, float y)
     {
-        var hash = Hash(column, row, layer);
+        uint hash = Hash(column, row, layer);
         return ((hash & 0xFFFF) / 32767.5f - 1) * x + ((hash >> 16) / 32767.5f - 1) * y;
     }
 
     private uint Hash(int a, int b, int c)
     {
-        var hash = (uint)Seed * 0x9E3779B1 + (uint)a * 0x85EBCA77 + (uint)b * 0xC2B2AE3D + (uint)c * 0x27D4EB2F;
+        uint hash = (uint)Seed * 0x9E3779B1 + (uint)a * 0x85EBCA77 + (uint)b * 0xC2B2AE3D + (uint)c * 0x27D4EB2F;
         hash = (hash ^ (hash >> 15)) * 0x2C1B3C6D;
         hash = (hash ^ (hash >> 12)) * 0x297A2D39;
         return hash ^ (hash >> 15);

@@ -7,10 +7,8 @@ internal static class Polygons
     public static Vector3 AreaNormal(ReadOnlySpan<Vector3> ring)
     {
         var sum = Vector3.Zero;
-        for (var i = 2; i < ring.Length; i++)
-        {
+        for (int i = 2; i < ring.Length; i++)
             sum += Vector3.Cross(ring[i - 1] - ring[0], ring[i] - ring[0]);
-        }
 
         return sum;
     }
@@ -19,9 +17,7 @@ internal static class Polygons
     {
         var sum = Vector3.Zero;
         foreach (var point in ring)
-        {
             sum += point;
-        }
 
         return sum / ring.Length;
     }
@@ -34,19 +30,15 @@ internal static class Polygons
     public static Vector3[] Clip(Vector3[] ring, Plane plane)
     {
         List<Vector3> kept = [];
-        for (var i = 0; i < ring.Length; i++)
+        for (int i = 0; i < ring.Length; i++)
         {
             var (from, to) = (ring[i], ring[(i + 1) % ring.Length]);
             var (here, there) = (Plane.DotCoordinate(plane, from), Plane.DotCoordinate(plane, to));
             if (here > 0)
-            {
                 kept.Add(from);
-            }
 
             if (here > 0 != there > 0)
-            {
                 kept.Add(Vector3.Lerp(from, to, here / (here - there)));
-            }
         }
 
         return [.. kept];
@@ -59,7 +51,7 @@ internal static class Polygons
         var left = ring.Where((point, i) => point != ring[(i + 1) % ring.Length]).ToList();
         while (left.Count >= 3)
         {
-            var ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(left, i, normal));
+            int ear = Enumerable.Range(0, left.Count).FirstOrDefault(i => IsEar(left, i, normal));
             yield return Corner(left, ear);
             left.RemoveAt(ear);
         }

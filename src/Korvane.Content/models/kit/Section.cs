@@ -16,11 +16,11 @@ public sealed class Section(Vector3[] points)
         float z, float width, float height, float y = 0, float squareness = 2, int sides = 12, float pinch = 0)
     {
         var points = new Vector3[sides];
-        for (var i = 0; i < sides; i++)
+        for (int i = 0; i < sides; i++)
         {
             var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / sides);
             float across = Bulge(sin, squareness), up = Bulge(cos, squareness);
-            var narrowing = 1 - MathF.Max(0, pinch * up);
+            float narrowing = 1 - MathF.Max(0, pinch * up);
             points[i] = new Vector3(across * narrowing * width / 2, y + up * height / 2, z);
         }
 

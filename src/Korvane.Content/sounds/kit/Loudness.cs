@@ -27,7 +27,7 @@ public static class Loudness
     /// <summary>The level of the loudest moment of a stereo sound.</summary>
     public static float Of(ReadOnlySpan<float> stereo)
     {
-        var powers = new float[Signal.SamplesIn(WindowSeconds)];
+        float[] powers = new float[Signal.SamplesIn(WindowSeconds)];
         double sum = 0, most = 0;
         float bass = 0;
         for (int frame = 0; frame < stereo.Length / Track.Channels; frame++)

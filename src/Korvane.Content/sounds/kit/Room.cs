@@ -22,7 +22,7 @@ public sealed record Room(float Size, float Decay, float Brightness, float Level
         DelayLine[] smears = [.. SmearDelays.Select(delay => new DelayLine(delay))];
         DelayLine[] lines = [.. Delays.Select(delay => new DelayLine((int)(delay * Size)))];
         float[] losses = [.. Delays.Select(delay => MathF.Pow(0.001f, delay * Size / (Decay * Signal.Rate)))];
-        var echoes = new float[lines.Length];
+        float[] echoes = new float[lines.Length];
 
         for (int time = isLoop ? -Signal.SamplesIn(Decay) : 0; time < dry.Length; time++)
         {

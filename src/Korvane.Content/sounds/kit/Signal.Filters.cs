@@ -16,7 +16,7 @@ public sealed partial class Signal
     /// <summary>A state-variable filter, which stays stable however fast it is swept, and a blend of its three outputs.</summary>
     private Signal Filtered(Contour hertz, float resonance, float low = 0, float band = 0, float high = 0)
     {
-        var filtered = new float[Samples.Length];
+        float[] filtered = new float[Samples.Length];
         float bandState = 0, lowState = 0, gain = 0, scale = 0;
         for (int i = 0; i < filtered.Length; i++)
         {

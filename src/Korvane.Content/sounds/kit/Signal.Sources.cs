@@ -21,7 +21,7 @@ public sealed partial class Signal
     public static Signal Hiss(float seconds, int seed)
     {
         var noise = new Noise(seed);
-        var hiss = new float[SamplesIn(seconds)];
+        float[] hiss = new float[SamplesIn(seconds)];
         for (int i = 0; i < hiss.Length; i++)
             hiss[i] = noise.Between(-1, 1, i);
         return new(hiss);

@@ -21,7 +21,7 @@ public sealed partial class Signal(float[] samples)
 
     public static Signal operator +(Signal a, Signal b)
     {
-        var sum = new float[Math.Max(a.Samples.Length, b.Samples.Length)];
+        float[] sum = new float[Math.Max(a.Samples.Length, b.Samples.Length)];
         a.Samples.CopyTo(sum);
         for (int i = 0; i < b.Samples.Length; i++)
             sum[i] += b.Samples[i];
@@ -64,7 +64,7 @@ public sealed partial class Signal(float[] samples)
     /// <summary>A contour's value at every sample.</summary>
     private static float[] Trace(Contour contour, int length)
     {
-        var values = new float[length];
+        float[] values = new float[length];
         float from = contour.At(0);
         for (int start = 0; start < length; start += ControlStep)
         {
@@ -79,7 +79,7 @@ public sealed partial class Signal(float[] samples)
 
     private Signal Map(Func<float, float> change)
     {
-        var changed = new float[samples.Length];
+        float[] changed = new float[samples.Length];
         for (int i = 0; i < changed.Length; i++)
             changed[i] = change(samples[i]);
         return new(changed);

@@ -42,7 +42,7 @@ internal sealed class Film(int width, int height, Area frame)
     /// <summary>Row by row and on every core, since a screen may ask for a dozen portraits in one frame.</summary>
     public Texture Develop()
     {
-        var pixels = new uint[width * height];
+        uint[] pixels = new uint[width * height];
         Parallel.For(0, height, () => new FilmStrip(columns, Samples), DevelopRow, _ => { });
         return new Texture(width, height, MemoryMarshal.AsBytes(pixels.AsSpan()).ToArray());
 

@@ -15,7 +15,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
     {
         get
         {
-            ref (TCopy Copy, bool Used) entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out bool known);
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out bool known);
             entry = (known ? entry.Copy : upload(source), true);
             return entry.Copy;
         }
@@ -23,14 +23,14 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 
     public void Forget(TSource source)
     {
-        if (entries.Remove(source, out (TCopy Copy, bool Used) entry))
+        if (entries.Remove(source, out var entry))
             entry.Copy.Dispose();
     }
 
     /// <summary>Frees whatever has not been used since the last sweep.</summary>
     public void Sweep()
     {
-        foreach ((TSource source, (_, bool used)) in entries)
+        foreach ((var source, (_, bool used)) in entries)
         {
             if (used)
                 CollectionsMarshal.GetValueRefOrNullRef(entries, source).Used = false;
@@ -41,7 +41,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload)
 
     public void Clear()
     {
-        foreach (TSource source in entries.Keys)
+        foreach (var source in entries.Keys)
             Forget(source);
     }
 }

@@ -80,7 +80,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void Interleave(Mesh mesh, Span<Vertex> vertices)
     {
-        ReadOnlySpan<Vector3> normals = mesh.Normals.IsEmpty ? SmoothNormals(mesh) : mesh.Normals;
+        var normals = mesh.Normals.IsEmpty ? SmoothNormals(mesh) : mesh.Normals;
         for (int i = 0; i < vertices.Length; i++)
         {
             var finish = mesh.Finishes.IsEmpty ? Finish.Matt : mesh.Finishes[i];
@@ -96,7 +96,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Left at any length: the shader normalises them.</summary>
     private static Vector3[] SmoothNormals(Mesh mesh)
     {
-        ReadOnlySpan<Vector3> points = mesh.Positions;
+        var points = mesh.Positions;
         var normals = new Vector3[points.Length];
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {

@@ -33,7 +33,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private static string Source(string name)
     {
-        using Stream stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{name}")
+        using var stream = typeof(ShaderProgram).Assembly.GetManifestResourceStream($"shaders/{name}")
             ?? throw new FileNotFoundException($"There is no shader named {name}.");
         return new StreamReader(stream).ReadToEnd();
     }

@@ -40,7 +40,7 @@ internal readonly record struct Convex(Vector3 Center, Vector3 HalfX, Vector3 Ha
     public bool FindWayOut<T>(in T other, out Separation way) where T : struct, ISupportMappable
     {
         bool touching = NarrowPhase.MprEpa(
-            other, this, JQuaternion.Identity, JVector.Zero, out _, out _, out JVector normal, out float depth);
+            other, this, JQuaternion.Identity, JVector.Zero, out _, out _, out var normal, out float depth);
         way = new Separation(normal, depth);
         return touching;
     }

@@ -37,7 +37,7 @@ internal sealed class FaceTree
         outward = Vector3.Zero;
         for (int at = 0; at < branches.Length;)
         {
-            ref readonly Branch branch = ref branches[at];
+            ref readonly var branch = ref branches[at];
             (float enter, float leave) = branch.Bounds.Crossing(probe);
             if (enter > leave || enter > distance || leave < 0)
             {
@@ -45,7 +45,7 @@ internal sealed class FaceTree
                 continue;
             }
 
-            foreach (ref readonly Face face in FacesOf(branch))
+            foreach (ref readonly var face in FacesOf(branch))
             {
                 if (face.IsHitBy(probe, out float along) && along <= distance)
                     (distance, outward) = (along, face.Outward);
@@ -61,14 +61,14 @@ internal sealed class FaceTree
     {
         for (int at = 0; at < branches.Length;)
         {
-            ref readonly Branch branch = ref branches[at];
+            ref readonly var branch = ref branches[at];
             if (!branch.Bounds.Meets(region))
             {
                 at = branch.Next;
                 continue;
             }
 
-            foreach (ref readonly Face face in FacesOf(branch))
+            foreach (ref readonly var face in FacesOf(branch))
             {
                 if (face.Bounds.Meets(region))
                     found.Add(face);
@@ -101,7 +101,7 @@ internal sealed class FaceTree
     private static Bounds Around(ReadOnlySpan<Face> group)
     {
         var bounds = group[0].Bounds;
-        foreach (ref readonly Face face in group[1..])
+        foreach (ref readonly var face in group[1..])
             bounds = bounds.Including(face.Bounds);
         return bounds.Grown(Padding);
     }
@@ -110,7 +110,7 @@ internal sealed class FaceTree
     private static int Split(Span<Face> group)
     {
         var spread = new Bounds(group[0].Center, group[0].Center);
-        foreach (ref readonly Face face in group)
+        foreach (ref readonly var face in group)
             spread = spread.Including(face.Center);
 
         var axis = BoxTests.AxisOfLargest(spread.Size);

@@ -24,7 +24,7 @@ public sealed class ColorRamp(params (float At, Rgba Color)[] stops)
         {
             if (place < stops[i].At)
             {
-                (float from, Rgba color) = stops[i - 1];
+                (float from, var color) = stops[i - 1];
                 return Rgba.Lerp(color, stops[i].Color, (place - from) / (stops[i].At - from));
             }
         }

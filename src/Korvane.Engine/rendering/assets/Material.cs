@@ -42,9 +42,9 @@ public sealed class Material(string name, Shading shading = Shading.Diffuse)
     public Rgba GetColor(string key) => GetColor(key, Rgba.White);
 
     public Rgba GetColor(string key, Rgba fallback) =>
-        values.TryGetValue(key, out Vector4 value) ? new Rgba(value.X, value.Y, value.Z, value.W) : fallback;
+        values.TryGetValue(key, out var value) ? new Rgba(value.X, value.Y, value.Z, value.W) : fallback;
 
-    public float GetFloat(string key, float fallback = 0) => values.TryGetValue(key, out Vector4 value) ? value.X : fallback;
+    public float GetFloat(string key, float fallback = 0) => values.TryGetValue(key, out var value) ? value.X : fallback;
 
     public Vector2 GetOffset(string key) => values.GetValueOrDefault(key).AsVector2();
 

@@ -58,7 +58,7 @@ public sealed class Texture
     public static Texture Paint(
         int width, int height, Func<float, float, Rgba> colorAt, bool repeats = false, [CallerMemberName] string name = "")
     {
-        var bytes = new byte[width * height * BytesPerPixel];
+        byte[] bytes = new byte[width * height * BytesPerPixel];
         for (int i = 0; i < width * height; i++)
         {
             var color = colorAt((i % width + 0.5f) / width, (i / width + 0.5f) / height);

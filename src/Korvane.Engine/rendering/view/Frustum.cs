@@ -24,7 +24,7 @@ public readonly struct Frustum
     {
         var center = new Vector4(box.Center, 1);
         var reach = new Vector4(box.Extents, 0);
-        foreach (Vector4 side in sides)
+        foreach (var side in sides)
         {
             if (Vector4.Dot(side, center) + Vector4.Dot(Vector4.Abs(side), reach) < 0)
                 return false;

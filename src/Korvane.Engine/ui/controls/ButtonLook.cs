@@ -36,7 +36,7 @@ public sealed class ButtonLook : PointerTarget
 
     protected override void OnFrame()
     {
-        var step = Rate * Clock.RealFrameTime;
+        float step = Rate * Clock.RealFrameTime;
         hover = Math.Clamp(hover + (isHovered ? step : -step), 0, 1);
         press = Math.Clamp(press + (isPressed ? step : -step), 0, 1);
     }

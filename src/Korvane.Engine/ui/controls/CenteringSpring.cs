@@ -41,8 +41,8 @@ public sealed class CenteringSpring : Component
         if (!target.Exists())
             return;
 
-        var gap = -OffCenter(target);
-        var hasArrived = MathF.Abs(gap) < CloseEnough;
+        float gap = -OffCenter(target);
+        bool hasArrived = MathF.Abs(gap) < CloseEnough;
         view?.MoveBy(hasArrived ? gap : gap * (1 - MathF.Exp(-Stiffness * Clock.RealFrameTime)));
         if (hasArrived)
         {
@@ -59,7 +59,7 @@ public sealed class CenteringSpring : Component
         var (nearest, least) = (0, float.MaxValue);
         for (int i = 0; i < Node.Children.Count; i++)
         {
-            var distance = MathF.Abs(OffCenter(Node.Children[i]) + slide);
+            float distance = MathF.Abs(OffCenter(Node.Children[i]) + slide);
             if (distance < least && Node.Children[i].IsActive)
                 (nearest, least) = (i, distance);
         }

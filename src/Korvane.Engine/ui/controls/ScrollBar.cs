@@ -29,8 +29,8 @@ public sealed class ScrollBar : PointerTarget
 
     protected override void OnLateFrame()
     {
-        var share = View.VisibleShare;
-        var length = Math.Max(ShortestThumb, (int)(View.Along(Track.Size) * share));
+        float share = View.VisibleShare;
+        int length = Math.Max(ShortestThumb, (int)(View.Along(Track.Size) * share));
         Thumb.Enabled = share < 1;
         Thumb.Resize(View.IsVertical ? Thumb.Width : length, View.IsVertical ? length : Thumb.Height);
         Thumb.Node.LocalPosition = new(Track.Center + Course * (View.Progress - 0.5f), 0);

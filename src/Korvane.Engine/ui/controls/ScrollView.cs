@@ -31,7 +31,7 @@ public sealed class ScrollView : Component
         get
         {
             var (back, forth) = Travel();
-            var share = forth > back ? Math.Clamp(forth / (forth - back), 0, 1) : 0;
+            float share = forth > back ? Math.Clamp(forth / (forth - back), 0, 1) : 0;
             return IsVertical && forth > back ? 1 - share : share;
         }
         set
@@ -81,8 +81,8 @@ public sealed class ScrollView : Component
             DragStarted?.Invoke();
         }
 
-        var pull = FingerPlace() - grip;
-        var step = pull * Give(pull);
+        float pull = FingerPlace() - grip;
+        float step = pull * Give(pull);
         MoveBy(step);
         movedThisFrame += step;
         grip = FingerPlace();
@@ -135,7 +135,7 @@ public sealed class ScrollView : Component
 
     private void LetGo()
     {
-        var wasDragging = isDragging;
+        bool wasDragging = isDragging;
         (holder, isDragging) = (null, false);
         if (wasDragging && Centering.Exists())
             Centering.CenterNearest(velocity / GlideDamping);
@@ -146,7 +146,7 @@ public sealed class ScrollView : Component
     private void Settle(float seconds)
     {
         var (back, forth) = Travel();
-        var excess = Math.Clamp(0, back, forth);
+        float excess = Math.Clamp(0, back, forth);
         if (MathF.Abs(excess) > 0.5f)
         {
             velocity = 0;
@@ -154,7 +154,7 @@ public sealed class ScrollView : Component
             return;
         }
 
-        var glide = Math.Clamp(velocity * seconds, back, forth);
+        float glide = Math.Clamp(velocity * seconds, back, forth);
         MoveBy(glide);
         velocity *= MathF.Exp(-GlideDamping * seconds);
         if (MathF.Abs(glide) < SlowestGlide * seconds)
@@ -171,7 +171,7 @@ public sealed class ScrollView : Component
         if (back == forth)
             return 0;
 
-        var allowed = Math.Clamp(pull, MathF.Min(back, 0), MathF.Max(forth, 0));
+        float allowed = Math.Clamp(pull, MathF.Min(back, 0), MathF.Max(forth, 0));
         return pull == 0 ? 0 : (allowed + (pull - allowed) * OverpullGive) / pull;
     }
 
@@ -182,8 +182,8 @@ public sealed class ScrollView : Component
         if (content.IsEmpty)
             return (0, 0);
 
-        var back = Along(Window.Max - content.Max);
-        var forth = Along(Window.Min - content.Min);
+        float back = Along(Window.Max - content.Max);
+        float forth = Along(Window.Min - content.Min);
         return back < forth ? (back, forth) : (0, 0);
     }
 

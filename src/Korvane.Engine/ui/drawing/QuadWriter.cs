@@ -41,8 +41,8 @@ internal sealed class QuadWriter
     /// </summary>
     public float DensityFor(float stretch)
     {
-        var zoom = stretch * new Vector2(toPixels.M21, toPixels.M22).Length() / screenDensity;
-        var step = Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) * StepsPerOctave - StepSlack), SmallestStep, LargestStep);
+        float zoom = stretch * new Vector2(toPixels.M21, toPixels.M22).Length() / screenDensity;
+        float step = Math.Clamp(MathF.Ceiling(MathF.Log2(zoom) * StepsPerOctave - StepSlack), SmallestStep, LargestStep);
         return screenDensity * MathF.Pow(2, step / StepsPerOctave);
     }
 
@@ -87,8 +87,8 @@ internal sealed class QuadWriter
 
     public void Add(AtlasPage page, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Rgba color)
     {
-        var cover = color.A * alpha;
-        var light = cover * brightness;
+        float cover = color.A * alpha;
+        float light = cover * brightness;
         var premultiplied = new Rgba(color.R * light, color.G * light, color.B * light, glows ? 0 : cover);
         var (first, extent) = (Vertices.Count, Area.Nowhere);
         for (int i = 0; i < corners.Length; i++)

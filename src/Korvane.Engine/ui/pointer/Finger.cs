@@ -28,7 +28,7 @@ internal sealed class Finger
 
     public void MoveTo(Vector2 point)
     {
-        var hasMoved = point != Position;
+        bool hasMoved = point != Position;
         var delta = (point - reported) * UiSpace.UnitsPerPoint;
         Position = point;
         if (!hasMoved || !pressed.Exists() || (!isDragging && delta.Length() < DragThreshold))

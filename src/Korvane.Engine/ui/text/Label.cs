@@ -39,7 +39,7 @@ public sealed class Label : Widget
         if (Arrange() is not { } text)
             return;
 
-        var density = quads.DensityFor(1);
+        float density = quads.DensityFor(1);
         if (Effect == TextEffect.Outline)
             DrawLines(quads, text, density, Vector2.Zero, MathF.Max(1, text.FontSize * density * OutlineShare), EffectColor);
         else if (Effect == TextEffect.Shadow)
@@ -60,17 +60,17 @@ public sealed class Label : Widget
     private void DrawLines(QuadWriter quads, TextLayout text, float density, Vector2 shift, float spread, Rgba? ink)
     {
         var pivot = Pivot.Offset();
-        var lineHeight = text.FontSize * TextLayout.LineHeight;
-        var baseline = (0.5f - pivot.Y) * text.Size.Y - lineHeight / 2 - BaselineDrop * text.FontSize;
+        float lineHeight = text.FontSize * TextLayout.LineHeight;
+        float baseline = (0.5f - pivot.Y) * text.Size.Y - lineHeight / 2 - BaselineDrop * text.FontSize;
         foreach (var line in text.Lines)
         {
             var pen = new Vector2(-(0.5f + pivot.X) * line.Width * text.FontSize, baseline) + shift;
-            for (var i = line.Start; i < line.End; i++)
+            for (int i = line.Start; i < line.End; i++)
             {
                 var letter = text.Letters[i];
                 if (!char.IsWhiteSpace(letter.Character))
                 {
-                    var origin = quads.SnapPen(pen, out var phase);
+                    var origin = quads.SnapPen(pen, out int phase);
                     var glyph = text.Source.Font.Paint(letter.Character, text.FontSize * density, spread, phase);
                     var place = new Area(origin + glyph.Pixels.Min / density, origin + glyph.Pixels.Max / density);
                     quads.Add(glyph.Patch.Page, place, glyph.Patch.Area, ink ?? ColorOf(letter));

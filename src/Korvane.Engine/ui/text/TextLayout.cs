@@ -70,7 +70,7 @@ internal sealed class TextLayout
             }
             else
             {
-                var advance = char.IsControl(rest[0]) ? 0 : Source.Font.Advance(rest[0]) + Source.Tracking;
+                float advance = char.IsControl(rest[0]) ? 0 : Source.Font.Advance(rest[0]) + Source.Tracking;
                 Letters.Add(new(rest[0], advance, tint));
                 rest = rest[1..];
             }
@@ -79,18 +79,18 @@ internal sealed class TextLayout
 
     private static Rgba? ReadTag(ReadOnlySpan<char> text) =>
         text.Length >= TagLength && text[0] == '[' && text[TagLength - 1] == ']'
-        && int.TryParse(text[1..(TagLength - 1)], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb)
+        && int.TryParse(text[1..(TagLength - 1)], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int rgb)
             ? Rgba.Hex(rgb)
             : null;
 
     private void BreakLines()
     {
         Lines.Clear();
-        var limit = Source.Wraps && Source.Box.X > 0 ? Source.Box.X / FontSize : float.MaxValue;
-        var widest = 0f;
+        float limit = Source.Wraps && Source.Box.X > 0 ? Source.Box.X / FontSize : float.MaxValue;
+        float widest = 0f;
         for (int start = 0; start < Letters.Count; start = Lines[^1].End)
         {
-            var end = EndOfLine(start, limit);
+            int end = EndOfLine(start, limit);
             Lines.Add(new(start, end, Measure(start, end)));
             widest = MathF.Max(widest, Lines[^1].Width);
         }
@@ -129,7 +129,7 @@ internal sealed class TextLayout
         while (end > start && char.IsWhiteSpace(Letters[end - 1].Character))
             end--;
 
-        var width = 0f;
+        float width = 0f;
         for (int i = start; i < end; i++)
             width += Letters[i].Advance;
 

@@ -8,7 +8,7 @@ public sealed class FadeTween : Tween
 
     protected override void Apply(float factor)
     {
-        var alpha = float.Lerp(From, To, factor);
+        float alpha = float.Lerp(From, To, factor);
         if (Node.Get<Widget>() is { } widget)
             widget.Alpha = alpha;
         else

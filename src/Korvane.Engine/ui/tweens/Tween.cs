@@ -41,12 +41,12 @@ public abstract class Tween : Component
 
     protected override void OnLateFrame()
     {
-        var seconds = UsesRealTime ? Clock.RealFrameTime : Clock.FrameTime;
+        float seconds = UsesRealTime ? Clock.RealFrameTime : Clock.FrameTime;
         waited += seconds;
         if (waited >= Delay)
             progress += (Duration > 0 ? seconds / Duration : 1) * (isBackward ? -1 : 1);
 
-        var isOver = isBackward ? progress <= 0 : progress >= 1;
+        bool isOver = isBackward ? progress <= 0 : progress >= 1;
         if (isOver)
             TurnAtEnd();
 
@@ -60,8 +60,8 @@ public abstract class Tween : Component
 
     private void TurnAtEnd()
     {
-        var end = isBackward ? 0 : 1;
-        var beyond = Style == TweenStyle.Once ? 0 : (progress - end) % 1;
+        int end = isBackward ? 0 : 1;
+        float beyond = Style == TweenStyle.Once ? 0 : (progress - end) % 1;
         progress = Style == TweenStyle.Loop ? 1 - end + beyond : end - beyond;
         isBackward ^= Style == TweenStyle.PingPong;
     }

@@ -74,7 +74,7 @@ public sealed class Sprite : Widget
     private void DrawSector(QuadWriter quads, AtlasPage page, Area outline, Area source)
     {
         const float eighth = 1f / 8;
-        for (var turn = 0f; turn < FillAmount; turn += eighth)
+        for (float turn = 0f; turn < FillAmount; turn += eighth)
         {
             var (start, end) = (Rim(turn), Rim(MathF.Min(turn + eighth, FillAmount)));
             quads.Add(

@@ -32,15 +32,11 @@ public sealed class Velt_PlaneMove : Velt_BaseLogic
     protected override void OnFrame()
     {
         if (!GameData.gameStart || GameData.gameEnd)
-        {
             return;
-        }
 
         isStop = GameData.isEditor ? !steerByTestKeys() : isStop || !steerByFinger();
         if (isStop)
-        {
             resumeCenter();
-        }
     }
 
     public void init() => veltPlaneMove = initButton(planeMoveObj, 0, isCircle: true);
@@ -91,7 +87,7 @@ public sealed class Velt_PlaneMove : Velt_BaseLogic
 
     private bool steerByTestKeys()
     {
-        foreach ((Key key, Direction direction) in testKeys)
+        foreach ((var key, var direction) in testKeys)
         {
             if (Input.IsDown(key))
             {
@@ -107,13 +103,11 @@ public sealed class Velt_PlaneMove : Velt_BaseLogic
     private bool steerByFinger()
     {
         if (Input.TouchOf(fingerId) is not { Position: var finger } || hasJumped(finger))
-        {
             return false;
-        }
 
         startFingerPos = finger;
         joyStickCenter.LocalPosition = ScreenFit.placeOf(finger / Screen.Size);
-        Vector3 push = joyStickCenter.LocalPosition - planeMoveObj.LocalPosition;
+        var push = joyStickCenter.LocalPosition - planeMoveObj.LocalPosition;
         planeMove(push.X, push.Y);
         return true;
     }

@@ -40,9 +40,7 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
     protected override void OnFrame()
     {
         if (GameData.isEditor && !GameData.gamePause)
-        {
             fireByTestKeys();
-        }
     }
 
     public void init()
@@ -58,29 +56,21 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
     public void reset()
     {
         for (int i = 0; i < weaponCount; i++)
-        {
             veltWeaponShootArray[i].leave();
-        }
     }
 
     /// <summary>Lays the buttons out for the weapons carried.</summary>
     public void setWeaponShootVelt()
     {
         if (MobileLayer.checkWeaponShotPosMove())
-        {
             spreadForNarrowScreen();
-        }
 
         for (int i = weaponCount; i < WEAPON_SHOOT_COUNT; i++)
-        {
             hide(weaponShootArray[i], weaponShootParent[i]);
-        }
 
         endClipAnimation();
         if (GameData.isTeach)
-        {
             CT_Teach.instance.setTargetMissileFalse();
-        }
     }
 
     /// <summary>Shows the rounds added to the second to fifth weapon, where there were any.</summary>
@@ -99,17 +89,13 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
     public override void commonTouchButton(Velt_BaseButton obj)
     {
         if (CT_Teach.instance.myState != CT_Teach.STATE.aimTarget)
-        {
             fire(obj.sign);
-        }
     }
 
     public override void commonLeaveButton(Velt_BaseButton obj)
     {
         if (obj.sign < ContinuousButtons)
-        {
             weaponAt(obj.sign)?.stopShootWeapon();
-        }
     }
 
     private static CT_Weapon? weaponAt(int slot) => slot < weaponCount ? CT_Weapon.instance.ctWeaponList[slot] : null;
@@ -121,26 +107,18 @@ public sealed class Velt_WeaponShoot : Velt_BaseLogic
         for (int slot = 0; slot < testKeys.Length; slot++)
         {
             if (Input.IsDown(testKeys[slot]))
-            {
                 fire(slot);
-            }
             else if (slot < ContinuousTestKeys)
-            {
                 weaponAt(slot)?.stopShootWeapon();
-            }
         }
     }
 
     private static void showRefill(Label label, int rounds)
     {
         if (rounds is NoRefill or 0)
-        {
             hide(label.Node);
-        }
         else
-        {
             label.Text = Markup.red($"+{rounds}");
-        }
     }
 
     private void spreadForNarrowScreen()

@@ -13,9 +13,7 @@ public sealed class CT_Achievement : Component
     {
         int typeIndex = (int)type - 1;
         if (!commonCheckAch(typeIndex, count))
-        {
             return;
-        }
 
         FileData.haveCompleteAch();
         NotifyUI.instance.notify(type);
@@ -27,12 +25,10 @@ public sealed class CT_Achievement : Component
     {
         FileData.setAchProgressData(typeIndex, count);
 
-        List<AchievementCvsReader.Achievement> stages = AchievementCvsReader.instance.getAchList(typeIndex);
+        var stages = AchievementCvsReader.instance.getAchList(typeIndex);
         int stage = FileData.achievementStage[typeIndex];
         if (stage >= stages.Count)
-        {
             return false;
-        }
 
         int progress = FileData.achievementProgressData[typeIndex];
         return progress >= stages[stage].typePara && progress - count < stages[stage].typePara;

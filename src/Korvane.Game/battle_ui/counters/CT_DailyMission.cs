@@ -48,15 +48,11 @@ public sealed class CT_DailyMission : Component
     public bool commonCheckDailyMissionComplete(int slot)
     {
         if (FileData.checkDailyMissionComplete(slot))
-        {
             return false;
-        }
 
         FileData.setDailyMissionData(slot, FileData.dailyMissionData[slot] + 1);
         if (FileData.dailyMissionData[slot] < targetOf(slot))
-        {
             return false;
-        }
 
         FileData.setDialyMissionComplete(slot);
         return true;
@@ -89,9 +85,7 @@ public sealed class CT_DailyMission : Component
     private static void checkPlayTime()
     {
         if (FileData.checkDailyMissionComplete(PlayTimeSlot))
-        {
             return;
-        }
 
         int stamp = FileData.dailyMissionData[PlayTimeSlot];
         if (stamp == 0 || stamp > Clock.RealTime)
@@ -101,9 +95,7 @@ public sealed class CT_DailyMission : Component
         }
 
         if (Clock.RealTime - stamp < targetOf(PlayTimeSlot) * SecondsPerMinute)
-        {
             return;
-        }
 
         FileData.setDialyMissionComplete(PlayTimeSlot);
         announce(PlayTimeSlot);

@@ -7,17 +7,11 @@ internal static class RedDots
     public static void refresh(Action refreshPageDot)
     {
         if (!GameData.isInMenu)
-        {
             return;
-        }
 
         if (MainUI.instance.myState == MainUI.STATE.main)
-        {
             MainUI.instance.notifyUI();
-        }
         else if (MainUI.instance.myState == MainUI.STATE.award)
-        {
             refreshPageDot();
-        }
     }
 }

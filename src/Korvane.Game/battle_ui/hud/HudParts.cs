@@ -7,7 +7,7 @@ internal static class HudParts
 
     public static Node copyUnder(Node? parent, Node template)
     {
-        Node copy = template.Clone();
+        var copy = template.Clone();
         copy.SetParent(parent);
         copy.Position = template.Position;
         copy.LocalScale = template.LocalScale;

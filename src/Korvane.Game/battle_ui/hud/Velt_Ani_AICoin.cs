@@ -32,16 +32,12 @@ public sealed class Velt_Ani_AICoin : Component
     public bool start(int coin, float scale)
     {
         if (!MobileLayer.checkUIHaveAni())
-        {
             return true;
-        }
 
         this.coin = isStart ? this.coin + coin : coin;
         addCoinText.Text = $"{this.coin}";
         if (isStart)
-        {
             return false;
-        }
 
         isStart = true;
         show(parent);
@@ -56,9 +52,7 @@ public sealed class Velt_Ani_AICoin : Component
     public void reset()
     {
         if (!isStart)
-        {
             hide(parent);
-        }
     }
 
     private static Vector3 onScreen(Vector2 share) => new(share * GameData.velt_scale_vec, 0f);

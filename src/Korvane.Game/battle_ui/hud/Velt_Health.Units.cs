@@ -42,7 +42,7 @@ public sealed partial class Velt_Health
     /// <summary>Shows the bars of the units near the reticle, and hides the rest.</summary>
     private static void scanUnits()
     {
-        foreach (BaseAI unit in EnemyAI.instance.baseAIList)
+        foreach (var unit in EnemyAI.instance.baseAIList)
         {
             if (!AIType.checkCanDisplayHealth(unit.type) || !unit.Node.IsActive || unit.isDie || !unit.isCanSee)
             {

@@ -35,19 +35,13 @@ public sealed partial class Velt_Health : Component
     protected override void OnFrame()
     {
         if (GameData.gamePause || GameData.gameEnd)
-        {
             return;
-        }
 
         if (GameData.gameStart)
-        {
             scanUnits();
-        }
 
         if (isSupply)
-        {
             heal();
-        }
     }
 
     public void init() => showWarning(oldPercent < WarningShare);
@@ -57,10 +51,8 @@ public sealed partial class Velt_Health : Component
     {
         hide(parent);
         parent.SetActive(true);
-        foreach (Sprite segment in planeHealthSprite)
-        {
+        foreach (var segment in planeHealthSprite)
             segment.FillAmount = 1f;
-        }
 
         oldPercent = 1f;
         showWarning(false);
@@ -83,9 +75,7 @@ public sealed partial class Velt_Health : Component
 
         bool isLow = percent < WarningShare;
         if (isLow != oldPercent < WarningShare)
-        {
             showWarning(isLow);
-        }
 
         oldPercent = percent;
     }
@@ -110,7 +100,7 @@ public sealed partial class Velt_Health : Component
 
     private void showWarning(bool isLow)
     {
-        foreach (Sprite segment in planeHealthSprite)
+        foreach (var segment in planeHealthSprite)
         {
             segment.Picture = SegmentSprite;
             segment.Color = isLow ? cyanHealthColor : whiteHealthColor;

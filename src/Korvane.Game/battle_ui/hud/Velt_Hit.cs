@@ -29,16 +29,12 @@ public sealed class Velt_Hit : Component
     {
         float gap = Clock.Time - hitTime;
         if (gap <= minIntervalTime)
-        {
             return;
-        }
 
         hitCount = gap <= intervalTime ? hitCount + 1 : 1;
         hitTime = Clock.Time;
         if (hitCount >= CONTINUE_COUNT)
-        {
             appear();
-        }
     }
 
     public void finish() => hide(hitParent);

@@ -48,9 +48,7 @@ public sealed class Velt_Mission : Component
     protected override void OnFrame()
     {
         if (isHaveLimitTime && GameData.gameStart && !GameData.gameEnd && !GameData.isMissionSettled)
-        {
             leftTimeCheck();
-        }
     }
 
     /// <summary>Lays the panel out for the level's tasks and writes every line.</summary>
@@ -81,26 +79,20 @@ public sealed class Velt_Mission : Component
         }
 
         for (int i = 0; i < tasks.count; i++)
-        {
             setMissionStr(i, missionDesLabel[i], isStart);
-        }
     }
 
     public void displayNotConcurrentMission(int index, bool isStart)
     {
         if (index < tasks.count)
-        {
             setMissionStr(index, missionDesLabel[0], isStart);
-        }
     }
 
     /// <summary>A task's line as it stands now, green when its count is full; empty for a task that has no count.</summary>
     public string composeLine(int index)
     {
         if (mission.getTally(index) is not { } tally)
-        {
             return "";
-        }
 
         string text = tasks.isMissionConcurrent ? tasks.missionDes[index] : fixBaseMissionDes(tasks.missionDes[index]);
         string line = $"{text}:{(tally.isLoss ? tally.goal - tally.count : tally.count)}/{tally.goal}";
@@ -112,9 +104,7 @@ public sealed class Velt_Mission : Component
     {
         int first = text.AsSpan().IndexOfAnyInRange('0', '9');
         if (first < 0)
-        {
             return text;
-        }
 
         // A Chinese number is followed by a measure word, which cannot stand without it.
         int rest = text.AsSpan().LastIndexOfAnyInRange('0', '9') + 1;
@@ -154,9 +144,7 @@ public sealed class Velt_Mission : Component
         show(line.Node);
         line.Text = composeLine(index);
         if (getMissionChangeIndex(index) && !isStart && MobileLayer.checkUIHaveAni())
-        {
             line.Node.Require<ScaleTween>().Restart();
-        }
 
         checkMissionTeach();
     }
@@ -173,20 +161,14 @@ public sealed class Velt_Mission : Component
     private void checkMissionTeach()
     {
         if (!GameData.isTeach)
-        {
             return;
-        }
 
         int kills = mission.getSingleMissionProgress(mission.dieAllMission);
         if (mission.dieTargetMissionList is [.., var lastTarget])
-        {
             kills += mission.getSingleMissionProgress(lastTarget);
-        }
 
         if (kills > 1)
-        {
             CT_Teach.instance.moveDirTeachStart();
-        }
     }
 
     private void leftTimeCheck()
@@ -200,9 +182,7 @@ public sealed class Velt_Mission : Component
         }
 
         if (left <= 0)
-        {
             mission.missionToTime();
-        }
     }
 
     private void missionParentAlpha()

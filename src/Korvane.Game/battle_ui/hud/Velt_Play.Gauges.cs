@@ -51,9 +51,7 @@ public sealed partial class Velt_Play
         targetPlaceProgress.Color = Rgba.White;
         targetPlaceProgress.FillAmount = progress;
         if (!targetPlaceProgress.Node.IsActive)
-        {
             showZoneBar(true);
-        }
     }
 
     public void hideTargetPlaceProgress() => showZoneBar(false);
@@ -64,9 +62,7 @@ public sealed partial class Velt_Play
     public void updateCalulateCoin(int coin, float scale)
     {
         if (Velt_Ani_AICoin.instance.start(coin, scale))
-        {
             CallLater(tweenStart, Velt_Ani_AICoin.LifeTime);
-        }
     }
 
     private void showZoneBar(bool isShown)
@@ -99,18 +95,14 @@ public sealed partial class Velt_Play
     private void updateDropHealth()
     {
         if (!isDrop)
-        {
             return;
-        }
 
         float elapsed = Clock.Time - startDropTime;
         bool isPhaseOver = elapsed >= dropDuringTime;
         dropHealthNowAlpha = isPhaseOver ? endDropAlpha : float.Lerp(startDropAlpha, endDropAlpha, elapsed / dropDuringTime);
         dropHealthSprite.Alpha = dropHealthNowAlpha;
         if (!isPhaseOver)
-        {
             return;
-        }
 
         if (endDropAlpha > 0f)
         {
@@ -144,9 +136,7 @@ public sealed partial class Velt_Play
     {
         int step = MobileLayer.checkUIHaveAni() ? 1 : SlowClockStep;
         if (Clock.Time - caclulateUpdateTime > step)
-        {
             setClock(caclulateDisplayTime + step);
-        }
     }
 
     private void setClock(int seconds)

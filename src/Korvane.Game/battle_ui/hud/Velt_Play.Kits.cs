@@ -30,10 +30,8 @@ public sealed partial class Velt_Play
     /// <summary>Gives every weapon a full load.</summary>
     public void resmueWeapon()
     {
-        foreach (CT_Weapon weapon in weapons)
-        {
+        foreach (var weapon in weapons)
             weapon.reSupplyWeapon();
-        }
 
         Velt_WeaponShoot.instance.addClipAnimation(refillOf(1), refillOf(2), refillOf(3), refillOf(4));
     }
@@ -58,9 +56,7 @@ public sealed partial class Velt_Play
         }
 
         if (Clock.Time - useHealthTime <= KitInterval || MyPlane.instance.nowHealth >= MyPlane.instance.allHealth)
-        {
             return;
-        }
 
         endKitTip(STATE.resumeHealthTeach, CT_Teach.instance.teachResumeHealthEnd);
         FileData.haveResumeHealth();
@@ -76,9 +72,7 @@ public sealed partial class Velt_Play
     private void useWeapon()
     {
         if (weapons.TrueForAll(weapon => weapon.allCapcity == Unlimited))
-        {
             return;
-        }
 
         endKitTip(STATE.resumeWeaponTeach, CT_Teach.instance.teachResumeWeaponEnd);
         FileData.haveResumeWeapon();
@@ -89,9 +83,7 @@ public sealed partial class Velt_Play
         }
 
         if (Clock.Time - useWeaponTime <= KitInterval)
-        {
             return;
-        }
 
         useWeaponTime = Clock.Time;
         FileData.saveResumeWeapon(-1);

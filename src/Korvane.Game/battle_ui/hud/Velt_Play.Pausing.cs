@@ -9,9 +9,7 @@ public sealed partial class Velt_Play
     public void pauseStart()
     {
         if (GameData.gameEnd || !CT_Teach.instance.checkPauseCanClick())
-        {
             return;
-        }
 
         pausePlay();
         Velt_Pause.instance.pauseStart();
@@ -57,9 +55,7 @@ public sealed partial class Velt_Play
     {
         bool isFlying = ItemUI.instance.Exists() && ItemUI.instance.playState == STATE.play && !CT_Teach.instance.isTipShowing;
         if (isFlying && !GameData.isEditor)
-        {
             pauseStart();
-        }
     }
 
     private void restorePlay(Action drawHealthBar)
@@ -95,8 +91,6 @@ public sealed partial class Velt_Play
     private static void hideUnless(bool isWanted, Node part)
     {
         if (!isWanted)
-        {
             hide(part);
-        }
     }
 }

@@ -127,18 +127,14 @@ public sealed partial class Velt_Play : Velt_BaseLogic
     public void allDie()
     {
         if (!GameData.gameEnd)
-        {
             show(allWipeOut);
-        }
     }
 
     /// <summary>Hands the battle to the result screen.</summary>
     public void over()
     {
         if (GameData.gameEnd)
-        {
             return;
-        }
 
         hide(allWipeOut);
         bool isWon = GameData.gameMissionComplete == GameData.MissionWon;

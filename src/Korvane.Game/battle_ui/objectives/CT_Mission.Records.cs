@@ -127,9 +127,7 @@ public sealed partial class CT_Mission
         {
             int sum = 0;
             foreach (int id in ids)
-            {
                 sum += countOf(id);
-            }
 
             return sum;
         }

@@ -16,10 +16,8 @@ public sealed partial class CT_Mission
         {
             missionObj = template.Clone();
             missionObj.SetParent(CT_Scene.instance.mapParent);
-            foreach (Node group in missionObj.Children)
-            {
+            foreach (var group in missionObj.Children)
                 furnish(group);
-            }
         }
 
         hide(missionObj);
@@ -64,20 +62,16 @@ public sealed partial class CT_Mission
 
     private static void revealPickUps()
     {
-        foreach (PickUp group in CT_PickUp.instance.pickUpMissionObjList)
-        {
+        foreach (var group in CT_PickUp.instance.pickUpMissionObjList)
             reveal(group.Node);
-        }
     }
 
     private static void revealZones(TargetPlaceMission mission)
     {
-        foreach (TargetPlace zone in CT_TargetPlace.instance.targetPlaceList)
+        foreach (var zone in CT_TargetPlace.instance.targetPlaceList)
         {
             if (mission.placeId.Contains(zone.index))
-            {
                 reveal(zone.Node);
-            }
         }
     }
 
@@ -85,9 +79,7 @@ public sealed partial class CT_Mission
     private static void reveal(Node node)
     {
         show(node);
-        for (Node? ancestor = node.Parent; ancestor.Exists(); ancestor = ancestor.Parent)
-        {
+        for (var ancestor = node.Parent; ancestor.Exists(); ancestor = ancestor.Parent)
             ancestor.SetActive(true);
-        }
     }
 }

@@ -56,9 +56,7 @@ public sealed partial class CT_Mission
     {
         count = 0;
         for (int i = 0; i <= index; i++)
-        {
             count += allMission.missionType[i] == type ? 1 : 0;
-        }
     }
 
     public int getSingleMissionProgress(TargetPlaceMission mission) =>
@@ -103,7 +101,7 @@ public sealed partial class CT_Mission
     {
         allMission.limitTime = level.limitTime == 0 ? 0f : level.limitTime + GraceTime;
         allMission.isMissionConcurrent = level.levelConcurrent;
-        foreach (MissionCvsReader.Task task in level.task)
+        foreach (var task in level.task)
         {
             allMission.missionType.Add(task.taskType);
             allMission.missionIsComplete.Add(MISSION_COMPLETE.DOING);

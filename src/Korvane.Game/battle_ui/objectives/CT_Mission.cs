@@ -43,9 +43,7 @@ public sealed partial class CT_Mission : Component
         CT_TargetPlace.instance.reset();
 
         if (arrow.Exists())
-        {
             arrow.Destroy();
-        }
 
         arrow = null;
         isOver = false;
@@ -59,16 +57,12 @@ public sealed partial class CT_Mission : Component
     public void checkMission()
     {
         if (GameData.isMissionSettled)
-        {
             return;
-        }
 
         if (allMission.isMissionConcurrent)
         {
             for (int i = 0; i < allMission.count; i++)
-            {
                 checkTask(i);
-            }
         }
         else
         {
@@ -83,9 +77,7 @@ public sealed partial class CT_Mission : Component
     {
         int index = allMission.missionType.IndexOf(MISSION_TYPE.CONVOY_PROTECT_GROUNP);
         if (index >= 0 && allMission.isOpen(index))
-        {
             settle(index, isFriendly ? MISSION_COMPLETE.SUCCESS : MISSION_COMPLETE.FAILD);
-        }
 
         Velt_Mission.instance.notifyMissionTxt(false);
     }
@@ -94,15 +86,11 @@ public sealed partial class CT_Mission : Component
     public void missionToTime()
     {
         if (GameData.gameEnd || GameData.isMissionSettled)
-        {
             return;
-        }
 
         bool hasHeldOut = true;
         for (int i = 0; i < allMission.count; i++)
-        {
             hasHeldOut &= !(allMission.isOpen(i) && isLostAtTimeOut(allMission.missionType[i]));
-        }
 
         allMission.isAllComplete = hasHeldOut ? MISSION_COMPLETE.SUCCESS : MISSION_COMPLETE.FAILD;
         commonEnd(hasHeldOut);
@@ -125,9 +113,7 @@ public sealed partial class CT_Mission : Component
     private void checkTask(int index)
     {
         if (!allMission.isInPlay(index) || getTally(index) is not { isReached: true } tally)
-        {
             return;
-        }
 
         settle(index, tally.isLoss ? MISSION_COMPLETE.FAILD : MISSION_COMPLETE.SUCCESS);
     }
@@ -172,20 +158,14 @@ public sealed partial class CT_Mission : Component
     private void commonEnd(bool isSucc)
     {
         if (isOver)
-        {
             return;
-        }
 
         isOver = true;
         GameData.gameMissionComplete = isSucc ? GameData.MissionWon : GameData.MissionLost;
         if (isSucc)
-        {
             Velt_Play.instance.missionEnterStart();
-        }
         else
-        {
             CallLater(missionFailTrue, ResultDelay);
-        }
     }
 
     private void missionSuccTrue() => Velt_Play.instance.over();

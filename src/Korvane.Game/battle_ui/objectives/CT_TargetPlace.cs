@@ -27,13 +27,13 @@ public sealed class CT_TargetPlace : Component
     /// <summary>Makes a zone under each child of <paramref name="placements"/>, whose name is the zone's id.</summary>
     public void init(Node placements)
     {
-        foreach (Node placement in placements.Children)
+        foreach (var placement in placements.Children)
         {
-            Node look = targetBase.Clone();
+            var look = targetBase.Clone();
             look.Position = placement.Position;
             look.SetParent(placement);
 
-            TargetPlace zone = look.Add<TargetPlace>();
+            var zone = look.Add<TargetPlace>();
             zone.init();
             targetPlaceList.Add(zone);
             zone.initRadar(idOf(placement), controler, placement);
@@ -61,19 +61,15 @@ public sealed class CT_TargetPlace : Component
     public bool checkReachThisTargetEffect(Node placement)
     {
         int id = idOf(placement);
-        CT_Mission.AllMission tasks = mission.allMission;
+        var tasks = mission.allMission;
         for (int i = 0; i < tasks.count; i++)
         {
             if (tasks.missionType[i] != CT_Mission.MISSION_TYPE.TARGET_PLACE || !tasks.isInPlay(i))
-            {
                 continue;
-            }
 
             tmpMission = mission.getTargetPlaceMission(i);
             if (tmpMission.placeId.Contains(id))
-            {
                 return !mission.missionAllData.reachTargetPlaceList.Contains(id);
-            }
         }
 
         return false;
@@ -97,14 +93,10 @@ public sealed class CT_TargetPlace : Component
         float reachStayTime = Clock.Time - reachStartTime;
         controler.veltPlay.updateTargetPlaceProgress(tmpMission.time > 0f ? reachStayTime / tmpMission.time : 1f);
         if (reachStayTime >= TipAfterStay && !FileData.chechHaveMissionProgress())
-        {
             controler.ct_teach.teachMissionProgressStart();
-        }
 
         if (reachStayTime >= tmpMission.time)
-        {
             complete(zone);
-        }
     }
 
     public void exitTargetPlace(Node hit)

@@ -25,17 +25,13 @@ public sealed class TargetPlace : Component
     public void enter()
     {
         if (MobileLayer.checkTargetPlaceLightActive())
-        {
             hide(targetPlacelight);
-        }
     }
 
     public void exit()
     {
         if (MobileLayer.checkTargetPlaceLightActive() && Node.IsActive)
-        {
             show(targetPlacelight);
-        }
     }
 
     public void over()

@@ -25,12 +25,10 @@ public sealed class CT_PickUp : Component
     /// <summary>Turns the children of <paramref name="group"/> into pickups that share one radar marker.</summary>
     public void initMissionPickUpObj(Node group, PickUp.TYPE type)
     {
-        foreach (Node placement in group.Children)
-        {
+        foreach (var placement in group.Children)
             placement.Add<PickUp>().initType(modelOf(type), type);
-        }
 
-        PickUp whole = group.Add<PickUp>();
+        var whole = group.Add<PickUp>();
         whole.pickUpType = type;
         putOnRadar(whole);
     }
@@ -38,27 +36,21 @@ public sealed class CT_PickUp : Component
     /// <summary>Drops an item of the item table where the unit <paramref name="obj"/> died.</summary>
     public void initDrop(Node obj, int dropIndex)
     {
-        ItemCvsReader.ItemProperty item = ItemCvsReader.instance.getItemProperty(dropIndex);
+        var item = ItemCvsReader.instance.getItemProperty(dropIndex);
         if (dropIndex == MessageItemIndex)
-        {
             item.myItemType = ItemCvsReader.ItemType.MESSAGE;
-        }
 
         if (kindOf(item.myItemType) is not { } type)
-        {
             return;
-        }
 
         var node = new Node($"drop_{dropIndex}") { Position = obj.Position };
-        PickUp drop = node.Add<PickUp>();
+        var drop = node.Add<PickUp>();
         drop.parOne = item.paraOne;
         drop.startMoveUp(floatingHeight(GameData.mapIndex));
         drop.initType(modelOf(type), type);
         dropList.Add(node);
         if (type is PickUp.TYPE.message or PickUp.TYPE.oilBox)
-        {
             putOnRadar(drop);
-        }
     }
 
     public bool checkCanPickUp(Node hit) => pickUpOf(hit).Exists();
@@ -69,10 +61,8 @@ public sealed class CT_PickUp : Component
     public void reset()
     {
         pickUpMissionObjList.RemoveAll(entry => dropList.Contains(entry.Node));
-        foreach (Node drop in dropList)
-        {
+        foreach (var drop in dropList)
             drop.Destroy();
-        }
 
         dropList.Clear();
     }

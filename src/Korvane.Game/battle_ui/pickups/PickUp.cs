@@ -32,9 +32,7 @@ public sealed class PickUp : Component
     protected override void OnFrame()
     {
         if (!isStartMoveUp)
-        {
             return;
-        }
 
         float elapsed = Clock.Time - startMoveTime;
         isStartMoveUp = elapsed < allMoveTime;
@@ -44,9 +42,7 @@ public sealed class PickUp : Component
     protected override void OnDestroy()
     {
         if (target.Exists())
-        {
             target.Destroy();
-        }
     }
 
     /// <summary>Strips the stand-in look that marks a placement in a level's layout.</summary>
@@ -55,7 +51,7 @@ public sealed class PickUp : Component
     public void initType(Node template, TYPE type)
     {
         destoryRender(Node);
-        Node model = template.Clone();
+        var model = template.Clone();
         model.SetParent(Node);
         model.LocalPosition = Vector3.Zero;
         show(model);
@@ -64,7 +60,7 @@ public sealed class PickUp : Component
 
     public void initRadar()
     {
-        ListView<Node> members = Node.Children;
+        var members = Node.Children;
         radarPos = members.Count == 0
             ? Node.Position
             : members.Aggregate(Vector3.Zero, (sum, member) => sum + member.Position) / members.Count;
@@ -87,9 +83,7 @@ public sealed class PickUp : Component
     public void pickUp()
     {
         if (!Node.IsActive)
-        {
             return;
-        }
 
         applyEffect();
         CT_Mission.instance.checkMission();
@@ -101,12 +95,10 @@ public sealed class PickUp : Component
     /// <summary>Whether anything of it is left to collect.</summary>
     public bool checkIsInRadar()
     {
-        foreach (Node member in Node.Children)
+        foreach (var member in Node.Children)
         {
             if (member.IsActive)
-            {
                 return true;
-            }
         }
 
         return false;
@@ -115,9 +107,7 @@ public sealed class PickUp : Component
     public void setRadar(float x, float y, float z)
     {
         if (!target.Exists())
-        {
             return;
-        }
 
         show(target);
         target.LocalPosition = new Vector3(x, y, z - Velt_Radiu.MissionIconLift);

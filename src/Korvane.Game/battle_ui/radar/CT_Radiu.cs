@@ -16,7 +16,7 @@ public sealed class CT_Radiu : Component
 
     private static Node shownCopyOf(Node template)
     {
-        Node icon = HudParts.copyBeside(template);
+        var icon = HudParts.copyBeside(template);
         show(icon);
         hide(template);
         return icon;

@@ -23,9 +23,7 @@ internal sealed class NearestGrounps(int capacity)
     {
         int place = 0;
         while (place < count && distances[place] <= distance)
-        {
             place++;
-        }
 
         grounps.Insert(place, grounp);
         distances.Insert(place, distance);

@@ -19,7 +19,7 @@ public sealed partial class Velt_Radiu
     private int placeBosses()
     {
         int shown = 0;
-        foreach (GrounpAI grounp in enemies)
+        foreach (var grounp in enemies)
         {
             if (isOnMap(grounp) && grounp.isTarget && grounp.isBoss)
             {
@@ -40,12 +40,10 @@ public sealed partial class Velt_Radiu
         placeOnly(tmpTargetGrounp, friends, isTarget: true);
 
         int kept = 0;
-        foreach (GrounpAI grounp in enemies)
+        foreach (var grounp in enemies)
         {
             if (!grounp.isTarget)
-            {
                 continue;
-            }
 
             if (tmpTargetGrounp.contains(grounp))
             {
@@ -76,34 +74,26 @@ public sealed partial class Velt_Radiu
 
     private void collect(NearestGrounps nearest, List<GrounpAI> side, bool isTarget, float range)
     {
-        foreach (GrounpAI grounp in side)
+        foreach (var grounp in side)
         {
             if (grounp.isTarget != isTarget || !isOnMap(grounp))
-            {
                 continue;
-            }
 
             float distance = offsetOf(grounp.coreAI.Node.Position).Length();
             if (distance <= range)
-            {
                 nearest.setMinGrounp(grounp, distance);
-            }
         }
     }
 
     /// <summary>Of one side's target or ordinary groups, places the chosen and hides the others.</summary>
     private void placeOnly(NearestGrounps chosen, List<GrounpAI> side, bool isTarget)
     {
-        foreach (GrounpAI grounp in side)
+        foreach (var grounp in side)
         {
             if (chosen.contains(grounp))
-            {
                 place(grounp);
-            }
             else if (grounp.isTarget == isTarget)
-            {
                 grounp.AIOutOfRadar();
-            }
         }
     }
 

@@ -106,11 +106,11 @@ public sealed partial class Velt_Radiu : Component
     private int placePickUps()
     {
         int shown = 0;
-        foreach (PickUp pickUp in controler.ct_pickUp.pickUpMissionObjList)
+        foreach (var pickUp in controler.ct_pickUp.pickUpMissionObjList)
         {
             if (pickUp.checkIsInRadar())
             {
-                Vector3 spot = toRadar(pickUp.radarPos);
+                var spot = toRadar(pickUp.radarPos);
                 pickUp.setRadar(spot.X, spot.Y, spot.Z);
                 shown++;
             }
@@ -126,11 +126,11 @@ public sealed partial class Velt_Radiu : Component
     private int placeZones()
     {
         int shown = 0;
-        foreach (TargetPlace zone in controler.ct_targetPlace.targetPlaceList)
+        foreach (var zone in controler.ct_targetPlace.targetPlaceList)
         {
             if (zone.Node.IsActive)
             {
-                Vector3 spot = toRadar(zone.Node.Position);
+                var spot = toRadar(zone.Node.Position);
                 zone.setRadar(spot.X, spot.Y, spot.Z);
                 shown++;
             }
@@ -141,16 +141,16 @@ public sealed partial class Velt_Radiu : Component
 
     private Vector2 offsetOf(Vector3 worldPosition)
     {
-        Vector3 offset = worldPosition - controler.ct_camera.Node.Position;
+        var offset = worldPosition - controler.ct_camera.Node.Position;
         return new Vector2(offset.X, offset.Z);
     }
 
     private Vector3 toRadar(Vector3 worldPosition)
     {
-        Vector2 offset = offsetOf(worldPosition);
+        var offset = offsetOf(worldPosition);
         float distance = offset.Length();
-        Vector2 spot = offset * (distance <= scanDistance ? radiuScale / GlobalDefine.MAX_RADAR_DISTANCE : allScale / distance);
-        Vector2 turned = Func.rotateAngle(spot, cosStart, sinStart);
+        var spot = offset * (distance <= scanDistance ? radiuScale / GlobalDefine.MAX_RADAR_DISTANCE : allScale / distance);
+        var turned = Func.rotateAngle(spot, cosStart, sinStart);
         return radiuBounds.LocalPosition + new Vector3(turned, 0f);
     }
 }

@@ -80,10 +80,8 @@ public sealed partial class Velt_End
         showSuccessButtons(false);
 
         Node[] parts = [successShine.Node, successShineBack, successDoubleCoinParent, caclulateCoinParent, pieceParent];
-        foreach (Node part in (Node[])[.. parts, .. star, .. starBackScale, .. particleStar])
-        {
+        foreach (var part in (Node[])[.. parts, .. star, .. starBackScale, .. particleStar])
             hide(part);
-        }
     }
 
     private void showNextStar()
@@ -131,9 +129,7 @@ public sealed partial class Velt_End
     {
         float share = (Clock.Time - calculateCoinStartTime) / calculateCoinAllTime;
         if (!isCalculateCoin || share < 0f)
-        {
             return;
-        }
 
         isCalculateCoin = share <= 1f;
         successAllAwardCount.Text = $"{(isCalculateCoin ? (int)(share * coinCount) : coinCount)}";
@@ -157,9 +153,7 @@ public sealed partial class Velt_End
     private void showSuccessButtons(bool isShown)
     {
         isSuccessDisplayOver = isShown;
-        foreach (Node button in (ReadOnlySpan<Node>)[successNext, successRetry, successNextLevel, successStarTips])
-        {
+        foreach (var button in (ReadOnlySpan<Node>)[successNext, successRetry, successNextLevel, successStarTips])
             show(button, isShown);
-        }
     }
 }

@@ -42,9 +42,7 @@ public sealed partial class Velt_End
         {
             roll -= weights[entry];
             if (roll < 0)
-            {
                 return entry;
-            }
         }
 
         return 0;
@@ -54,9 +52,7 @@ public sealed partial class Velt_End
     {
         int[] amounts = new int[PIECE_COUNT];
         for (int draws = Dice.Range(level.dropCountMin, level.dropCountMax + 1); draws > 0; draws--)
-        {
             amounts[randomPiece(level)]++;
-        }
 
         return amounts;
     }
@@ -64,7 +60,7 @@ public sealed partial class Velt_End
     /// <summary>Draws the level's drops, grants them and shows them.</summary>
     private void setPieceData()
     {
-        MissionCvsReader.Level level = GameData.levelRow;
+        var level = GameData.levelRow;
         int[] amounts = drawAmounts(level);
         show(pieceParent);
         playSound(CT_Audio.AUDIO_TYPE.PIECE_GET);
@@ -80,14 +76,12 @@ public sealed partial class Velt_End
         }
 
         while (slot < PIECE_COUNT)
-        {
             hideSlot(slot++);
-        }
     }
 
     private void fillSlot(int slot, int itemIndex, int amount)
     {
-        AwardType kind = Drops.kindOf(itemIndex);
+        var kind = Drops.kindOf(itemIndex);
         getPieceIndex[slot] = itemIndex;
         piece[slot].Picture = getAwardSpringName(itemIndex, kind);
         piece[slot].Node.GetOrAdd<ChangePixelUnit>().change(atlas, DropIconHeight, ref pieceLight[slot], itemIndex, kind);

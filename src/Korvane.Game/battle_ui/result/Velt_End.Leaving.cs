@@ -21,9 +21,7 @@ public sealed partial class Velt_End
             case UiSign.END_FAIL_UPGRADE:
                 closeAndThen(upgrade);
                 if (GameData.isUpgradeHealth)
-                {
                     CT_Teach.instance.teachHealthEnd();
-                }
 
                 break;
             case UiSign.END_SUCC_RETRY

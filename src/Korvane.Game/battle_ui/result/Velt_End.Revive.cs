@@ -52,9 +52,7 @@ public sealed partial class Velt_End
     public void endBringBackNo()
     {
         if (!isRevivePending)
-        {
             closeAndThen(dieToFail);
-        }
     }
 
     public void WatchAD() => TrevoSdk.PlayVideo(WatchADReward);
@@ -64,10 +62,8 @@ public sealed partial class Velt_End
     /// <summary>A video has earned a free revive.</summary>
     public void VideoEndRefreshUI()
     {
-        foreach (Node part in m_objCost.Children)
-        {
+        foreach (var part in m_objCost.Children)
             hide(part);
-        }
 
         m_objButText.Text = "FREE";
     }
@@ -95,9 +91,7 @@ public sealed partial class Velt_End
     private void followWallet()
     {
         if (myState == STATE.Plane_Die && shownDiamonds != FileData.diamondCount)
-        {
             displayWallet();
-        }
     }
 
     private void displayWallet()

@@ -27,9 +27,7 @@ public sealed partial class Velt_End
         startCelebration(passLevel());
         reduceClip();
         if (GameData.isTeach && GameData.level == 1)
-        {
             FileData.passLevelOne();
-        }
     }
 
     private void payCoins()
@@ -51,13 +49,9 @@ public sealed partial class Velt_End
         int starsBefore = FileData.getAllStarCount();
         int starCount = saveStars(level);
         if (FileData.checkIsBossLevel(level))
-        {
             passBossLevel(level);
-        }
         else
-        {
             passCampaignLevel(level);
-        }
 
         reportBossUnlock(starsBefore, FileData.getAllStarCount());
         openBossModeWhenDue();
@@ -70,9 +64,7 @@ public sealed partial class Velt_End
         for (int bit = 0; bit < earned.Length; bit++)
         {
             if (earned[bit])
-            {
                 FileData.setLevelStar(level - 1, bit);
-            }
         }
 
         return earned.Count(isEarned => isEarned);
@@ -81,14 +73,10 @@ public sealed partial class Velt_End
     private static void passCampaignLevel(int level)
     {
         if (FileData.levelPass == level)
-        {
             unlockLevelAfter(level);
-        }
 
         if (PlaneOffer.firstAffordable() is { } plane)
-        {
             FileData.haveCanBuyPlane(plane);
-        }
 
         CT_DailyMission.instance.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.SUCCESS_IN_MISSION);
     }
@@ -109,25 +97,19 @@ public sealed partial class Velt_End
         CT_DailyMission.instance.checkDailyMissionComplete(DailyMissionCvsReader.MISSION_TYPE.CHALLENGE_IN_BOSS);
         CT_Achievement.instance.checkAch(AchievementCvsReader.ACHIEVEMENT_TYPE.KILL_BOSS);
         if (FileData.isPlayBoss == 1)
-        {
             FileData.setBossData(level);
-        }
     }
 
     private static void reportBossUnlock(int starsBefore, int starsAfter)
     {
         int passed = BossUI.bossLockStar.ToList().FindIndex(needed => starsBefore < needed && needed <= starsAfter);
         if (passed >= 0)
-        {
             Platform.bossLock(passed + 1);
-        }
     }
 
     private static void openBossModeWhenDue()
     {
         if (FileData.isBossModeOpen && FileData.isPlayBoss != 1)
-        {
             FileData.resetBoss(Platform.serverTime != 0 ? Platform.weeklyDayIndex : Platform.getNowPhoneDay());
-        }
     }
 }

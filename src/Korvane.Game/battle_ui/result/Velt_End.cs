@@ -40,9 +40,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
         updateShine();
         followWallet();
         if (isTeachUpgrade && Input.WasPressed(Key.Back) && Platform.checkScreenViewIsShowing())
-        {
             Platform.closeScreenView();
-        }
     }
 
     public void init()
@@ -118,10 +116,8 @@ public sealed partial class Velt_End : Velt_BaseLogic
     /// <summary>Takes the ammunition used in this battle off the saved stocks.</summary>
     public void reduceClip()
     {
-        foreach (CT_Weapon weapon in CT_Weapon.instance.ctWeaponList)
-        {
+        foreach (var weapon in CT_Weapon.instance.ctWeaponList)
             weapon.reduceWeaponNowClip();
-        }
     }
 
     public static void buyPlaneSetLoadWeapon(int planeIndex) => UpgradeUI.giveDefaultLoadout(planeIndex);
@@ -130,9 +126,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
     public void playAni(bool isEnter, STATE state)
     {
         if (state != STATE.Plane_Die)
-        {
             show(state == STATE.Mission_Faild ? failParentObj : successParentObj, isEnter);
-        }
     }
 
     /// <summary>Runs an action after some real time, so also in a frozen battle. It replaces any that is still waiting.</summary>
@@ -156,9 +150,7 @@ public sealed partial class Velt_End : Velt_BaseLogic
     private static void showNativeResultView()
     {
         if (FileData.isOverDisplayView == 1)
-        {
             Platform.overScreenShowView();
-        }
     }
 
     private void registerButtons()

@@ -7,13 +7,9 @@ internal static class BattleExit
     public static void aimAtLevelSelect()
     {
         if (GameData.isFirstTimeLoadGame)
-        {
             GameData.jumpToMain();
-        }
         else
-        {
             GameData.jumpToLevel();
-        }
     }
 
     public static void leave(bool isWon)

@@ -98,9 +98,7 @@ public sealed class Velt_Pause : Velt_BaseLogic
         NotAllowClickUI.instance.startNotAllow(GlobalDefine.ANI_INVOKE_TIME);
         FileData.save();
         if (AudioUnLoad.instance.Exists())
-        {
             AudioUnLoad.instance.pauseAudio();
-        }
     }
 
     public void resume()
@@ -108,9 +106,7 @@ public sealed class Velt_Pause : Velt_BaseLogic
         hide(pauseParentObj);
         pauseEnd();
         if (AudioUnLoad.instance.Exists())
-        {
             AudioUnLoad.instance.resumeAudio();
-        }
     }
 
     /// <summary>Gives the battle up, which costs the ammunition used and some stamina.</summary>
@@ -154,13 +150,9 @@ public sealed class Velt_Pause : Velt_BaseLogic
         helpUnDisplay();
         Velt_Play.releasePlay();
         if (GameData.isTeach)
-        {
             CT_Teach.instance.teachStart();
-        }
         else if (GameData.level == RadarTipLevel)
-        {
             CallLater(teachRadar, RadarTipDelay);
-        }
     }
 
     private static void pauseEnd()

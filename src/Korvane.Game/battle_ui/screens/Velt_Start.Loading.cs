@@ -65,10 +65,8 @@ public sealed partial class Velt_Start
         show(Velt_Ani_AICoin.instance.tweenAlpha.Node, isShown);
         show(Velt_Mission.instance.missionLabelParent, isShown);
         show(Velt_End.instance.successParentObj, isShown);
-        foreach (Node fireButton in Velt_WeaponShoot.instance.weaponShootParent)
-        {
+        foreach (var fireButton in Velt_WeaponShoot.instance.weaponShootParent)
             show(fireButton, isShown);
-        }
     }
 
     private void showLoadingView(bool isShown)

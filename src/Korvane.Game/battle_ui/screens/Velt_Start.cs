@@ -50,26 +50,18 @@ public sealed partial class Velt_Start : Velt_BaseLogic
     protected override void OnFrame()
     {
         if (isProgressDisplay)
-        {
             advanceLoading();
-        }
 
         if (isCaculateTime)
-        {
             countDown();
-        }
     }
 
     public override void commonTapButton(Velt_BaseButton obj)
     {
         if (obj.sign != StartButton)
-        {
             tiltChoice.choose(obj.sign - FirstTiltButton);
-        }
         else if (Clock.RealTime - startTime > StartTapDelay)
-        {
             begin();
-        }
     }
 
     /// <summary>Ends the loading view and opens the start panel or the countdown.</summary>
@@ -81,13 +73,9 @@ public sealed partial class Velt_Start : Velt_BaseLogic
         startTime = Clock.RealTime;
         show(startParentObj);
         if (isShowGravity)
-        {
             offerTiltChoice();
-        }
         else
-        {
             startCountdown();
-        }
 
         CT_Audio.instance.planeStartSwing();
     }
@@ -97,9 +85,7 @@ public sealed partial class Velt_Start : Velt_BaseLogic
         hide(startParentObj);
         Velt_Play.instance.playStart();
         if (controler.ct_game.isBuyPlaneWeaponLevel)
-        {
             Velt_Play.instance.buyPlaneWeaponStart();
-        }
 
         if (GameData.level == HelpLevel && !FileData.checkTeachHelp())
         {
@@ -181,12 +167,8 @@ public sealed partial class Velt_Start : Velt_BaseLogic
     private void begin()
     {
         if (mystate == STATE.restart)
-        {
             gameRestart();
-        }
         else
-        {
             gameStart();
-        }
     }
 }

@@ -39,9 +39,7 @@ public sealed partial class CT_Teach
     public void checkTargetShotUpdate()
     {
         if (targetAI.Exists() && underReticle.holds(targetAI.cameraView))
-        {
             aimTargetStart();
-        }
     }
 
     public void targetMissileShotAimStart()
@@ -59,9 +57,7 @@ public sealed partial class CT_Teach
     public void setTargetMissileFalse()
     {
         if (myState <= STATE.freeShot)
-        {
             showHomingHints(false);
-        }
     }
 
     private void lookAtTargetEnd()
@@ -74,10 +70,8 @@ public sealed partial class CT_Teach
 
     private void showHomingHints(bool isShown)
     {
-        foreach (Widget? hint in homingTip.lifted)
-        {
+        foreach (var hint in homingTip.lifted)
             show(hint?.Node, isShown);
-        }
     }
 
     private void hideGuidance()
@@ -88,23 +82,17 @@ public sealed partial class CT_Teach
     private void guideToTarget()
     {
         if (!targetAI.Exists())
-        {
             return;
-        }
 
-        Vector3 target = targetAI.Node.Position;
+        var target = targetAI.Node.Position;
         pointArrowAt(target);
 
         bool isNear = Func.getDis(target, CT_Camera.instance.myCamera.Node.Position) < SightDistance * SightDistance;
         if (isNear && wellInView.holds(targetAI.cameraView))
-        {
             setLookAtTargetGravityFalse();
-        }
 
         if (myState == STATE.lookAtTargetToTargetInCircle)
-        {
             checkAngle(target);
-        }
     }
 
     private void pointArrowAt(Vector3 target)
@@ -125,9 +113,7 @@ public sealed partial class CT_Teach
     private void checkAngle(Vector3 target)
     {
         if (onScreen.holds(CT_Camera.instance.myCamera.WorldToViewport(target)))
-        {
             lookAtTargetEnd();
-        }
     }
 
     private readonly record struct ViewBox(Vector2 min, Vector2 max)

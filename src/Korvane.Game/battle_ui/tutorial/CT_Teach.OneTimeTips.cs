@@ -48,9 +48,7 @@ public sealed partial class CT_Teach
     public void teachResumeHealthStart()
     {
         if (prompt(repairTip))
-        {
             show(resumeHealthBackground1Sprite.Node.Parent);
-        }
     }
 
     public void teachResumeHealthEnd() => close(repairTip);
@@ -58,9 +56,7 @@ public sealed partial class CT_Teach
     public void teachResumeWeaponStart()
     {
         if (prompt(ammunitionTip))
-        {
             show(resumeWeaponBackground1Sprite.Node.Parent);
-        }
     }
 
     public void teachResumeWeaponEnd() => close(ammunitionTip);
@@ -68,9 +64,7 @@ public sealed partial class CT_Teach
     public void teachPowerStart()
     {
         if (prompt(powerTip))
-        {
             teachPowerCollider.Depth++;
-        }
     }
 
     public void teachPowerEnd()
@@ -85,9 +79,7 @@ public sealed partial class CT_Teach
     public void teachMissionProgressStart()
     {
         if (!isTeachProgressMission)
-        {
             open(zoneTip);
-        }
     }
 
     public void teachMissionProgressEnd()
@@ -121,15 +113,11 @@ public sealed partial class CT_Teach
         void withdraw(Node tip, Velt_Play.STATE state, Action closeTip)
         {
             if (!openTips.Contains(tip))
-            {
                 return;
-            }
 
             closeTip();
             if (ItemUI.instance.playState == state)
-            {
                 ItemUI.instance.playState = Velt_Play.STATE.play;
-            }
         }
     }
 
@@ -137,9 +125,7 @@ public sealed partial class CT_Teach
     private bool prompt(Tip tip)
     {
         if (GameData.gameEnd || tip.root is null || openTips.Contains(tip.root))
-        {
             return false;
-        }
 
         open(tip);
         return true;

@@ -54,13 +54,9 @@ public sealed partial class CT_Teach
     public void targetInAim()
     {
         if (myState == STATE.gravityToAim)
-        {
             aimTargetStart();
-        }
         else if (myState == STATE.lookAtTargetToTargetInCircle)
-        {
             missionTeachStart();
-        }
     }
 
     public void moveDirTeachStart()
@@ -97,9 +93,7 @@ public sealed partial class CT_Teach
     private void gravityTeachStart()
     {
         if (myState == STATE.wait)
-        {
             openStep(gravityTip, STATE.gravity);
-        }
     }
 
     private void gravityTeachEnd() => closeStep(gravityTip, STATE.gravityToAim);

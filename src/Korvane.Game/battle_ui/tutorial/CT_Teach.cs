@@ -60,14 +60,10 @@ public sealed partial class CT_Teach : Component
     protected override void OnFrame()
     {
         if (isTeachStart && Clock.RealTime >= canClickStartTime && Input.Touches.Count > 0)
-        {
             teachTouchScreen();
-        }
 
         if (myState is STATE.radiuToLookAtTarget or STATE.lookAtTargetToTargetInCircle)
-        {
             guideToTarget();
-        }
     }
 
     /// <summary>Closes the tip that is showing, if it is one that a touch closes.</summary>
@@ -124,20 +120,14 @@ public sealed partial class CT_Teach : Component
     {
         // However often a tip is opened or closed, its widgets must come down exactly as far as they went up.
         if (tip.root is null || !(isShown ? openTips.Add(tip.root) : openTips.Remove(tip.root)))
-        {
             return;
-        }
 
         show(tip.root, isShown);
-        foreach (Widget? widget in tip.lifted)
-        {
+        foreach (var widget in tip.lifted)
             widget?.Depth += (depthAdd + tip.extraDepth) * (isShown ? 1 : -1);
-        }
 
         if (tip.needsCamera)
-        {
             teachCamera.SetActive(isShown);
-        }
     }
 
     private void commonTeachStart()

@@ -11,9 +11,7 @@ public static class OverMiddleNum
         foreach (int value in array)
         {
             if (lead == 0)
-            {
                 candidate = value;
-            }
 
             lead += value == candidate ? 1 : -1;
         }

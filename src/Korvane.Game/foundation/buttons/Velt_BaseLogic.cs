@@ -45,7 +45,7 @@ public abstract class Velt_BaseLogic : Component
     /// <summary>Registers like buttons under consecutive ids.</summary>
     protected void initButtons(Node[] buttons, int firstId, bool isCircle = false)
     {
-        for (var i = 0; i < buttons.Length; i++)
+        for (int i = 0; i < buttons.Length; i++)
             initButton(buttons[i], firstId + i, isCircle);
     }
 

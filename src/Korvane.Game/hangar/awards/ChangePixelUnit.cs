@@ -24,7 +24,7 @@ public sealed class ChangePixelUnit : Component
 
         fit(icon, atlas, maxHeight, scale);
 
-        var glowName = AwardInfo.glow(awardIndex, awardType);
+        string glowName = AwardInfo.glow(awardIndex, awardType);
         if (glowName.Length == 0)
         {
             hide(glow?.Node);
@@ -49,8 +49,8 @@ public sealed class ChangePixelUnit : Component
         if (icon.Picture == StaminaIcon)
             maxHeight *= StaminaIconShare;
 
-        var height = source.Height * scale;
-        var width = source.Width * scale * ScreenFit.widthFactor;
+        float height = source.Height * scale;
+        float width = source.Width * scale * ScreenFit.widthFactor;
         if (height >= maxHeight)
             icon.Resize((int)(maxHeight / height * width), (int)maxHeight);
         else
@@ -88,9 +88,9 @@ public sealed class ChangePixelUnit : Component
     /// <summary>The glow's size as a multiple of the icon's, tuned by eye for the three scales that screens use.</summary>
     private static float? glowShare(string name, float scale)
     {
-        var isSteel = name.Contains(SteelGlow, StringComparison.Ordinal);
-        var isGear = name.Contains(GearGlow, StringComparison.Ordinal);
-        var isAmmunition = name.Contains(AmmunitionGlow, StringComparison.Ordinal);
+        bool isSteel = name.Contains(SteelGlow, StringComparison.Ordinal);
+        bool isGear = name.Contains(GearGlow, StringComparison.Ordinal);
+        bool isAmmunition = name.Contains(AmmunitionGlow, StringComparison.Ordinal);
         return scale switch
         {
             1f => isSteel || isGear ? 1.45f : isAmmunition ? 1.33f : 1.35f,

@@ -44,7 +44,7 @@ internal sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, 
         show(group);
         foreach (var tween in burst)
             tween.Restart();
-        for (var i = 0; i < sprites.Length; i++)
+        for (int i = 0; i < sprites.Length; i++)
             scatter(i);
     }
 
@@ -53,8 +53,8 @@ internal sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, 
         if (!isFlying || Clock.Time < startTime)
             return;
 
-        var haveAllLanded = true;
-        for (var i = 0; i < sprites.Length; i++)
+        bool haveAllLanded = true;
+        for (int i = 0; i < sprites.Length; i++)
             haveAllLanded &= move(sprites[i].Node, paths[i], curve);
         if (!haveAllLanded)
             return;
@@ -67,21 +67,21 @@ internal sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, 
     private void scatter(int index)
     {
         var start = new Vector3(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), 0);
-        var width = usualWidths[index] + Dice.Range(-2 * WidthJitter, WidthJitter);
+        int width = usualWidths[index] + Dice.Range(-2 * WidthJitter, WidthJitter);
         sprites[index].Node.LocalPosition = start;
         sprites[index].Resize(width, (int)(width * HeightShare));
-        var swing = Dice.Range(swingRange.min, swingRange.max);
+        float swing = Dice.Range(swingRange.min, swingRange.max);
         paths[index] = new Path(start, swing, Dice.Range(durationRange.min, durationRange.max));
     }
 
     /// <summary>Moves one sprite on, and tells whether it has landed.</summary>
     private bool move(Node sprite, Path path, Curve curve)
     {
-        var elapsed = Clock.Time - startTime;
+        float elapsed = Clock.Time - startTime;
         if (elapsed <= path.duration)
         {
-            var share = Maths.Clamp01(curve.Evaluate(elapsed / path.duration));
-            var sideways = path.swing * MathF.Sin(share * MathF.PI);
+            float share = Maths.Clamp01(curve.Evaluate(elapsed / path.duration));
+            float sideways = path.swing * MathF.Sin(share * MathF.PI);
             sprite.LocalPosition = Vector3.Lerp(path.start, target, share) + Vector3.Right * sideways;
             return false;
         }

@@ -39,7 +39,7 @@ public sealed partial class SlotUI
     /// <summary>The seconds until the next step, which grow over the last cells before the prize.</summary>
     private static float getCurrentSpeed(int prizeIndex, int nowIndex)
     {
-        var stepsLeft = (prizeIndex - nowIndex + CELL_COUNT) % CELL_COUNT;
+        int stepsLeft = (prizeIndex - nowIndex + CELL_COUNT) % CELL_COUNT;
         return speed + Math.Max(0, SlowingCells - stepsLeft) / SlowingCells * speedAdd;
     }
 
@@ -84,13 +84,13 @@ public sealed partial class SlotUI
 
     private void drawPrize()
     {
-        var sum = 0f;
-        for (var cell = 0; cell < CELL_COUNT; cell++)
+        float sum = 0f;
+        for (int cell = 0; cell < CELL_COUNT; cell++)
             sum += weightOf(cell);
 
-        var roll = Dice.Range(0f, sum);
-        var total = 0f;
-        for (var cell = 0; cell < CELL_COUNT; cell++)
+        float roll = Dice.Range(0f, sum);
+        float total = 0f;
+        for (int cell = 0; cell < CELL_COUNT; cell++)
         {
             total += weightOf(cell);
             if (total > roll)

@@ -50,7 +50,7 @@ public sealed partial class SlotUI : MenuScreen
 
     public void startInit()
     {
-        for (var i = 0; i < CELL_COUNT; i++)
+        for (int i = 0; i < CELL_COUNT; i++)
             initButton(slotArray[i].destribe, i);
         initButton(startButton, UiSign.SLOT_START);
         initButton(m_objVideoAdBtn, UiSign.VIDEO_AD_BTN_ON_SLOT);
@@ -67,7 +67,7 @@ public sealed partial class SlotUI : MenuScreen
             show(slotParentObj);
 
         slotListIndex = Dice.Range(0, LayoutCount);
-        for (var i = 0; i < CELL_COUNT; i++)
+        for (int i = 0; i < CELL_COUNT; i++)
         {
             var cell = slotArray[i];
             displayPrize(i, cell.awardType, ref cell.awardTypeLight, cell.awardCount, CellIconHeight);

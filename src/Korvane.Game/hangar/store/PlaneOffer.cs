@@ -8,7 +8,7 @@ internal static class PlaneOffer
     /// </summary>
     public static void grant(int index)
     {
-        var isNew = !FileData.checkThisPlaneBuy(index);
+        bool isNew = !FileData.checkThisPlaneBuy(index);
         if (isNew)
             StoreUI.instance.buyPlaneSetLoadWeapon(index);
 

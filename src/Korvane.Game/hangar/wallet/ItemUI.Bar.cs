@@ -27,25 +27,19 @@ public sealed partial class ItemUI
         show(bar.settingParent, state == MainUI.STATE.start);
         show(bar.backParent, state != MainUI.STATE.start);
         if (titleOf(state) is not { } title)
-        {
             return;
-        }
 
         bar.destribeStateLabel.Text = localize(title);
         showShadow(state is not (MainUI.STATE.battle or MainUI.STATE.boss));
         if (state != MainUI.STATE.upgrade)
-        {
             CT_Audio.instance.setPlaneSwingAudio(state is MainUI.STATE.main or MainUI.STATE.store ? FileData.sound : 0f);
-        }
     }
 
     /// <summary>Refreshes the wallet's counters.</summary>
     public void display()
     {
         if (!GameData.isInMenu)
-        {
             return;
-        }
 
         bar.coin.show(FileData.coinCount);
         bar.diamond.show(FileData.diamondCount);
@@ -75,9 +69,7 @@ public sealed partial class ItemUI
     public void notifyUI()
     {
         if (!GameData.isInMenu)
-        {
             return;
-        }
 
         switch (state == MainUI.STATE.purchase ? oldState : state)
         {
@@ -116,14 +108,10 @@ public sealed partial class ItemUI
     private void showShadow(bool isOn)
     {
         if (MobileLayer.checkNotHaveShadow())
-        {
             return;
-        }
 
         show(bar.projectorCamera, isOn);
         if (bar.shadow.Exists())
-        {
             bar.shadow.Enabled = isOn;
-        }
     }
 }

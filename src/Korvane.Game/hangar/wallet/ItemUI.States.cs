@@ -30,21 +30,15 @@ public sealed partial class ItemUI
     public void back()
     {
         if (GameData.isInMenu)
-        {
             backInMenu();
-        }
         else
-        {
             backInBattle();
-        }
     }
 
     private void backInMenu()
     {
         if (VideoAdRewardMgr.m_euCurClickVideoAdBtnUI != EuUIOfVideoAd.eu_default)
-        {
             return;
-        }
 
         playSound(BUTTON_TWO);
         Action? goBack = state switch
@@ -70,9 +64,7 @@ public sealed partial class ItemUI
     {
         // The toast borrows the tips dialog's state, and that dialog may never have been loaded.
         if (isEasyTipsShow)
-        {
             return;
-        }
 
         Action? goBack = playState switch
         {
@@ -89,14 +81,10 @@ public sealed partial class ItemUI
             _ => null,
         };
         if (goBack is null)
-        {
             return;
-        }
 
         if (playState is not (Velt_Play.STATE.over or Velt_Play.STATE.tips))
-        {
             playSound(BUTTON_TWO);
-        }
 
         goBack();
     }
@@ -104,9 +92,7 @@ public sealed partial class ItemUI
     private void refuseRevive()
     {
         if (Velt_End.instance.isRevivePending)
-        {
             return;
-        }
 
         Velt_End.instance.endBringBackNo();
         playState = Velt_Play.STATE.over;
@@ -115,13 +101,9 @@ public sealed partial class ItemUI
     private static void closeResultOverlay()
     {
         if (Platform.checkScreenViewIsShowing())
-        {
             Platform.closeScreenView();
-        }
         else if (Velt_End.instance.isRate)
-        {
             Velt_End.instance.endRate();
-        }
     }
 
     /// <summary>Puts a dialog on top. Opening it a second time must not make it the state to return to.</summary>
@@ -131,9 +113,7 @@ public sealed partial class ItemUI
         if (!GameData.isInMenu)
         {
             if (playState != dialog.inBattle)
-            {
                 (oldPlayState, playState) = (playState, dialog.inBattle);
-            }
         }
         else if (state == MainUI.STATE.purchase)
         {
@@ -152,9 +132,7 @@ public sealed partial class ItemUI
         if (!GameData.isInMenu)
         {
             if (playState == dialog.inBattle)
-            {
                 playState = oldPlayState;
-            }
         }
         else if (state == dialog.inMenu)
         {
@@ -170,18 +148,14 @@ public sealed partial class ItemUI
     private static void coverScreen(MainUI.STATE screen)
     {
         if (showsWeaponDetail(screen))
-        {
             UpgradeUI.instance.upgradeUpHaveDisplay();
-        }
     }
 
     private void returnTo(MainUI.STATE screen)
     {
         state = screen;
         if (showsWeaponDetail(screen))
-        {
             UpgradeUI.instance.displayWeapon(false);
-        }
     }
 
     private static bool showsWeaponDetail(MainUI.STATE screen) =>

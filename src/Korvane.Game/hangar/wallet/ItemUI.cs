@@ -17,14 +17,10 @@ public sealed partial class ItemUI : Velt_BaseLogic
     protected override void OnFrame()
     {
         if (Clock.RealTime - checkEnemyTime >= RefillTickInterval)
-        {
             updateEnemy();
-        }
 
         if (isEnemyDislay)
-        {
             updateDisplayEnemy();
-        }
 
         if (GameData.isInMenu)
         {
@@ -33,9 +29,7 @@ public sealed partial class ItemUI : Velt_BaseLogic
         }
 
         if (isEasyTipsShow)
-        {
             updateEasyTipDisplay();
-        }
     }
 
     public void init()

@@ -43,9 +43,7 @@ public sealed class WalletCounter(Label label, ScaleTween bump)
     public void update(int savedCount)
     {
         if (!isCounting)
-        {
             return;
-        }
 
         float elapsed = Clock.Time - startTime;
         isCounting = elapsed <= allTime;

@@ -46,9 +46,9 @@ public sealed partial class BossUI
         bossIsCalulateTime = Platform.serverTime != 0;
         targetBossStartTime = Clock.Time;
 
-        var toMidnight = ONE_DAY - (int)(serverSeconds() % ONE_DAY);
-        var tomorrow = (Platform.weeklyDayIndex + 1) % Platform.DAYS_IN_WEEK;
-        for (var type = 0; type < TYPE_COUNT; type++)
+        int toMidnight = ONE_DAY - (int)(serverSeconds() % ONE_DAY);
+        int tomorrow = (Platform.weeklyDayIndex + 1) % Platform.DAYS_IN_WEEK;
+        for (int type = 0; type < TYPE_COUNT; type++)
             targetBossDisplay[type] = toMidnight + (FileData.isBossOpenOn(type, tomorrow) ? 0 : ONE_DAY);
 
         displayCountDowns();
@@ -69,13 +69,13 @@ public sealed partial class BossUI
     private bool displayCountDowns()
     {
         startTime = Clock.Time;
-        var hasRunOut = false;
-        for (var type = 0; type < TYPE_COUNT; type++)
+        bool hasRunOut = false;
+        for (int type = 0; type < TYPE_COUNT; type++)
         {
             if (!FileData.isBossClosedToday(type))
                 continue;
 
-            var left = Math.Max(0, (int)(targetBossDisplay[type] - (Clock.Time - targetBossStartTime)));
+            int left = Math.Max(0, (int)(targetBossDisplay[type] - (Clock.Time - targetBossStartTime)));
             bossUnit.bossTypeTimeLeft[type].Text = bossIsCalulateTime ? getLeftTime(left) : "--:--:--";
             hasRunOut |= bossIsCalulateTime && left == 0;
         }

@@ -58,7 +58,7 @@ public sealed partial class BossUI : MenuScreen
         show(bossLoadParent);
         hide(bossUnit.bossDifficultyParent);
 
-        for (var type = 0; type < TYPE_COUNT; type++)
+        for (int type = 0; type < TYPE_COUNT; type++)
             displayType(type);
         startCountDowns();
         pointAtWantedType();
@@ -88,7 +88,7 @@ public sealed partial class BossUI : MenuScreen
         bossLastTimes = FileData.getBossLevelTypeCount(bossTypeIndex);
         bossUnit.bossDifficultyLastTimes.Text = chancesText(bossLastTimes);
         bossUnit.bossAllStarCount.Text = $"{FileData.getAllStarCount()}";
-        for (var diff = 0; diff < DIFF_COUNT; diff++)
+        for (int diff = 0; diff < DIFF_COUNT; diff++)
             displayDifficulty(diff);
         pointAtWantedDifficulty();
     }
@@ -183,14 +183,14 @@ public sealed partial class BossUI : MenuScreen
         if (diff > 0 && isBossDiffCanPlay(diff))
             hide(bossUnit.bossDiffLock[diff - 1]);
 
-        var stars = FileData.getLevelStarCount(levelOf(diff) - 1);
-        for (var i = 0; i < LevelStars.Count; i++)
+        int stars = FileData.getLevelStarCount(levelOf(diff) - 1);
+        for (int i = 0; i < LevelStars.Count; i++)
             show(bossUnit.bossStar[diff * LevelStars.Count + i], i < stars);
     }
 
     private void pointAtWantedType()
     {
-        var type = GameData.howToGetBossType;
+        int type = GameData.howToGetBossType;
         foreach (var marker in (ReadOnlySpan<Node>)[bossUnit.bossTypeArrow, bossUnit.bossTypeHowToGet])
         {
             show(marker, type != GameData.NoHint);

@@ -16,7 +16,7 @@ public sealed class LevelUnit : Component
     /// <summary>Stars are only ever gained, so one that exists is lit or left alone.</summary>
     public void displayStars(int count, Node litTemplate, Node unlitTemplate)
     {
-        for (var i = 0; i < star.Length; i++)
+        for (int i = 0; i < star.Length; i++)
         {
             if (star[i] is not { } existing)
             {

@@ -8,7 +8,7 @@ public sealed partial class MissionUI
     /// <summary>Goes on to the loadout if there is stamina enough. None is spent yet.</summary>
     public void upgrade()
     {
-        var isTeaching = !FileData.checkHavePassBattleUI();
+        bool isTeaching = !FileData.checkHavePassBattleUI();
         if (FileData.enemyCount < GameData.staminaCost)
         {
             // The next step would block input around a button of the loadout, which is not on show.
@@ -37,14 +37,14 @@ public sealed partial class MissionUI
         playMissionDesAni(true);
 
         var row = GameData.levelRow;
-        var stars = FileData.getLevelStarCount(GameData.level - 1);
+        int stars = FileData.getLevelStarCount(GameData.level - 1);
         missionUnit.missionName.Text = localize(row.levelName);
         missionUnit.missionDes.Text = localize(row.levelDes);
         missionUnit.stamiaLabel.Text = $"-{GameData.staminaCost}";
         displayTasks(row, isReplay: stars > 0);
-        for (var i = 0; i < missionUnit.starUnitArray.Length; i++)
+        for (int i = 0; i < missionUnit.starUnitArray.Length; i++)
             missionUnit.starUnitArray[i].display(i < stars);
-        for (var slot = 0; slot < row.dropIndex.Length; slot++)
+        for (int slot = 0; slot < row.dropIndex.Length; slot++)
             displayDrop(slot, row.dropIndex[slot]);
 
         if (!TeachUI.isBattleChainDue)
@@ -59,7 +59,7 @@ public sealed partial class MissionUI
 
     private void displayTasks(MissionCvsReader.Level row, bool isReplay)
     {
-        for (var i = 0; i < missionUnit.taskDes.Length; i++)
+        for (int i = 0; i < missionUnit.taskDes.Length; i++)
         {
             var label = missionUnit.taskDes[i];
             if (i >= row.task.Count)
@@ -83,7 +83,7 @@ public sealed partial class MissionUI
     {
         var icon = missionUnit.missionDestribePicecButton[slot];
         ref var glow = ref missionUnit.missionDestribePicecButtonLight[slot];
-        var isUsed = item != 0;
+        bool isUsed = item != 0;
 
         show(missionUnit.missionDestribePicecButtonBackground[slot].Node, isUsed);
         show(icon.Node, isUsed);

@@ -10,7 +10,7 @@ public sealed partial class MissionUI
     /// <summary>Opens the briefing of the level behind a button id, if that level is open.</summary>
     public void displayLevelDestribe(int id)
     {
-        var level = id - UiSign.MISSION_CHOOSE_LEVEL + 1;
+        int level = id - UiSign.MISSION_CHOOSE_LEVEL + 1;
         if (level > FileData.levelPass && !GameData.isEditor && !Platform.isTestVersion)
         {
             toast(localize("Complete the previous level to unlock."));
@@ -24,7 +24,7 @@ public sealed partial class MissionUI
 
     private void displayChooseLevel()
     {
-        var isTeaching = TeachUI.isBattleChainDue;
+        bool isTeaching = TeachUI.isBattleChainDue;
         if (isTeaching)
             chooseLevelPageIndex = pageOf(FileData.levelPass);
 
@@ -32,7 +32,7 @@ public sealed partial class MissionUI
         playChooseLevelAni(true);
         hide(missionUnit.starLightUnit, missionUnit.starUnLightUnit);
         showPage();
-        for (var level = 1; level <= LEVEL_COUNT; level++)
+        for (int level = 1; level <= LEVEL_COUNT; level++)
             displayLevel(level);
 
         if (isTeaching)
@@ -78,7 +78,7 @@ public sealed partial class MissionUI
 
     private static void displayPlaneNotice()
     {
-        var index = FileData.canBuyPlaneIndex;
+        int index = FileData.canBuyPlaneIndex;
         FileData.haveSeeCanbuyPlane(index);
         FileData.haveSeeLockBigMap();
         FileData.haveSeeLockNewPlane();
@@ -89,7 +89,7 @@ public sealed partial class MissionUI
 
     private static void displayChapterNotice()
     {
-        var chapter = FileData.lockBigMapIndex;
+        int chapter = FileData.lockBigMapIndex;
         FileData.haveSeeLockBigMap();
         toast(localize("Congratulation! Chapter ") + chapter + localize(" completed."));
     }

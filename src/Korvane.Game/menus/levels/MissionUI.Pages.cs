@@ -28,7 +28,7 @@ public sealed partial class MissionUI
     /// <summary>Slides to the next page (1) or the previous one (-1), if there is one.</summary>
     public void chooseLevelMove(int dir)
     {
-        var page = chooseLevelPageIndex + dir;
+        int page = chooseLevelPageIndex + dir;
         if (page is < 0 or > LastPage)
             return;
 
@@ -38,7 +38,7 @@ public sealed partial class MissionUI
 
     public void dragMoveLevel(float dx)
     {
-        var x = Math.Clamp(stripX + dx, -LastPage * pageWidth, 0);
+        float x = Math.Clamp(stripX + dx, -LastPage * pageWidth, 0);
         if (x == stripX)
             return;
 
@@ -93,7 +93,7 @@ public sealed partial class MissionUI
             return;
 
         isFirstToLevel = false;
-        var isBackFromBattle = GameData.isToLevel || GameData.isToNextLevel;
+        bool isBackFromBattle = GameData.isToLevel || GameData.isToNextLevel;
         chooseLevelPageIndex = Math.Min(isBackFromBattle ? pageAfterBattle() : pageOf(FileData.levelPass), LastPage);
     }
 
@@ -122,7 +122,7 @@ public sealed partial class MissionUI
 
     private void slide()
     {
-        var elapsed = Clock.Time - moveStartTime;
+        float elapsed = Clock.Time - moveStartTime;
         if (elapsed < moveAllTime)
             moveStrip(float.Lerp(moveStart, moveEnd, elapsed / moveAllTime));
         else
@@ -136,7 +136,7 @@ public sealed partial class MissionUI
         isChooseLevelMove = false;
         isDrag = false;
 
-        for (var page = 0; page < PAGE_COUNT; page++)
+        for (int page = 0; page < PAGE_COUNT; page++)
             missionUnit.pageArray[page].display(page == chooseLevelPageIndex);
         show(missionUnit.beforeLevelPageButton, chooseLevelPageIndex > 0);
         show(missionUnit.nextLevelPageButton, chooseLevelPageIndex < LastPage);

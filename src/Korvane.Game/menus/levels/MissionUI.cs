@@ -201,11 +201,11 @@ public sealed partial class MissionUI : MenuScreen
         initVideoButton(ref missionUnit.m_objVideoAdBtn, UiSign.VIDEO_AD_BTN_ON_MISSION_UI);
         initVideoButton(ref missionUnit.m_objLevelMissionVideoAdBtn, UiSign.VIDEO_AD_BTN_ON_LEVEL_MISSION_UI);
 
-        for (var i = 0; i < missionUnit.missionDestribePicecButton.Length; i++)
+        for (int i = 0; i < missionUnit.missionDestribePicecButton.Length; i++)
             initButton(missionUnit.missionDestribePicecButton[i].Node, UiSign.MISSION_DESTRIBE_PIECE_START + i);
 
         missionUnit.findLevelUnits();
-        for (var i = 0; i < LEVEL_COUNT; i++)
+        for (int i = 0; i < LEVEL_COUNT; i++)
             initButton(missionUnit.levelUnitArray[i].mapSprite.Node, UiSign.MISSION_CHOOSE_LEVEL + i);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class MainUI
 
     private void signAni()
     {
-        for (var i = 0; i < BUTTON_COUNT; i++)
+        for (int i = 0; i < BUTTON_COUNT; i++)
             CallLater(everySignAni, i * BadgeInterval);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class MainUI
     /// <summary>Puts one aircraft on its stand, hides the others, and glides the camera there.</summary>
     public void displayPlane(int index)
     {
-        for (var i = 0; i < planeObj.Length; i++)
+        for (int i = 0; i < planeObj.Length; i++)
             show(planeObj[i], i == index);
 
         planeObj[index].Rotation = plane[index].Rotation;
@@ -73,7 +73,7 @@ public sealed partial class MainUI
 
     private int findOwnedPlane(int step)
     {
-        for (var i = FileData.choosePlaneIndex + step; i >= 0 && i < planeObj.Length; i += step)
+        for (int i = FileData.choosePlaneIndex + step; i >= 0 && i < planeObj.Length; i += step)
         {
             if (FileData.checkThisPlaneBuy(i))
                 return i;

@@ -11,7 +11,7 @@ public sealed class AchievementUI : AwardListPage<AchievementUnit>
 
     public static bool checkAchCanRecive()
     {
-        for (var i = 0; i < FileData.achievementStage.Length; i++)
+        for (int i = 0; i < FileData.achievementStage.Length; i++)
         {
             if (canClaim(i))
                 return true;
@@ -29,7 +29,7 @@ public sealed class AchievementUI : AwardListPage<AchievementUnit>
     public override void init(Node loadedPage)
     {
         base.init(loadedPage);
-        for (var i = 0; i < rows.Length; i++)
+        for (int i = 0; i < rows.Length; i++)
             initButton(rows[i].awardType.Node, UiSign.ACH_TYPE + i);
     }
 
@@ -95,7 +95,7 @@ public sealed class AchievementUI : AwardListPage<AchievementUnit>
 
     protected override void displayUnit(AchievementUnit row)
     {
-        var index = row.typeIndex;
+        int index = row.typeIndex;
         var stage = shownStage(index);
         row.displayGoal(stage.destribe, stage.awardIndex, stage.awardType, stage.awardCount);
         if (isAllCollected(index))
@@ -104,8 +104,8 @@ public sealed class AchievementUI : AwardListPage<AchievementUnit>
             return;
         }
 
-        var value = FileData.achievementProgressData[index];
-        var isReached = canClaim(index);
+        int value = FileData.achievementProgressData[index];
+        bool isReached = canClaim(index);
         row.displayProgress(value, stage.typePara, isReached);
         row.fitProgress(value, stage.typePara);
         if (isReached)

@@ -18,7 +18,7 @@ public abstract class AwardListPage<TRow> : AwardPage where TRow : AwardRowUnit
     {
         page = loadedPage;
         rows = findUnits<TRow>();
-        for (var i = 0; i < rows.Length; i++)
+        for (int i = 0; i < rows.Length; i++)
         {
             initButton(rows[i].go, FirstGoButton + i);
             initButton(rows[i].recive, ~i);
@@ -62,9 +62,9 @@ public abstract class AwardListPage<TRow> : AwardPage where TRow : AwardRowUnit
     /// <summary>Sorts by exchanging neighbours, which on screen trade places.</summary>
     private void sortUnit()
     {
-        for (var pass = 1; pass < rows.Length; pass++)
+        for (int pass = 1; pass < rows.Length; pass++)
         {
-            for (var i = 0; i < rows.Length - pass; i++)
+            for (int i = 0; i < rows.Length - pass; i++)
             {
                 if (belongsBelow(rows[i], rows[i + 1]))
                     swapAchBase(i, i + 1);

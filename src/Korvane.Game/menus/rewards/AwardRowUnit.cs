@@ -78,7 +78,7 @@ public abstract class AwardRowUnit : Component
             if (widget.Get<ScreenAnchor>() is not { } anchor)
                 continue;
 
-            var height = place.Y + group.LocalPosition.Y + widget.LocalPosition.Y + pageOffset;
+            float height = place.Y + group.LocalPosition.Y + widget.LocalPosition.Y + pageOffset;
             anchor.RelativeOffset = anchor.RelativeOffset with { Y = height / GameData.velt_scale_vec.Y };
             anchor.Enabled = true;
         }

@@ -6,7 +6,7 @@ public sealed partial class AwardUI
     /// <summary>Shows the page of <see cref="myState"/>, behind the spinner if it has to be loaded first.</summary>
     public void displayAward()
     {
-        var isAtOnce = UpgradeUI.instance.isFromHowToGet;
+        bool isAtOnce = UpgradeUI.instance.isFromHowToGet;
         switch (myState)
         {
             case AwardState.sign:
@@ -75,7 +75,7 @@ public sealed partial class AwardUI
 
         show(scrollBarParent, myState != AwardState.slot);
         show(commonDes, myState != AwardState.slot);
-        for (var tab = 0; tab < awardTypeChooseObj.Length; tab++)
+        for (int tab = 0; tab < awardTypeChooseObj.Length; tab++)
         {
             show(awardTypeUnChooseObj[tab], tab != (int)myState);
             show(awardTypeChooseObj[tab], tab == (int)myState);

@@ -14,7 +14,7 @@ public sealed class DailyMissionUI : AwardListPage<DailyMissionUnit>
 
     public static bool checkDailyMissionCanRecive()
     {
-        for (var i = 0; i < FileData.dailyMissionData.Length; i++)
+        for (int i = 0; i < FileData.dailyMissionData.Length; i++)
         {
             if (canClaim(i))
                 return true;
@@ -74,7 +74,7 @@ public sealed class DailyMissionUI : AwardListPage<DailyMissionUnit>
 
     protected override void displayUnit(DailyMissionUnit row)
     {
-        var index = row.typeIndex;
+        int index = row.typeIndex;
         var task = tasks[index];
         row.displayGoal(task.destribe, task.awardIndex, task.awardType, task.awardCount);
         if (FileData.checkDailyMissionRecive(index))
@@ -83,7 +83,7 @@ public sealed class DailyMissionUI : AwardListPage<DailyMissionUnit>
             return;
         }
 
-        var value = index == PlayTimeTask ? minutesPlayed(task.typePara) : FileData.dailyMissionData[index];
+        int value = index == PlayTimeTask ? minutesPlayed(task.typePara) : FileData.dailyMissionData[index];
         row.displayProgress(value, task.typePara, canClaim(index));
     }
 
@@ -96,7 +96,7 @@ public sealed class DailyMissionUI : AwardListPage<DailyMissionUnit>
             return target;
 
         // This task's entry holds the moment at which its count began.
-        var minutes = (int)((Clock.RealTime - FileData.dailyMissionData[PlayTimeTask]) / SecondsPerMinute);
+        int minutes = (int)((Clock.RealTime - FileData.dailyMissionData[PlayTimeTask]) / SecondsPerMinute);
         return Math.Clamp(minutes, 0, target);
     }
 }

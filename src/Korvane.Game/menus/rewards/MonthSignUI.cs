@@ -27,7 +27,7 @@ public sealed class MonthSignUI : AwardPage
     {
         page = hub.monthSignParentObj;
         monthSignArray = findUnits<MonthSignUnit>();
-        for (var i = 0; i < monthSignArray.Length; i++)
+        for (int i = 0; i < monthSignArray.Length; i++)
             initButton(monthSignArray[i].recive, i);
 
         hide(normalUnit, reciveUnit, haveReciveUnit);
@@ -42,7 +42,7 @@ public sealed class MonthSignUI : AwardPage
             hub.placeAtTop(page);
         }
 
-        for (var i = 0; i < monthSignArray.Length; i++)
+        for (int i = 0; i < monthSignArray.Length; i++)
             displayUnit(monthSignArray[i], rows[i], i);
 
         notifyUI();
@@ -72,8 +72,8 @@ public sealed class MonthSignUI : AwardPage
 
     private void displayUnit(MonthSignUnit cell, MonthSignCvsReader.SignIn row, int index)
     {
-        var isClaimed = index < FileData.monthSignIndex;
-        var isClaimable = FileData.checkMonthSignCanRecive(index);
+        bool isClaimed = index < FileData.monthSignIndex;
+        bool isClaimable = FileData.checkMonthSignCanRecive(index);
         displayLook(cell, ref cell.haveReciveBackground, haveReciveUnit, isClaimed);
         displayLook(cell, ref cell.readyToRecive, reciveUnit, isClaimable);
         displayLook(cell, ref cell.noRecive, normalUnit, !isClaimed && !isClaimable);

@@ -111,15 +111,15 @@ public sealed class CameraUI : Component
 
     private void glide()
     {
-        var elapsed = Clock.Time - startPlaneCameraTime;
+        float elapsed = Clock.Time - startPlaneCameraTime;
         isChangePlane = elapsed < allPlaneCameraTime;
-        var share = isChangePlane ? planeCameraAniCurve.Evaluate(planeCameraAniCurve.Evaluate(elapsed / allPlaneCameraTime)) : 1;
+        float share = isChangePlane ? planeCameraAniCurve.Evaluate(planeCameraAniCurve.Evaluate(elapsed / allPlaneCameraTime)) : 1;
         planeCameraParentAll.LocalPosition = Vector3.Lerp(startPlaneCameraPos, endPlaneCameraPos, share);
     }
 
     private void coast()
     {
-        var elapsed = Clock.Time - leaveSliderTime;
+        float elapsed = Clock.Time - leaveSliderTime;
         isLeaveSlider = elapsed < InertiaTime;
         if (isLeaveSlider)
             turn(leaveSliderVec.X * (InertiaTime - elapsed) * InertiaPerDragUnit, 0);

@@ -68,8 +68,8 @@ public sealed class PlaneFly : Component
     {
         hide(first.plane, second.plane);
 
-        var half = flyMapList.Length / 2;
-        var flyStartIndex = Dice.Range(0, half);
+        int half = flyMapList.Length / 2;
+        int flyStartIndex = Dice.Range(0, half);
         first = launch(Dice.Range(PlanesPerFlight, planeCount), flyStartIndex);
         second = launch(Dice.Range(0, PlanesPerFlight), Dice.Range(half, flyMapList.Length));
 
@@ -81,7 +81,7 @@ public sealed class PlaneFly : Component
 
     private Flight launch(int planeIndex, int route)
     {
-        var from = Dice.Range(0, 2);
+        int from = Dice.Range(0, 2);
         var plane = planeArray[planeIndex];
         var (start, end) = (flyMapList[route].Child(from).Position, flyMapList[route].Child(1 - from).Position);
         plane.Position = start;
@@ -92,7 +92,7 @@ public sealed class PlaneFly : Component
 
     private void fly()
     {
-        var elapsed = Clock.Time - flyStartTime;
+        float elapsed = Clock.Time - flyStartTime;
         first.place(elapsed / flyAllTime);
         second.place(elapsed / flyAllTime);
         if (elapsed < flyAllTime)

@@ -58,14 +58,14 @@ public sealed class StarMove : Component
             return;
         }
 
-        var strength = curve.Evaluate(Maths.Fraction(startPos, endPos, pro));
-        for (var i = 0; i < starCount; i++)
+        float strength = curve.Evaluate(Maths.Fraction(startPos, endPos, pro));
+        for (int i = 0; i < starCount; i++)
             starMaterial[i].SetFloat(Material.GlintStrength, strength).SetOffset(Material.GlintBand, new Vector2(pro, 0));
     }
 
     private void dim(int count)
     {
-        for (var i = 0; i < count; i++)
+        for (int i = 0; i < count; i++)
             starMaterial[i].SetFloat(Material.GlintStrength, 0);
     }
 }

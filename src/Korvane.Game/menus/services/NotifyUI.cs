@@ -31,7 +31,7 @@ public sealed class NotifyUI : Component
         if (isStart)
             return;
 
-        var index = (int)type - 1;
+        int index = (int)type - 1;
         var stage = AchievementCvsReader.instance.getAchList(index)[FileData.achievementStage[index]];
         announce(STATE.ach, stage.destribe, Func.getAchSignName(index), Func.getAchBackgroundName(index));
     }
@@ -42,8 +42,8 @@ public sealed class NotifyUI : Component
         if (isStart)
             return;
 
-        var row = task - 1;
-        var text = DailyMissionCvsReader.instance.dailyMissionList[row].destribe;
+        int row = task - 1;
+        string text = DailyMissionCvsReader.instance.dailyMissionList[row].destribe;
         announce(STATE.daily, text, Func.getDailyTaskSignName(row), Func.getDailyTaskBackName(row));
     }
 

@@ -34,7 +34,7 @@ public sealed class BoundsUI : MenuScreen
     public int getBoundsDay()
     {
         reciveDay = NO_DAY;
-        var gap = Platform.serverTime - FileData.boundsLoadingDay;
+        int gap = Platform.serverTime - FileData.boundsLoadingDay;
         if (gap <= 0)
             return NO_DAY;
 
@@ -107,10 +107,10 @@ public sealed class BoundsUI : MenuScreen
 
     private void displayStreak(int today, bool isPaid)
     {
-        for (var i = 0; i < getAwardCoin.Count; i++)
+        for (int i = 0; i < getAwardCoin.Count; i++)
         {
-            var day = i + 1;
-            var isCollectedToday = day == today && isPaid;
+            int day = i + 1;
+            bool isCollectedToday = day == today && isPaid;
             show(unit.chooseObj[i], day < today || isCollectedToday);
             show(unit.nowCanReciveObj[i], day == today);
             show(unit.awardObj[i].Node, isCollectedToday);

@@ -51,7 +51,7 @@ public sealed class SettingUI : MenuScreen
     /// <summary>Marks the chosen control mode.</summary>
     public void setGravity()
     {
-        for (var i = 0; i < settingUnit.gravityChooseSign.Length; i++)
+        for (int i = 0; i < settingUnit.gravityChooseSign.Length; i++)
             show(settingUnit.gravityChooseSign[i], i == FileData.planeBanlanceLevel);
     }
 

@@ -91,7 +91,7 @@ public sealed partial class StartUI
             return;
         }
 
-        var share = progressCurve.Evaluate((float)count++ / BarFrames);
+        float share = progressCurve.Evaluate((float)count++ / BarFrames);
         nowProgress = initProgress + (int)(share * (Complete - initProgress));
         displayProgress(nowProgress);
 

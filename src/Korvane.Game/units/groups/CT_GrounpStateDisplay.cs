@@ -20,7 +20,7 @@ public sealed class CT_GrounpStateDisplay : Component
 
     protected override void OnFrame()
     {
-        for (var i = 0; i < listAI.Count; i++)
+        for (int i = 0; i < listAI.Count; i++)
             showState(listAI[i], textList[i]);
     }
 

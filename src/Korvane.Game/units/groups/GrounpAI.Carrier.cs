@@ -20,10 +20,10 @@ public sealed partial class GrounpAI
 
     public void dispathPlane(int dispathPlaneCount)
     {
-        for (var left = Math.Min(dispathPlaneCount, listAI.getPlaneCount()); left > 0; left--)
+        for (int left = Math.Min(dispathPlaneCount, listAI.getPlaneCount()); left > 0; left--)
         {
             // The aircraft stand right behind the ships in the member list, lowest type first.
-            var index = listAI.getShipCount();
+            int index = listAI.getShipCount();
             var model = new PoolModel(BaseAI.DISPLAY_TYPE.plane, listAI.getReducePlaneType());
             var plane = grounpAIList[index];
             listAI.reduceMember(index, myGrounp.grounpMember);
@@ -37,7 +37,7 @@ public sealed partial class GrounpAI
 
     private GrounpAI createGrounp()
     {
-        var speed = GameData.isBossLevel ? BossLevelLaunchedSpeed : LaunchedSpeed;
+        float speed = GameData.isBossLevel ? BossLevelLaunchedSpeed : LaunchedSpeed;
         return side.addGrounp(
             new GROUNP { index = NotFromTable, speed = speed },
             new GROUNP_FIGHT { attackDistance = myGrounpFight.attackDistance, prepareDistance = myGrounpFight.prepareDistance });

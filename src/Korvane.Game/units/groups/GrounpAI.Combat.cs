@@ -38,7 +38,7 @@ public sealed partial class GrounpAI
 
     public void grounpUnderAttack()
     {
-        var isNewStream = Clock.Time - startAttackTime >= intervalAttackTime;
+        bool isNewStream = Clock.Time - startAttackTime >= intervalAttackTime;
         startAttackTime = Clock.Time;
         if (!isNewStream || grounpIsDie)
             return;
@@ -61,8 +61,8 @@ public sealed partial class GrounpAI
     /// <summary>Scatters the light tanks of a group that is standing.</summary>
     public void escape()
     {
-        var isOnTheMove = autoPahtAI.isStartMove || randomPathAI.isStartRandom;
-        var isTravelling = isOnTheMove && coreAI.distanceState == BaseAI.DISTANCE_STATE.wait;
+        bool isOnTheMove = autoPahtAI.isStartMove || randomPathAI.isStartRandom;
+        bool isTravelling = isOnTheMove && coreAI.distanceState == BaseAI.DISTANCE_STATE.wait;
         if (isEscape || isTravelling || isProtectOrConvoy || checkIsShipGrounp() || checkIsPlaneGrounp() || checkIsBoss())
             return;
 
@@ -88,7 +88,7 @@ public sealed partial class GrounpAI
 
     private void grounpShotTarget(bool isUnderAttack)
     {
-        for (var i = 0; i < grounpAIList.Count; i++)
+        for (int i = 0; i < grounpAIList.Count; i++)
         {
             if (!checkCanShot(i))
                 continue;

@@ -38,7 +38,7 @@ public sealed partial class GrounpAI
     private void removeMember(int index)
     {
         grounpAIList.RemoveAt(index);
-        for (var i = index; i < grounpAIList.Count; i++)
+        for (int i = index; i < grounpAIList.Count; i++)
             grounpAIList[i].grounpIndex = i;
     }
 
@@ -59,7 +59,7 @@ public sealed partial class GrounpAI
         if (!checkIsShipGrounp())
             return;
 
-        for (var i = coreIndex + 1; i < grounpAIList.Count; i++)
+        for (int i = coreIndex + 1; i < grounpAIList.Count; i++)
             grounpAIList[i].tran.SetParent(grounpAIList[coreIndex].tran);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class GrounpAI
 
     private void mapInit()
     {
-        var name = $"index{myGrounp.mapIndex}";
+        string name = $"index{myGrounp.mapIndex}";
         anchor = controler.ct_scene.path.descendantNamed(name)
             ?? throw new InvalidOperationException($"Group {myGrounp.index} stands at \"{name}\", which the level's paths lack.");
     }
@@ -78,13 +78,13 @@ public sealed partial class GrounpAI
     {
         loadGrounpMessage = new Node("grounp", Node) { Position = position, Euler = Vector3.Up * myGrounp.directionAngle };
 
-        var soldiers = 0;
-        foreach (var member in myGrounp.grounpMemberDetail)
+        int soldiers = 0;
+        foreach (string member in myGrounp.grounpMemberDetail)
         {
-            var fields = member.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
-            var type = Func.parseStrToInterge(fields[0]);
+            string[] fields = member.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR);
+            int type = Func.parseStrToInterge(fields[0]);
             var model = PoolModel.ofType(type);
-            var isSpareSoldier = model.kind == BaseAI.DISPLAY_TYPE.person && ++soldiers % 2 == 0;
+            bool isSpareSoldier = model.kind == BaseAI.DISPLAY_TYPE.person && ++soldiers % 2 == 0;
             if (!isSpareSoldier || !MobileLayer.checkCanDeletePerson())
                 addPlaceholder(model, type, Func.parseStrToFloat(fields[1]), Func.parseStrToFloat(fields[2]));
         }
@@ -105,7 +105,7 @@ public sealed partial class GrounpAI
 
     private void extendReach(int shipClass)
     {
-        var extra = shipAddDistance[shipClass];
+        float extra = shipAddDistance[shipClass];
         myGrounpFight.prepareDistance += extra;
         myGrounpFight.attackDistance = shipClass < FirstCarrier
             ? Math.Min(myGrounpFight.attackDistance + extra / 2, SmallShipMaxAttackDistance)
@@ -152,7 +152,7 @@ public sealed partial class GrounpAI
         grounpAllCount = grounpAIList.Count;
         postionInit();
         addParentChildRelationShip();
-        for (var i = 0; i < grounpAIList.Count; i++)
+        for (int i = 0; i < grounpAIList.Count; i++)
             grounpAIList[i].live(this, i, isFriendly);
 
         electCore();

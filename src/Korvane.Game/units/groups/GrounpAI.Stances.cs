@@ -135,7 +135,7 @@ public sealed partial class GrounpAI
 
     private void updateGrounpPrepare()
     {
-        for (var i = 0; i < grounpAIList.Count; i++)
+        for (int i = 0; i < grounpAIList.Count; i++)
         {
             var member = grounpAIList[i];
             if (isSteering(i) || !member.shotTargetObj.Exists())
@@ -147,8 +147,8 @@ public sealed partial class GrounpAI
 
     private void updateGrounpAttack()
     {
-        var aimShare = (Clock.Time - grounpAttackStartTime) / AimTime;
-        for (var i = 0; i < grounpAIList.Count; i++)
+        float aimShare = (Clock.Time - grounpAttackStartTime) / AimTime;
+        for (int i = 0; i < grounpAIList.Count; i++)
         {
             if (isSteering(i))
                 keepMoving();

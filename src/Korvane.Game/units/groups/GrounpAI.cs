@@ -74,7 +74,7 @@ public sealed partial class GrounpAI : Component
         if (isFlush && !isNormal && GameData.gameStart)
             updateGrace();
 
-        for (var i = 0; i < grounpAIList.Count; i++)
+        for (int i = 0; i < grounpAIList.Count; i++)
             grounpAIList[i].updateMessage();
 
         if (isGrounpPrepare)

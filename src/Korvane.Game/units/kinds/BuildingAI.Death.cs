@@ -87,7 +87,7 @@ public sealed partial class BuildingAI
 
     private void useStayExplosionStageExplosionEffect()
     {
-        var height = model?.Get<Renderer>()?.Bounds.Size.Y ?? 0;
+        float height = model?.Get<Renderer>()?.Bounds.Size.Y ?? 0;
         var seat = tran.Position + Vector3.Up * height * TowerFireHeightShare;
         stayExplosionStageEffect = effects.useStayExplosionStageExplosionEffect(seat, DISPLAY_TYPE.arrowHouse);
         CallLater(stayExplosionStageEffectOver, TowerFireTime);

@@ -54,7 +54,7 @@ public sealed partial class BuildingAI : LogicAI
         // With no type yet, the building gets its health bar only when it spawns.
         commonInit();
         identify(controler, DISPLAY_TYPE.building, AIType.BUILDING_ARRAY, typeIndex, poolIndex);
-        (buildingType, dieStayTime, var barScale) = getTraits(typeIndex);
+        (buildingType, dieStayTime, float barScale) = getTraits(typeIndex);
         scaleHealthBar(barScale);
         rotateSpeed = 0.3f;
         addPowerPercent = 0.01f;
@@ -88,7 +88,7 @@ public sealed partial class BuildingAI : LogicAI
 
     protected override void reduceHealth()
     {
-        var canSmoke = buildingType is BUILDING_TYPE.stopPlane or BUILDING_TYPE.diaobao && !MobileLayer.checkAISmokeNotHave();
+        bool canSmoke = buildingType is BUILDING_TYPE.stopPlane or BUILDING_TYPE.diaobao && !MobileLayer.checkAISmokeNotHave();
         if (!canSmoke || isFire || lostHealthShare < firePercent)
             return;
 
@@ -143,7 +143,7 @@ public sealed partial class BuildingAI : LogicAI
         if (!part.Exists())
             return false;
 
-        var share = MobileLayer.checkAIRotateSpeedUp() ? 1 : rotateSpeed * Clock.FrameTime;
+        float share = MobileLayer.checkAIRotateSpeedUp() ? 1 : rotateSpeed * Clock.FrameTime;
         part.Rotation = Rotations.Slerp(part.Rotation, target, share);
         return Steering.settle(part, target, HeadingTolerance);
     }

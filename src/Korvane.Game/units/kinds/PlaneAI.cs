@@ -95,7 +95,7 @@ public sealed class PlaneAI : LogicAI, IContactListener
     {
         var (normal, surface) = (Vector3.Zero, "");
         Func.getRayNormal(groundProbe, ref normal, ref surface);
-        var isWater = Func.isWater(surface);
+        bool isWater = Func.isWater(surface);
         if (!isWater && MobileLayer.checkShineBackPanelHave())
             Pool.instance.panelBlackAppear(tran.Position, normal, CrashScorchScale, CrashScorchFade);
 

@@ -28,17 +28,17 @@ public sealed partial class ShipAI
         if (Clock.Time - startTime > IdleAimInterval)
         {
             startTime = Clock.Time;
-            for (var i = 0; i < shotObjList.Length; i++)
+            for (int i = 0; i < shotObjList.Length; i++)
                 shotObjTargetQua[i] = Rotations.Euler(shotObjList[i].Euler + Vector3.Up * Dice.Range(-IdleSwing, IdleSwing));
         }
 
-        for (var i = 0; i < shotObjList.Length; i++)
+        for (int i = 0; i < shotObjList.Length; i++)
             turnGun(shotObjList[i], shotObjTargetQua[i], Clock.FrameTime * rotateSpeed * IdleTurnFactor);
     }
 
     private void aimGuns(Vector3 target)
     {
-        var share = turnsAtOnce ? 1 : Clock.FrameTime * rotateSpeed * AimTurnFactor;
+        float share = turnsAtOnce ? 1 : Clock.FrameTime * rotateSpeed * AimTurnFactor;
         foreach (var mount in shotObjList)
             turnGun(mount, Steering.headingTo(mount.Position, target), share);
     }

@@ -75,7 +75,7 @@ public sealed partial class ShipAI : LogicAI
         }
         else
         {
-            var share = rotateAllTime == 0 ? 1 : (Clock.Time - rotateStartTime) / rotateAllTime;
+            float share = rotateAllTime == 0 ? 1 : (Clock.Time - rotateStartTime) / rotateAllTime;
             tran.Rotation = Rotations.Slerp(rotateStartQua, target, share);
             if (Steering.settle(tran, target, HeadingTolerance))
                 return true;
@@ -147,7 +147,7 @@ public sealed partial class ShipAI : LogicAI
         if (!haiLang.Exists())
             return;
 
-        var limit = shipClass.isBig ? BigWakeDistanceSquared : SmallWakeDistanceSquared;
+        float limit = shipClass.isBig ? BigWakeDistanceSquared : SmallWakeDistanceSquared;
         show(haiLang.Node, getDistance(haiLang.Node.Position, controler.ct_plane.planeSelf.Position) < limit);
     }
 

@@ -46,7 +46,7 @@ public sealed class TankAI : LogicAI
     public override bool rotate(Quaternion target)
     {
         // A convoy always takes its time, or its timetable would depend on where the player looks.
-        var turn = turnsAtOnce && !grounpAI.isProtectOrConvoy ? 1 : rotateSpeed * Clock.FrameTime;
+        float turn = turnsAtOnce && !grounpAI.isProtectOrConvoy ? 1 : rotateSpeed * Clock.FrameTime;
         tankUp.LocalRotation = Rotations.Slerp(tankUp.LocalRotation, target, turn * TurretTurnFactor);
         tankDown.LocalRotation = Rotations.Slerp(tankDown.LocalRotation, target, turn * HullTurnFactor);
         if (!Steering.isFacing(tankDown.LocalRotation, target, HeadingTolerance))

@@ -106,7 +106,7 @@ public sealed class AutoPathAI : Component
 
     private void readPath(Node anchor)
     {
-        for (var number = 1; number <= anchor.ChildCount; number++)
+        for (int number = 1; number <= anchor.ChildCount; number++)
         {
             if (anchor.firstChildWith($"path{number}") is not { } node)
                 continue;
@@ -121,15 +121,15 @@ public sealed class AutoPathAI : Component
     private void updateRotate()
     {
         isRotaeOk = true;
-        for (var i = 0; i < moverCount; i++)
+        for (int i = 0; i < moverCount; i++)
             isRotaeOk &= members[i].rotate(Steering.headingTo(members[i].tran.Position, getGoal(i)));
     }
 
     private void updateMove()
     {
-        var step = speed * Clock.FrameTime;
-        var haveAllArrived = true;
-        for (var i = 0; i < moverCount; i++)
+        float step = speed * Clock.FrameTime;
+        bool haveAllArrived = true;
+        for (int i = 0; i < moverCount; i++)
         {
             var goal = getGoal(i);
             if (Steering.isWithinStep(goal - members[i].tran.Position, step))
@@ -182,15 +182,15 @@ public sealed class AutoPathAI : Component
     private void setReach()
     {
         isReach = grounpAI.coreAI.displayType != BaseAI.DISPLAY_TYPE.plane;
-        var parts = pathList[reachPathIndex].Name.Split(GlobalDefine.HORIZONTAL_SPERTATE_CHAR);
+        string[] parts = pathList[reachPathIndex].Name.Split(GlobalDefine.HORIZONTAL_SPERTATE_CHAR);
         stayTime = parts.Length > 1 ? Func.parseStrToFloat(parts[1]) : DefaultStayTime;
     }
 
     private void resetGoal()
     {
-        var direction = nowPahtIndex < reachPathIndex ? 1 : -1;
+        int direction = nowPahtIndex < reachPathIndex ? 1 : -1;
         nowPahtIndex = reachPathIndex;
-        var next = nowPahtIndex + direction;
+        int next = nowPahtIndex + direction;
         if (next == allPathCount && grounpAI.isProtectOrConvoy)
         {
             isNoMove = true;

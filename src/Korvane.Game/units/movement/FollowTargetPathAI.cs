@@ -59,7 +59,7 @@ public sealed class FollowTargetPathAI : Component
 
     public void init()
     {
-        var cruise = grounpAI.myGrounp.speed * (MobileLayer.checkPlaneSlow() ? WeakDeviceSpeed : 1);
+        float cruise = grounpAI.myGrounp.speed * (MobileLayer.checkPlaneSlow() ? WeakDeviceSpeed : 1);
         speed = cruise + Dice.Range(-SpeedJitter, SpeedJitter);
     }
 
@@ -166,7 +166,7 @@ public sealed class FollowTargetPathAI : Component
 
         checkShotTime = Clock.Time;
         var offset = target.Position - position;
-        var reach = grounpAI.myGrounpFight.attackDistance;
+        float reach = grounpAI.myGrounpFight.attackDistance;
         return Clock.Time - core.shootTime >= core.AIData.shotIntervalTime
             && Vector2.Dot(core.tran.Forward.XZ, offset.XZ) >= 0
             && offset.LengthSquared() <= reach * reach;
@@ -192,9 +192,9 @@ public sealed class FollowTargetPathAI : Component
             return;
 
         var target = core.shotTargetObj;
-        var isShort = randomIndex % 2 == 0;
-        var stretch = draw(isShort ? shortStretch : longStretch);
-        var overshoot = Math.Clamp(Vector3.Distance(position, target.Position) * stretch, MinOvershoot, MaxOvershoot);
+        bool isShort = randomIndex % 2 == 0;
+        float stretch = draw(isShort ? shortStretch : longStretch);
+        float overshoot = Math.Clamp(Vector3.Distance(position, target.Position) * stretch, MinOvershoot, MaxOvershoot);
         var end = target.Position + getRunDirection(target, isShort) * overshoot;
 
         startAttackPosition = position;
@@ -211,7 +211,7 @@ public sealed class FollowTargetPathAI : Component
         if (isMoveOutOfBounds)
             return -heading;
 
-        var pull = draw(isShort ? shortPull : longPull);
+        float pull = draw(isShort ? shortPull : longPull);
         return (heading + Steering.flat(target.Position - position).Normalized * pull).Normalized;
     }
 

@@ -30,7 +30,7 @@ public sealed class RandomPathAI : Component
     /// <summary>Reads the posts, and stands the members on them if there are enough to go round.</summary>
     public void init()
     {
-        var isFlying = grounpAI.checkIsPlaneGrounp();
+        bool isFlying = grounpAI.checkIsPlaneGrounp();
         foreach (var post in grounpAI.anchor.childrenWith("defence"))
             grounpPosList.Add(isFlying ? post.Position : Steering.onGround(post.Position));
 
@@ -41,8 +41,8 @@ public sealed class RandomPathAI : Component
             return;
 
         // A ship's riders are aboard by now, and go where it goes.
-        var placed = grounpAI.checkIsShipGrounp() ? 1 : members.Count;
-        for (var i = 0; i < placed; i++)
+        int placed = grounpAI.checkIsShipGrounp() ? 1 : members.Count;
+        for (int i = 0; i < placed; i++)
             members[i].tran.Position = grounpPosList[i];
     }
 
@@ -60,11 +60,11 @@ public sealed class RandomPathAI : Component
         listRandomPos.Clear();
         grounpRandomMoveOver.Clear();
         grounpPosCanStandList.Clear();
-        for (var i = 0; i < grounpPosList.Count; i++)
+        for (int i = 0; i < grounpPosList.Count; i++)
             grounpPosCanStandList.Add(true);
 
-        var movers = Math.Min(isCarry ? 1 : members.Count, grounpPosList.Count);
-        for (var i = 0; i < movers; i++)
+        int movers = Math.Min(isCarry ? 1 : members.Count, grounpPosList.Count);
+        for (int i = 0; i < movers; i++)
         {
             listRandomPos.Add(seekCanStandPosition());
             grounpRandomMoveOver.Add(false);
@@ -126,22 +126,22 @@ public sealed class RandomPathAI : Component
     private void updateRotate()
     {
         isRotateOk = true;
-        for (var i = 0; i < listRandomPos.Count; i++)
+        for (int i = 0; i < listRandomPos.Count; i++)
             isRotateOk &= members[i].rotate(Steering.headingTo(members[i].tran.Position, listRandomPos[i]));
     }
 
     private void updateMove()
     {
-        for (var i = 0; i < listRandomPos.Count; i++)
+        for (int i = 0; i < listRandomPos.Count; i++)
             grounpRandomMoveOver[i] = moveToTarget(members[i], listRandomPos[i]);
     }
 
     /// <summary>One step toward a post; true once the member stands on it.</summary>
     private bool moveToTarget(BaseAI member, Vector3 target)
     {
-        var step = speed * Clock.FrameTime;
+        float step = speed * Clock.FrameTime;
         var position = member.tran.Position;
-        var hasArrived = Steering.isWithinStep(target - position, step);
+        bool hasArrived = Steering.isWithinStep(target - position, step);
         var next = hasArrived ? target : position + (target - position).Normalized * step;
 
         if (isCarry)

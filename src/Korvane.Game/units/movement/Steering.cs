@@ -17,7 +17,7 @@ internal static class Steering
     /// <summary>Snaps the node to the target once its heading is close, and says whether it did.</summary>
     public static bool settle(Node node, Quaternion target, float tolerance)
     {
-        var isClose = isFacing(node.Rotation, target, tolerance);
+        bool isClose = isFacing(node.Rotation, target, tolerance);
         if (isClose)
             node.Rotation = target;
 

@@ -30,7 +30,7 @@ public sealed partial class ListAI
         {
             foreach (var model in PoolModel.ofKind(kind))
             {
-                for (var poolIndex = 0; poolIndex < member[model]; poolIndex++)
+                for (int poolIndex = 0; poolIndex < member[model]; poolIndex++)
                     this[model].Add(createUnit(model, poolIndex));
             }
         }
@@ -61,7 +61,7 @@ public sealed partial class ListAI
 
     private void flushTypeAI(PoolModel model, int allCount, AIArray grounpBaseAIList)
     {
-        for (var i = 0; i < allCount; i++)
+        for (int i = 0; i < allCount; i++)
             grounpBaseAIList.Add(this[model][handedOut[model]++]);
     }
 

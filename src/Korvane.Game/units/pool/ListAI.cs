@@ -59,7 +59,7 @@ public sealed partial class ListAI : Component
     /// <summary>Stands a unit on each placeholder of the holder, and gives it the placeholder's name.</summary>
     public void postionInit(Node loadGrounpMessage)
     {
-        var shipClass = PoolModel.lastShipIn(loadGrounpMessage);
+        int? shipClass = PoolModel.lastShipIn(loadGrounpMessage);
         var placed = MEMBER.initMember();
         foreach (var placeholder in loadGrounpMessage.Children)
         {
@@ -73,7 +73,7 @@ public sealed partial class ListAI : Component
     private static (Vector3, Quaternion) getPose(BaseAI.DISPLAY_TYPE kind, Node placeholder, int? shipClass)
     {
         var ground = Steering.onGround(placeholder.Position);
-        var isAboard = shipClass is not null;
+        bool isAboard = shipClass is not null;
         return kind switch
         {
             BaseAI.DISPLAY_TYPE.tank => (ground, Quaternion.Identity),
@@ -94,7 +94,7 @@ public sealed partial class ListAI : Component
 
     private static int countUnits(List<LIST_AI> lists)
     {
-        var count = 0;
+        int count = 0;
         foreach (var units in lists)
             count += units.list.Count;
 

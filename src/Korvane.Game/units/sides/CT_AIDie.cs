@@ -18,7 +18,7 @@ public sealed class CT_AIDie : Component
 
     private static void getDieAward(BaseAI baseAI)
     {
-        var award = baseAI.AIData.award;
+        int award = baseAI.AIData.award;
         CT_Result.instance.destroyCount++;
         CT_Result.instance.destroyAward += award;
         Velt_Play.instance.updateCalulateCoin(award);

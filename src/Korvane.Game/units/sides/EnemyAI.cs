@@ -31,8 +31,8 @@ public sealed class EnemyAI : SideAI
         float waitAvoidRate, float attackAvoidRate, int flushFromDistance, int flushDueToMission, int memberCount,
         List<string> memberList)
     {
-        var isWeakDevice = MobileLayer.checkAIDataFix();
-        var reach = isWeakDevice ? WeakDeviceReach : 1;
+        bool isWeakDevice = MobileLayer.checkAIDataFix();
+        float reach = isWeakDevice ? WeakDeviceReach : 1;
         var row = new GrounpAI.GROUNP
         {
             index = index,
@@ -103,17 +103,17 @@ public sealed class EnemyAI : SideAI
                 linkable.Add((grounp, grounp.coreAI.tran.Position));
         }
 
-        for (var i = 0; i < linkable.Count; i++)
+        for (int i = 0; i < linkable.Count; i++)
             linkToLaterGrounps(i);
     }
 
     private void linkToLaterGrounps(int index)
     {
         var (grounp, position) = linkable[index];
-        var limit = grounp.checkIsShipGrounp() ? link_grounp_ship_distance : link_grounp_common_distance;
-        for (var i = index + 1; i < linkable.Count; i++)
+        float limit = grounp.checkIsShipGrounp() ? link_grounp_ship_distance : link_grounp_common_distance;
+        for (int i = index + 1; i < linkable.Count; i++)
         {
-            var distance = Vector3.DistanceSquared(position, linkable[i].position);
+            float distance = Vector3.DistanceSquared(position, linkable[i].position);
             if (distance < MinLinkDistanceSquared || distance > limit)
                 continue;
 

@@ -50,7 +50,7 @@ public abstract class SideAI : Component
     public void removeGrounp(GrounpAI grounp)
     {
         grounpAIList.Remove(grounp);
-        for (var i = 0; i < grounpAIList.Count; i++)
+        for (int i = 0; i < grounpAIList.Count; i++)
             grounpAIList[i].grounpListIndex = i;
     }
 
@@ -65,7 +65,7 @@ public abstract class SideAI : Component
         if (!GameData.isGounpMake)
             return;
 
-        for (var i = 0; i < grounpDataList.Count; i++)
+        for (int i = 0; i < grounpDataList.Count; i++)
         {
             // A group adjusts its records, so it gets copies and a retry starts from the table's values again.
             var grounp = addGrounp(grounpDataList[i] with { }, grounpFightDataList[i] with { });

@@ -62,7 +62,7 @@ public sealed class WaitState : State
         if (!grounpAI.isHaveAutoPath)
             return RestWithoutRoute;
 
-        var neverRests = grounpAI.isProtectOrConvoy || isNonStopLevel || grounpAI.coreAI.displayType == BaseAI.DISPLAY_TYPE.plane;
+        bool neverRests = grounpAI.isProtectOrConvoy || isNonStopLevel || grounpAI.coreAI.displayType == BaseAI.DISPLAY_TYPE.plane;
         return neverRests ? 0 : grounpAI.autoPahtAI.stayTime;
     }
 }

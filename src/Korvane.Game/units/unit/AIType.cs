@@ -46,7 +46,7 @@ public static class AIType
 
     private static void number(int[] ids, int first)
     {
-        for (var i = 0; i < ids.Length; i++)
+        for (int i = 0; i < ids.Length; i++)
             ids[i] = first + i;
     }
 }

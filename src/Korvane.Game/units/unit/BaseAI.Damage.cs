@@ -135,8 +135,8 @@ public abstract partial class BaseAI
         if (nowHealth <= 0 || grounpAI.coreAI.distanceState != DISTANCE_STATE.wait)
             return;
 
-        var isDesperate = nowHealth / allHealth <= minHealthPercent;
-        var reach = grounpAI.myGrounpFight.prepareDistance;
+        bool isDesperate = nowHealth / allHealth <= minHealthPercent;
+        float reach = grounpAI.myGrounpFight.prepareDistance;
         if (canReturnFire && (isDesperate || distanceToPlane <= reach * reach))
             updateAttack(Dice.Range(0f, MAX_RETURN_FIRE_DELAY));
 

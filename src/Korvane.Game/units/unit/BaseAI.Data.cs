@@ -80,7 +80,7 @@ public abstract partial class BaseAI
         /// <summary>Moves <see cref="detailWeaponIndex"/> on to the next weapon of the stage's fire sequence.</summary>
         public void getShootWeaponIndex()
         {
-            var sequence = shootStr[nowShootLoopIndex];
+            string sequence = shootStr[nowShootLoopIndex];
             if (nowShootArrayIndex == sequence.Length)
                 nowShootArrayIndex = 0;
 
@@ -96,7 +96,7 @@ public abstract partial class BaseAI
         /// <summary>Advances by one stage at most, however many thresholds the hit crossed.</summary>
         public void advanceStageByHealth(float healthShare)
         {
-            for (var stage = nowShootLoopIndex + 1; stage < BossStages; stage++)
+            for (int stage = nowShootLoopIndex + 1; stage < BossStages; stage++)
             {
                 if (healthShare <= healthStage[stage] / 100)
                 {
@@ -114,7 +114,7 @@ public abstract partial class BaseAI
 
         private void fillBoss(AITypeCvsReader.BossDetail boss)
         {
-            for (var i = 0; i < BossWeapons; i++)
+            for (int i = 0; i < BossWeapons; i++)
             {
                 var weapon = weaponDetail[i] = boss.weaponDetail[i];
                 attackCount[i] = boss.attackCount[i] / weapon.allRowCount / weapon.everyRowCount;

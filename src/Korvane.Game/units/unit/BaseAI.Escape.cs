@@ -32,7 +32,7 @@ public abstract partial class BaseAI
         escapeSpeed = Dice.Range(MinEscapeSpeed, MaxEscapeSpeed);
         escapeStartPosition = tran.Position;
 
-        var degrees = escapeCount++ % 2 == 0 ? Dice.Range(0f, 180f) : Dice.Range(-180f, 0f);
+        float degrees = escapeCount++ % 2 == 0 ? Dice.Range(0f, 180f) : Dice.Range(-180f, 0f);
         var (sin, cos) = float.SinCos(float.DegreesToRadians(degrees));
         var old = escapeOldDirection;
         escapeDirection = new Vector3(old.X * cos - old.Z * sin, 0, old.X * sin + old.Z * cos);
@@ -40,7 +40,7 @@ public abstract partial class BaseAI
 
     public void updateEscape()
     {
-        var elapsed = Clock.Time - escapeStartTime;
+        float elapsed = Clock.Time - escapeStartTime;
         if (elapsed > escapeTime)
         {
             isEscape = false;

@@ -153,8 +153,8 @@ public abstract partial class BaseAI
             return;
 
         healthView = battleCamera.WorldToViewport(healthCenter.Position);
-        var width = setHealthPositionDueToDistance();
-        var share = nowHealth / allHealth;
+        float width = setHealthPositionDueToDistance();
+        float share = nowHealth / allHealth;
         show(background, share < 1);
         show(fill);
 
@@ -167,7 +167,7 @@ public abstract partial class BaseAI
     /// <summary>The bar's width at the unit's present distance.</summary>
     private float setHealthPositionDueToDistance()
     {
-        var width = minHealthPixel + distanceShare * (maxHealthPixel - minHealthPixel);
+        float width = minHealthPixel + distanceShare * (maxHealthPixel - minHealthPixel);
         return MobileLayer.checkHealthIsGui() ? width * healthScaleGui : width;
     }
 
@@ -182,7 +182,7 @@ public abstract partial class BaseAI
     /// <summary>The weakest devices size the bar in screen pixels, on sprites that are one unit square.</summary>
     private void placePixelBar(Node background, Node fill, float width, float share)
     {
-        var pixel = OverlayHeight / Screen.Height;
+        float pixel = OverlayHeight / Screen.Height;
         background.LocalPosition = new Vector3(overlayPosition, 0);
         background.LocalScale = new Vector3(width * pixel, healthScaleHeightGui * pixel, 1);
         fill.LocalPosition = background.LocalPosition - new Vector3((1 - share) * width * pixel / 2, 0, 1);

@@ -69,8 +69,8 @@ public abstract partial class BaseAI
             return;
 
         healthView = battleCamera.WorldToViewport(healthCenter.Position);
-        var share = setSignTargetPercentDueToDistance();
-        var isShown = healthView.Z >= 0 && isCanSee && share != OutOfSignRange;
+        float share = setSignTargetPercentDueToDistance();
+        bool isShown = healthView.Z >= 0 && isCanSee && share != OutOfSignRange;
         show(signTarget, isShown);
         if (!isShown)
             return;

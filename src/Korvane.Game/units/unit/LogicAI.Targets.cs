@@ -35,14 +35,14 @@ public abstract partial class LogicAI
     {
         grounpsInReach.Clear();
         getAttackGrounpObj(opponents, grounpsInReach);
-        var choices = grounpsInReach.Count + (!grounpAI.isFriendly && isInAttackBand(player) ? 1 : 0);
+        int choices = grounpsInReach.Count + (!grounpAI.isFriendly && isInAttackBand(player) ? 1 : 0);
         if (choices == 0)
         {
             grounpAssignAttackMessage(null, null);
             return;
         }
 
-        var choice = Dice.Range(0, choices);
+        int choice = Dice.Range(0, choices);
         if (choice == grounpsInReach.Count)
             grounpAssignAttackMessage(player, null);
         else

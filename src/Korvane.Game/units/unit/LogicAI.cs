@@ -132,14 +132,14 @@ public abstract partial class LogicAI : BaseAI
             return NearestIsPlayer;
 
         var position = tran.Position;
-        var nearest = NearestIsNobody;
-        var best = SearchRangeSquared;
-        for (var i = 0; i < grounpList.Count; i++)
+        int nearest = NearestIsNobody;
+        float best = SearchRangeSquared;
+        for (int i = 0; i < grounpList.Count; i++)
         {
             if (!grounpList[i].hasCore)
                 continue;
 
-            var distance = getDistance(position, grounpList[i].coreAI.tran.Position);
+            float distance = getDistance(position, grounpList[i].coreAI.tran.Position);
             if (distance <= best)
                 (nearest, best) = (i, distance);
         }
@@ -151,7 +151,7 @@ public abstract partial class LogicAI : BaseAI
     private void getDistanceState(Vector3 positionOne, Vector3 positionTwo)
     {
         var fight = grounpAI.myGrounpFight;
-        var distance = getDistance(positionOne, positionTwo);
+        float distance = getDistance(positionOne, positionTwo);
         distanceState = distance <= fight.attackDistance * fight.attackDistance ? DISTANCE_STATE.attack
             : distance <= fight.prepareDistance * fight.prepareDistance ? DISTANCE_STATE.prepare
             : DISTANCE_STATE.wait;

@@ -74,7 +74,7 @@ public partial class CT_Weapon
     private CT_Weapon createSlot(WeaponProperty row)
     {
         var node = weaponControler.Clone();
-        (node.Name, CT_Weapon slot) = row.type switch
+        (node.Name, var slot) = row.type switch
         {
             Weapon.TYPE.bullet => ("ct_bullet_clone", (CT_Weapon)new CT_Bullet()),
             Weapon.TYPE.missile => ("ct_missile_clone", new CT_Missile()),

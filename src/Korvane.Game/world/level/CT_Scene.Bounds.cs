@@ -51,7 +51,7 @@ public sealed partial class CT_Scene
         if (!center.Exists())
             return false;
 
-        Vector3 middle = center.Position;
+        var middle = center.Position;
         int x = (int)((position.X + length / 2 - middle.X) / scale);
         int y = (int)((position.Y + height / 2 - middle.Y) / scaleH);
         int z = (int)((position.Z + width / 2 - middle.Z) / scale);
@@ -73,8 +73,8 @@ public sealed partial class CT_Scene
         if (GameData.isWantonlyMove)
             return true;
 
-        Node rig = contoler.ct_plane.planeParent;
-        Vector3 wanted = rig.Position;
+        var rig = contoler.ct_plane.planeParent;
+        var wanted = rig.Position;
         if (checkThisPositioinCanReach(wanted))
         {
             disappearBounds();

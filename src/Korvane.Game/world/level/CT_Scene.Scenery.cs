@@ -47,7 +47,7 @@ public sealed partial class CT_Scene
 
         foreach (string[] fields in Func.getLineStr($"Scene/{levelIndex}_bake").Select(fieldsOf))
         {
-            Node group = goldPrefabStr.Contains(fields[0]) ? gold
+            var group = goldPrefabStr.Contains(fields[0]) ? gold
                 : groundPrefabStr.Contains(fields[0]) ? ground
                 : stagePrefabStr.Contains(fields[0]) ? stage
                 : noUse;
@@ -66,7 +66,7 @@ public sealed partial class CT_Scene
     private static void place(string[] fields, Node group)
     {
         string name = fields[0];
-        Node placed = pose(Resources.Require<Node>("Prefab/" + name).Clone(), fields.AsSpan(1));
+        var placed = pose(Resources.Require<Node>("Prefab/" + name).Clone(), fields.AsSpan(1));
         placed.Name = name;
         placed.LocalScale = vector(fields.AsSpan(8));
         placed.SetParent(group);
@@ -82,8 +82,8 @@ public sealed partial class CT_Scene
 
     private static void unpackTemplate(int levelIndex, Node root, Node stage)
     {
-        Node template = Resources.Require<Node>($"Scene/{levelIndex}").Clone();
-        foreach (Node child in template.ChildrenSnapshot())
+        var template = Resources.Require<Node>($"Scene/{levelIndex}").Clone();
+        foreach (var child in template.ChildrenSnapshot())
             child.SetParent(child.mentions(NotStatic) ? root : stage);
         template.Destroy();
     }
@@ -94,7 +94,7 @@ public sealed partial class CT_Scene
         level.SetParent(mapParent);
         level.Name += CombineWord;
 
-        Node? moving = level.firstChildWith(NotStatic, NodeNames.AnyCase);
+        var moving = level.firstChildWith(NotStatic, NodeNames.AnyCase);
         damageMoveObj = moving.Exists() ? new Node("damageMoveObj", mapParent) : null;
         moving?.SetParent(damageMoveObj);
     }
@@ -109,7 +109,7 @@ public sealed partial class CT_Scene
         if (!stageParent.Exists())
             return;
 
-        foreach (Node scenery in stageParent.Children)
+        foreach (var scenery in stageParent.Children)
             scenery.Add<StageAI>().init(contoler);
         if (damageMoveObj.Exists())
             Func.setStatic(damageMoveObj, false);

@@ -27,7 +27,7 @@ public sealed partial class CT_Scene
 
     private void getWater()
     {
-        Node? river = mapParent.Subtree().Find(node => node.mentionsInAnyCase("river"));
+        var river = mapParent.Subtree().Find(node => node.mentionsInAnyCase("river"));
         if (river.Exists() && !MobileLayer.checkUseEasyWaterShade())
             setMaterial(river, $"Scene/scene{GameData.mapIndex}_big");
     }
@@ -35,7 +35,7 @@ public sealed partial class CT_Scene
     private void getTerrain()
     {
         List<Node> spare = [];
-        foreach (Node node in mapParent.Subtree().Where(node => node.Exists()))
+        foreach (var node in mapParent.Subtree().Where(node => node.Exists()))
         {
             if (isTerrain(node))
             {

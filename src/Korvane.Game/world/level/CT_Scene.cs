@@ -87,7 +87,7 @@ public sealed partial class CT_Scene : Component
             return;
 
         heightObj.SetParent(mapParent);
-        foreach (Node patch in heightObj.Children)
+        foreach (var patch in heightObj.Children)
         {
             string text = Resources.Require<string>($"{mapFiles}_{Func.parseStrToInterge(patch.Name)}_height");
             heightManager.init(contoler, patch, text.Split(GlobalDefine.VERTICAL_SPERTATE_CHAR));
@@ -114,7 +114,7 @@ public sealed partial class CT_Scene : Component
         if (parts.Length <= firstPoint && own[0] == "")
             return;
 
-        Node node = pose(new Node("index" + number, path), own);
+        var node = pose(new Node("index" + number, path), own);
         for (int i = firstPoint; i < parts.Length; i++)
         {
             string kind = Func.parseStrToInterge(parts[1]) == 0 ? "defence" : "path";
@@ -126,7 +126,7 @@ public sealed partial class CT_Scene : Component
     private void combineScene()
     {
         drawCallObj = new Node("drawCall", mapParent);
-        foreach (Node node in mapParent.Subtree().FindAll(node => node.mentions(CombineWord)))
+        foreach (var node in mapParent.Subtree().FindAll(node => node.mentions(CombineWord)))
             node.SetParent(drawCallObj);
     }
 }

@@ -26,7 +26,7 @@ public sealed class HeightManager
     /// <summary>The height by the first patch that covers the position, or <see cref="notInReach"/>.</summary>
     public float getHeightPosition(Vector3 position)
     {
-        foreach (InfoHeight patch in heightArray)
+        foreach (var patch in heightArray)
         {
             Vector2 low = patch.center.Position.XZ - patch.size / 2, high = patch.center.Position.XZ + patch.size / 2;
             if (low.X < position.X && position.X < high.X && low.Y < position.Z && position.Z < high.Y)

@@ -132,7 +132,7 @@ public sealed class StageAI : Component
 
     private void playDestruction()
     {
-        ClipPlayer? clips = Node.Get<ClipPlayer>();
+        var clips = Node.Get<ClipPlayer>();
         if (myType == BaseAI.DISPLAY_TYPE.box)
         {
             clips?.Play();
@@ -152,7 +152,7 @@ public sealed class StageAI : Component
             return;
         }
 
-        foreach (Node part in isParent ? Node.ChildrenSnapshot() : [Node])
+        foreach (var part in isParent ? Node.ChildrenSnapshot() : [Node])
             part.Require<Renderer>().SharedMaterial = explosionMaterial;
     }
 

@@ -97,7 +97,7 @@ public abstract class BoundsBaker : Component
     /// <summary>Clears those cells within a reach, in cells along x, y and z, of a box's centre that a test picks.</summary>
     protected void clearAround(Node box, (int x, int y, int z) reach, Func<int, int, int, Node, bool> picks)
     {
-        Vector3 cell = (box.Position + new Vector3(length / 2, height / 2, width / 2) - center.Position) / scale;
+        var cell = (box.Position + new Vector3(length / 2, height / 2, width / 2) - center.Position) / scale;
         var (fromX, toX) = span((int)cell.X, reach.x, columns);
         var (fromY, toY) = span((int)cell.Y, reach.y, layers);
         var (fromZ, toZ) = span((int)cell.Z, reach.z, rows);
@@ -143,7 +143,7 @@ public abstract class BoundsBaker : Component
         if (!trueObj.Exists())
             return;
 
-        Node marker = trueObj.Clone(getThisIndexRightPosition(y, x, z), Quaternion.Identity);
+        var marker = trueObj.Clone(getThisIndexRightPosition(y, x, z), Quaternion.Identity);
         marker.Name = $"{y}_{x}_{z}true";
         marker.LocalScale = new Vector3(scale);
         marker.SetParent(parent);
@@ -172,7 +172,7 @@ public abstract class BoundsBaker : Component
 
     private void storageConfigMessage()
     {
-        Vector3 middle = center.Position;
+        var middle = center.Position;
         write("_config.txt", FormattableString.Invariant(
             $"({middle.X:0.0}, {middle.Y:0.0}, {middle.Z:0.0})|{height}|{length}|{width}|{scale}"));
     }

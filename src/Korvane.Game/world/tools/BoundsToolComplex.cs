@@ -19,7 +19,7 @@ public sealed class BoundsToolComplex : BoundsBaker
 
     public override void boundsInit()
     {
-        foreach (Node marker in Node.Children)
+        foreach (var marker in Node.Children)
         {
             if (marker.mentions("in"))
                 inBoundsList.Add(marker);
@@ -40,7 +40,7 @@ public sealed class BoundsToolComplex : BoundsBaker
 
     private Node enterRegion()
     {
-        Node[] markers = complexList[complexIndex].ChildrenSnapshot();
+        var markers = complexList[complexIndex].ChildrenSnapshot();
         outBoundsList.Clear();
         outBoundsList.AddRange(markers.Where(marker => marker.mentions("out")));
         setBoundsCount = 0;
@@ -67,7 +67,7 @@ public sealed class BoundsToolComplex : BoundsBaker
     /// <summary>Clears the whole upright block of cells around each box, however the box is turned.</summary>
     private void setMiddleBounds()
     {
-        foreach (Node box in inBoundsList)
+        foreach (var box in inBoundsList)
             clearAround(
                 box, (reachOf(box.LocalScale.X), reachOf(box.LocalScale.Y), reachOf(box.LocalScale.Z)), (_, _, _, _) => true);
     }

@@ -26,7 +26,7 @@ public sealed class BoundsToolSimple : BoundsBaker
 
     public override void boundsInit()
     {
-        foreach (Node marker in Node.Children)
+        foreach (var marker in Node.Children)
         {
             if (marker.mentions("out"))
                 outBoundsList.Add(marker);
@@ -45,7 +45,7 @@ public sealed class BoundsToolSimple : BoundsBaker
 
     public bool isInBoundsList(int x, int y, int z, Node inBounds)
     {
-        Vector3 offset = inBounds.DirectionToLocal(getThisIndexRightPosition(y, x, z) - inBounds.Position);
+        var offset = inBounds.DirectionToLocal(getThisIndexRightPosition(y, x, z) - inBounds.Position);
         return Vector3.LessThanOrEqualAll(Vector3.Abs(offset), inBounds.LocalScale * 0.5f);
     }
 
@@ -79,11 +79,11 @@ public sealed class BoundsToolSimple : BoundsBaker
 
     private void setMiddleBounds()
     {
-        foreach (Node box in inBoundsList)
+        foreach (var box in inBoundsList)
         {
             // Only cells within the turned box's own extent can lie in it, which spares a tall box a whole cube of tests.
-            Vector3 size = box.LocalScale;
-            Vector3 extent = Bounds.Around(Vector3.Zero, Vector3.One).Transformed(box.WorldMatrix).Size;
+            var size = box.LocalScale;
+            var extent = Bounds.Around(Vector3.Zero, Vector3.One).Transformed(box.WorldMatrix).Size;
             int widest = reachOf(MathF.Max(size.X, MathF.Max(size.Y, size.Z))) + ExtraReach;
             clearAround(box, (reach(extent.X), reach(extent.Y), reach(extent.Z)), isInBoundsList);
 

@@ -95,7 +95,7 @@ public sealed class RayTool : Component
         for (int j = 0; j < (i == 0 ? columns : 1); j++)
         {
             float ground = rayHeight[0, 0] + (i == 0 && j == 0 ? 0 : rayHeight[i, j]);
-            Node marker = template.Clone(samplePoint(i, j).WithY(ground), Quaternion.Identity);
+            var marker = template.Clone(samplePoint(i, j).WithY(ground), Quaternion.Identity);
             marker.Name = $"{i}_{j}";
             marker.LocalScale = new Vector3(scale);
         }

@@ -51,7 +51,7 @@ public sealed class FiringRange
     /// <summary>Aims at the nearest open stretch of "ground" or "water".</summary>
     public Vector3 AimAt(string surface)
     {
-        var span = Enumerable.Range(-SearchReach, 2 * SearchReach + 1).ToArray();
+        int[] span = Enumerable.Range(-SearchReach, 2 * SearchReach + 1).ToArray();
         var spot = span.SelectMany(x => span.Select(z => new Vector3(x, 0, z) * SearchStep))
             .OrderBy(offset => offset.Length())
             .Select(offset => Seen(surface, Lens.Node.Position + offset))

@@ -9,7 +9,7 @@ public sealed class CarrierTests : UnitTest
     {
         Stage(SeaLevel, level => level.Enemy(Field, WithRiders(level, Gunship)).Patrolling(8, Field + (300, 0)));
         var carrier = Enemies[0];
-        BaseAI[] planes = carrier.grounpAIList.ToArray()[1..];
+        var planes = carrier.grounpAIList.ToArray()[1..];
         Assert.All(planes, plane => Assert.Equal(28, plane.tran.Position.Y, tolerance: 0.01f));
 
         AssertSoon(() => carrier.grounpAIList.Count == 2);
@@ -69,7 +69,7 @@ public sealed class CarrierTests : UnitTest
             level.Enemy(OpenSea.LittleFort, level.Unit(Watchtower), new Member(level.Unit(BattleTank), (40, 0)));
         });
         float reach = Enemies[0].myGrounpFight.prepareDistance;
-        var before = Retry();
+        string[] before = Retry();
 
         FlyUntil(() => Cockpit.IsFlying);
         Host.Run(6);

@@ -121,7 +121,7 @@ public sealed class ProjectileTests : HostedTest
     {
         var range = new FiringRange(Host, [505]);
         var pool = range.Hub.pool;
-        List<Weapon> rockets = pool.weaponList[Pool.WEAPON_ROCKET].listObj;
+        var rockets = pool.weaponList[Pool.WEAPON_ROCKET].listObj;
         int models = pool.weaponModelList[Pool.WEAPON_MODEL_ROCKET].count;
         for (int i = 0; i <= models; i++)
             pool.startRockShoot(Upward(range, 100), default, isLeft: false, count: 0);

@@ -56,7 +56,7 @@ public sealed class Level01() : LevelDesign(1)
 
     private static void Counterattack(LevelPlan level)
     {
-        var tank = level.Unit(LightTank);
+        int tank = level.Unit(LightTank);
         level.Friend(CoastRoad.Stops[3], Line(2, level.Unit(LightTank, UnitRole.Ally), 26))
             .Patrolling(14, CoastRoad.Between(4, 5)).Engaging(220, 300).After(6).AtStep(1);
         level.Enemy(CoastRoad.Stops[6], Line(2, tank, 26)).Patrolling(14, CoastRoad.Stops[5]).AtStep(1);
@@ -68,7 +68,7 @@ public sealed class Level01() : LevelDesign(1)
 
     private static void Port(LevelPlan level)
     {
-        var boat = level.Unit(PatrolBoat);
+        int boat = level.Unit(PatrolBoat);
         level.Enemy(Harbour + (-80, 30), Crowd(5, level.Unit(Rifleman))).Facing(280).AtStep(2);
         level.Enemy(Harbour + (50, -50), Crowd(4, level.Unit(Rifleman))).Roaming(7, 30).AtStep(2);
         level.Enemy(Roadstead + (-40, 470), boat).Patrolling(14, Roadstead + (-60, 100)).AtStep(2);

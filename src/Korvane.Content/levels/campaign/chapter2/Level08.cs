@@ -14,7 +14,7 @@ public sealed class Level08() : LevelDesign(8)
         (level.Title, level.Briefing) = ("Hold On", "Hold on and wait for \n reinforcements.");
         level.Start(Outpost + (-190, -10), facing: Highway.Stops[5]);
 
-        var mast = level.Unit(RadarMast, UnitRole.Ward);
+        int mast = level.Unit(RadarMast, UnitRole.Ward);
         var (light, heavy) = (level.Unit(LightTank), level.Unit(BattleTank, gradeShift: -1));
         var (flak, scout) = (level.Unit(FlakTank), level.Unit(ScoutHelicopter));
         level.Protect("Base defense", losses: 1, seconds: 180, mast);

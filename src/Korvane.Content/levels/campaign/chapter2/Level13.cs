@@ -21,7 +21,7 @@ public sealed class Level13() : LevelDesign(13)
 
         var (turret, hangar, scout) =
             (level.Unit(FlakTurret), level.Unit(Hangar, UnitRole.Target, -1), level.Unit(ScoutHelicopter));
-        var pillbox = level.Unit(Pillbox);
+        int pillbox = level.Unit(Pillbox);
         level.DestroyAny("Destroy 8 turrets", 8, turret, pillbox, level.Unit(GunNest));
         level.Destroy("Destroy air base", 2, hangar);
         level.Destroy("Destroy 4 vortans", 4, scout);

@@ -17,11 +17,11 @@ public sealed class Level15() : LevelDesign(15)
         level.Start((-520, -720), facing: (-300, 100), altitude: 95);
         (level.UsualRole, level.UsualReach, level.TimeLimit) = (UnitRole.NoCoins, 400, 300);
 
-        var courier = level.Unit(Cruiser, UnitRole.Courier);
+        int courier = level.Unit(Cruiser, UnitRole.Courier);
         level.DestroyAny("Destroy 5 cruisers", 5, level.Unit(Cruiser), courier);
         level.Collect("Get 3 intelligences", 3, PickUp.TYPE.message);
 
-        var ourBoat = level.Unit(PatrolBoat, UnitRole.Ally);
+        int ourBoat = level.Unit(PatrolBoat, UnitRole.Ally);
         Member[] ours = [level.Unit(Cruiser, UnitRole.Ally), .. Line(2, ourBoat, 190).Shifted(0, 50)];
         Sail(level.Friend, ours, 13, (-490, -470), (-330, 100), (-130, 700)).Engaging(260, 380);
 
@@ -38,7 +38,7 @@ public sealed class Level15() : LevelDesign(15)
 
     private static void Screen(LevelPlan level)
     {
-        var boat = level.Unit(PatrolBoat, gradeShift: -1);
+        int boat = level.Unit(PatrolBoat, gradeShift: -1);
         Sail(level.Enemy, Wedge(3, boat, 100), 18, (-230, -130), (-300, -420), (-60, -560));
         level.Enemy((-560, 60), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(11, (-680, -330));
         level.Enemy((-40, 220), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(11, (-20, -250));

@@ -29,7 +29,7 @@ public sealed class Level20() : LevelDesign(20)
 
     private static void Harbour(LevelPlan level)
     {
-        var boat = level.Unit(PatrolBoat);
+        int boat = level.Unit(PatrolBoat);
         Sail(level.Enemy, Line(2, boat, 80), 16, (-230, 300), (-60, 620), (120, 800));
         level.Enemy((-520, 880), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(9, (-380, 1200));
         level.Enemy((-800, 1150), Decks.LightCarrier(level.Unit(LandingShip), level.Unit(ScoutHelicopter)))

@@ -16,7 +16,7 @@ public sealed class Level22() : LevelDesign(22)
         level.UsualReach = 480;
 
         var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone));
-        var column = level.Unit(BattleTank, UnitRole.Ward);
+        int column = level.Unit(BattleTank, UnitRole.Ward);
         level.Convoy("Protect allied tanks", losses: 2, seconds: 240, column);
         level.DestroyAny("Destroy 12 vortans", 12, scout, gunship, drone);
 
@@ -34,9 +34,7 @@ public sealed class Level22() : LevelDesign(22)
             (drone, 2, 100), (gunship, 1, 104), (scout, 3, 112), (gunship, 5, 120),
         ];
         foreach (var (type, stop, delay) in raids)
-        {
             level.Enemy(CanyonRoad.Stops[stop], type).Flying(190, 70, CanyonRoad.Between(stop, stop < 8 ? 9 : 7)).After(delay);
-        }
 
         level.Enemy(CanyonRoad.Stops[9] + (-20, 55), Crowd(5, level.Unit(Rocketeer), 12)).Facing(70);
         level.Enemy(CanyonBend + (-45, 20), Line(2, level.Unit(RocketTank))).Facing(110);

@@ -32,7 +32,7 @@ public sealed class Level23() : LevelDesign(23)
     private static void Relief(LevelPlan level)
     {
         Spot[] course = [(-20, -720), (-600, -1030), LittleFort + (270, 20)];
-        var boat = level.Unit(PatrolBoat);
+        int boat = level.Unit(PatrolBoat);
         level.Enemy(course[0], level.Troopship(UnitRole.Target)).Deck(Decks.LandingShipHeight).Patrolling(13, course);
         Sail(level.Enemy, Line(2, level.Unit(Cruiser, gradeShift: -1), 280).Shifted(0, 60), 12, course[..2]);
         Sail(level.Enemy, Line(2, boat, 150).Shifted(0, -150), 13, course[..2]);
@@ -43,7 +43,7 @@ public sealed class Level23() : LevelDesign(23)
 
     private static void Site(LevelPlan level)
     {
-        var flak = level.Unit(FlakTurret, gradeShift: -1);
+        int flak = level.Unit(FlakTurret, gradeShift: -1);
         level.Enemy(LittleFort + (92, 0), Line(3, flak, 88)).Facing(90);
         level.Enemy(LittleFort + (-92, 0), Line(3, flak, 88)).Facing(270);
         level.Enemy(LittleFort, Line(2, level.Unit(MissileTurret), 180)).Facing(90).Engaging(330, 560);

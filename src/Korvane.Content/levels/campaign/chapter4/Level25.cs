@@ -19,7 +19,7 @@ public sealed class Level25() : LevelDesign(25)
         var (light, heavy, flak) = (level.Unit(LightTank), level.Unit(BattleTank), level.Unit(FlakTank));
         var (rocket, missile) = (level.Unit(RocketTank), level.Unit(MissileTank));
         var (fuel, mast) = (level.Unit(OilDepot, UnitRole.Ward), level.Unit(RadarMast, UnitRole.Ward));
-        var store = level.Unit(Hangar, UnitRole.Ward);
+        int store = level.Unit(Hangar, UnitRole.Ward);
         level.Protect("Base defense", losses: 3, seconds: 210, fuel, mast, store);
         level.DestroyAny("Destroy 20 tanks", 20, light, heavy, flak, rocket, missile);
 

@@ -21,7 +21,7 @@ public sealed class Level26() : LevelDesign(26)
         level.DestroyAny("Destroy 30 tanks", 30, light, heavy, flak, rocket, missile, siege);
 
         level.Build(CanyonBases.TruckStop, SouthCamp);
-        var ally = level.Unit(BattleTank, UnitRole.Ally);
+        int ally = level.Unit(BattleTank, UnitRole.Ally);
         level.Friend(SouthTrack.Stops[2], Wedge(3, ally, 36)).Patrolling(18, SouthTrack.Between(2, 5));
         level.Friend(SouthTrack.Stops[1], Wedge(3, level.Unit(RocketTank, UnitRole.Ally), 36))
             .Patrolling(18, SouthTrack.Between(1, 4));

@@ -19,7 +19,7 @@ public sealed class Level28() : LevelDesign(28)
         level.UsualReach = 340;
 
         var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone));
-        var ward = level.Unit(BattleTank, UnitRole.Ward);
+        int ward = level.Unit(BattleTank, UnitRole.Ward);
         level.DestroyAny("Destroy 20 vortans", 20, scout, gunship, drone);
         level.Protect("Protect allied tanks", 3, 300, ward);
 
@@ -43,10 +43,10 @@ public sealed class Level28() : LevelDesign(28)
     /// <summary>Aircraft abreast, stepped up in height, that make for the crossroads.</summary>
     private static void Raid(LevelPlan level, Spot from, float after, params int[] aircraft)
     {
-        var abreast = from.HeadingTo(Crossroads) + 90;
+        float abreast = from.HeadingTo(Crossroads) + 90;
         foreach (var (place, type) in aircraft.Index())
         {
-            var offset = (place - (aircraft.Length - 1) / 2f) * 70;
+            float offset = (place - (aircraft.Length - 1) / 2f) * 70;
             level.Enemy(from.Toward(abreast, offset), type)
                 .Flying(130 + place * 15, 60, Crossroads.Toward(abreast, offset)).Engaging(500, 900).After(after);
         }

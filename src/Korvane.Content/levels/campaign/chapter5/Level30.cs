@@ -19,7 +19,7 @@ public sealed class Level30() : LevelDesign(30)
         level.UsualReach = 430;
 
         var (flagship, cruiser) = (level.Unit(Supercarrier, UnitRole.Target), level.Unit(Cruiser));
-        var boat = level.Unit(PatrolBoat, gradeShift: -1);
+        int boat = level.Unit(PatrolBoat, gradeShift: -1);
         var (carrier, gunship) = (level.Unit(LandingShip), level.Unit(Gunship, gradeShift: -1));
         level.Convoy("Destroy 1 carriers", 1, 270, flagship);
         level.DestroyAny("Destroy 10 warships", 10, cruiser, boat, carrier);

@@ -42,7 +42,7 @@ public sealed class Level31() : LevelDesign(31)
         level.Enemy(AtollPost + (20, 0), Crowd(5, level.Unit(MachineGunner), 13)).Facing(90);
         level.Enemy((-1500, -700), level.Unit(Drone)).Flying(140, 60, (-800, -1200), (-1400, -1600));
 
-        var courier = level.Unit(Cruiser, UnitRole.Courier);
+        int courier = level.Unit(Cruiser, UnitRole.Courier);
         level.Enemy(LagoonPass.Stops[3], courier).Patrolling(14, Anchorage).AtStep(1);
         level.Enemy(MainChannel.Stops[1], courier).Patrolling(16, MainChannel.Between(2, 4)).AtStep(1);
         level.Enemy(WestSea, level.Unit(Gunship, UnitRole.Courier)).Flying(130, 60, Lagoon).AtStep(1);

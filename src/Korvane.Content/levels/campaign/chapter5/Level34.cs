@@ -18,7 +18,7 @@ public sealed class Level34() : LevelDesign(34)
         level.Start((1290, -1850), facing: Strait.Stops[2]);
         level.UsualReach = 540;
 
-        var flagship = level.Unit(Cruiser, UnitRole.Ward);
+        int flagship = level.Unit(Cruiser, UnitRole.Ward);
         level.Convoy("Protect allied ships", 1, 300, flagship);
         level.DestroyAny("Destroy 10 turrets", 10, level.Unit(FlakTurret), level.Unit(MissileTurret));
 

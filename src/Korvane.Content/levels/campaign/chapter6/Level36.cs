@@ -32,7 +32,7 @@ public sealed class Level36() : LevelDesign(36)
 
     private static void Pickets(LevelPlan level)
     {
-        var cruiser = level.Unit(Cruiser, gradeShift: -1);
+        int cruiser = level.Unit(Cruiser, gradeShift: -1);
         level.Enemy(EastSea + (150, 120), cruiser).Patrolling(12, EastSea + (-200, 140));
         level.Enemy(EastSea + (-300, -50), cruiser).Patrolling(12, (850, 200));
         level.Enemy((700, 420), cruiser).Patrolling(12, (1100, 400));

@@ -30,7 +30,7 @@ public sealed class Level37() : LevelDesign(37)
         level.Friend((120, 20), level.Unit(Gunship, UnitRole.Ally)).Flying(130, 70, Works, WestRoad.Stops[11]);
         level.Friend((120, -280), level.Unit(Gunship, UnitRole.Ally)).Flying(150, 70, Works, WestRoad.Stops[11]);
 
-        var runway = FjordBases.WestRunway;
+        float runway = FjordBases.WestRunway;
         level.Build(FjordBases.Aerodrome, WestAirfield, runway);
         level.Enemy(WestAirfield.Toward(runway - 90, 125), Line(6, jet, 58)).Facing(runway + 90);
         level.Enemy(WestAirfield.Toward(runway + 90, 92), Column(3, jet, 70)).Facing(runway);
@@ -40,7 +40,7 @@ public sealed class Level37() : LevelDesign(37)
         level.Enemy(Works, scout).Flying(140, 75, WestRoad.Stops[10]);
         level.Enemy(WestRoad.Stops[10], gunship).Flying(160, 75, Works);
         int[] scramble = [scout, gunship, drone, scout, gunship, drone, gunship, drone, gunship];
-        for (var i = 0; i < scramble.Length; i++)
+        for (int i = 0; i < scramble.Length; i++)
         {
             level.Enemy(WestAirfield.Toward(runway, i % 3 * -90), scramble[i])
                 .Flying(120 + i % 3 * 25, 80, WestRoad.Between(11, 9)).After(12 + 7 * i);

@@ -28,7 +28,7 @@ public sealed class Level41() : LevelDesign(41)
 
     private static void Fleet(LevelPlan level)
     {
-        var carrier = level.Unit(Supercarrier);
+        int carrier = level.Unit(Supercarrier);
         var (gunship, drone) = (level.Unit(Gunship, gradeShift: -1), level.Unit(Drone, gradeShift: -1));
         Sail(level.Friend, Line(2, level.Unit(Cruiser, UnitRole.Ally), 220), 9, (1250, -90), (1250, 780)).Engaging(300, 420);
         Sail(level.Enemy, Wedge(3, level.Unit(PatrolBoat), 100), 18, (1250, 300), (1480, -150));

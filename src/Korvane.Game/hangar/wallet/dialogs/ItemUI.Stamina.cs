@@ -31,9 +31,7 @@ public sealed partial class ItemUI
     public void displayEnemy()
     {
         if (isWheelSpinning)
-        {
             return;
-        }
 
         updateEnemy();
         init();
@@ -58,9 +56,7 @@ public sealed partial class ItemUI
     public void addEnemy()
     {
         if (!isEnemyDislay || purchasesLeft <= 0)
-        {
             return;
-        }
 
         int price = GameData.isEditor ? 0 : enemySpendCount[FileData.enemyPurchaseCount];
         if (FileData.diamondCount < price)
@@ -85,12 +81,10 @@ public sealed partial class ItemUI
     {
         checkEnemyTime = Clock.RealTime;
         if (FileData.isFirstTimeLoading == 0)
-        {
             return;
-        }
 
-        DateTime now = Func.getNowTime();
-        TimeSpan waited = now - getLastAddEnemyTime(FileData.lastAddEnemyTime);
+        var now = Func.getNowTime();
+        var waited = now - getLastAddEnemyTime(FileData.lastAddEnemyTime);
         if (waited.TotalMinutes >= FileData.ENEMY_ADD_MINUTE)
         {
             FileData.saveEnemy((int)waited.TotalMinutes / FileData.ENEMY_ADD_MINUTE, false);
@@ -106,11 +100,9 @@ public sealed partial class ItemUI
     public static DateTime getLastAddEnemyTime(string text)
     {
         if (Func.parseStrToTime(text) is { } time)
-        {
             return time;
-        }
 
-        DateTime now = Func.getNowTime();
+        var now = Func.getNowTime();
         FileData.setEnemyTime(Func.timeToStr(now));
         return now;
     }
@@ -119,11 +111,9 @@ public sealed partial class ItemUI
 
     private static void renewPurchasePeriod()
     {
-        DateTime now = Func.getNowTime();
+        var now = Func.getNowTime();
         if ((now - getLastAddEnemyTime(FileData.enemyPurchaseTime)).TotalDays >= 1)
-        {
             FileData.resetEnemyPurchaseTime(Func.timeToStr(now));
-        }
     }
 
     private void showStaminaOffer()
@@ -138,14 +128,10 @@ public sealed partial class ItemUI
     private void updateDisplayEnemy()
     {
         if (enemyDialog.enemyFreshTime is not { } countdown)
-        {
             return;
-        }
 
         if (Clock.RealTime - checkEnemyTime >= enemyLastFreshTime)
-        {
             updateEnemy();
-        }
 
         int secondsLeft = (int)(enemyLastFreshTime - (Clock.RealTime - checkEnemyTime));
         if (secondsLeft != shownSecondsLeft)
@@ -160,9 +146,7 @@ public sealed partial class ItemUI
     private static void checkDisplayEnemy(Label countdown)
     {
         if (FileData.enemyCount >= FileData.enemyMaxCount)
-        {
             hide(countdown.Node);
-        }
     }
 
     private void reportLackOfDiamonds()

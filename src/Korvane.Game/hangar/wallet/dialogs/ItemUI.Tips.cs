@@ -93,9 +93,7 @@ public sealed partial class ItemUI
     public void unDisplayTipsItem()
     {
         if (!tips.Exists())
-        {
             return;
-        }
 
         closeDialog(tips.tipParentScaleAdaptor, tips.tipParentAlphaAdaptor, tips.tipBackAlphaAdaptor);
         NotAllowClickUI.instance.startNotAllow(GlobalDefine.ANI_INVOKE_TIME);
@@ -106,9 +104,7 @@ public sealed partial class ItemUI
     {
         unDisplayTipsItem();
         if (tipsState == TIPS_STATE.goStore)
-        {
             MissionUI.instance.goStore();
-        }
     }
 
     private void openTips(string titleKey, TIPS_STATE ending)
@@ -124,35 +120,27 @@ public sealed partial class ItemUI
 
     private static void SetStretchCamera(Node root, Camera camera)
     {
-        foreach (Node child in root.Children)
-        {
+        foreach (var child in root.Children)
             child.GetAllBelow<Stretch>(includeInactive: true).ForEach(stretch => stretch.Camera = camera);
-        }
     }
 
     private void tipsItemInit()
     {
         if (!tips.Exists())
-        {
             loadTips();
-        }
 
         if (!GameData.isInMenu && Pointers.CurrentCamera is { } camera)
-        {
             SetStretchCamera(tips.Node, camera);
-        }
     }
 
     private void loadTips()
     {
-        Node dialog = Resources.Require<Node>(TipsTemplate).Clone();
+        var dialog = Resources.Require<Node>(TipsTemplate).Clone();
         tips = dialog.Require<ItemDesUnit>();
         Func.veltLoadSetCommon(tipsParentItem, dialog);
         initButton(tips.tipsOKButton, UiSign.ITEM_TIP_OK);
         initButton(tips.tipsCloseButton, UiSign.ITEM_TIP_CLOSE);
         if (!GameData.isInMenu)
-        {
             Func.setLayer(dialog, "UI");
-        }
     }
 }

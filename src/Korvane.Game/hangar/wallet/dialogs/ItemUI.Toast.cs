@@ -29,9 +29,7 @@ public sealed partial class ItemUI
     {
         init();
         if (!isToastOnTop)
-        {
             pushToastState();
-        }
 
         isEasyTipsShow = true;
         easyTipsShowStartTime = Clock.RealTime;
@@ -48,18 +46,12 @@ public sealed partial class ItemUI
         isEasyTipsShow = false;
         hide(easyTipsParentItem);
         if (!wasOnTop)
-        {
             return;
-        }
 
         if (GameData.isInMenu)
-        {
             returnTo(stateUnderToast);
-        }
         else
-        {
             playState = playStateUnderToast;
-        }
     }
 
     private void pushToastState()
@@ -78,8 +70,6 @@ public sealed partial class ItemUI
     private void updateEasyTipDisplay()
     {
         if (Clock.RealTime - easyTipsShowStartTime >= ToastTime)
-        {
             unDisplayEasyTipsItem();
-        }
     }
 }

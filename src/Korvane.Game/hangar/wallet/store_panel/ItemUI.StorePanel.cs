@@ -10,9 +10,7 @@ public sealed partial class ItemUI
     public void displayPurchase(GlobalDefine.AWARD_TYPE currency)
     {
         if (isWheelSpinning)
-        {
             return;
-        }
 
         init();
         unDisplayEasyTipsItem();
@@ -34,9 +32,7 @@ public sealed partial class ItemUI
         unDisplayEasyTipsItem();
         hide(storePanel.window);
         if (state is MainUI.STATE.purchase or MainUI.STATE.extraPurchase)
-        {
             returnTo(oldState);
-        }
 
         display();
         notifyUI();

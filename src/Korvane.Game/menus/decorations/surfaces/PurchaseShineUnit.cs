@@ -31,7 +31,7 @@ public sealed class PurchaseShineUnit : Component
             return;
         }
 
-        var share = (Clock.Time - startTime) / allTime;
+        float share = (Clock.Time - startTime) / allTime;
         isStart = share <= 1;
         if (isChange)
             shine(Maths.Clamp01(1 - Math.Abs(2 * share - 1)));

@@ -13,7 +13,7 @@ public sealed class TowerShine : Component
 
     protected override void OnFrame()
     {
-        var share = Clock.Time % cycle / cycle;
+        float share = Clock.Time % cycle / cycle;
         mat.SetFloat(Material.Strength, float.Lerp(max, min, Math.Abs(2 * share - 1)));
     }
 }

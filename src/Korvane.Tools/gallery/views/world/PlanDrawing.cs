@@ -16,8 +16,8 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
     public PlanDrawing Grid()
     {
         const float Edge = MapDesign.PlayReach;
-        var spacing = camera.OrthographicSize > 1200 ? 300 : 100;
-        for (var line = -Edge; line <= Edge; line += spacing)
+        int spacing = camera.OrthographicSize > 1200 ? 300 : 100;
+        for (float line = -Edge; line <= Edge; line += spacing)
         {
             Line(MathF.Abs(line) == Edge ? Goal : GridLine, 1, (line, -Edge), (line, Edge));
             Line(MathF.Abs(line) == Edge ? Goal : GridLine, 1, (-Edge, line), (Edge, line));
@@ -41,9 +41,7 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
             Line(Place.WithAlpha(110), 1, way.Stops);
             Write(way.Name, At(way.Stops[1]) + new SKPoint(0, -TextSize), SKColors.Wheat);
             foreach (var (index, stop) in way.Stops.Index())
-            {
                 Write($"{index}", At(stop) + new SKPoint(0, 4), SKColors.Wheat, TextSize - 3);
-            }
         }
 
         return this;
@@ -53,9 +51,7 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
     {
         var units = new UnitModels();
         foreach (var (index, group) in level.Groups.Index())
-        {
             Group(group, index + 1, units);
-        }
 
         foreach (var (index, zone) in level.Zones.Index())
         {
@@ -64,9 +60,7 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
         }
 
         foreach (var spot in level.Pickups.SelectMany(cluster => cluster.Spots))
-        {
             Dot(Goal, spot, 4);
-        }
 
         Dot(SKColors.Lime, level.StartSpot, 6);
         Line(SKColors.Lime, 3, level.StartSpot, level.StartSpot.Toward(level.StartHeading, 120));
@@ -78,17 +72,13 @@ internal sealed class PlanDrawing(SKCanvas canvas, Camera camera)
         var color = group.IsFriendly ? Friend : group.Delay > 0 || group.Step > 0 ? Later : Enemy;
         Line(color, 2, [.. group.Route]);
         foreach (var post in group.Posts)
-        {
             Circle(color, post, 5);
-        }
 
         foreach (var member in group.Members)
-        {
             Dot(color, group.PlaceOf(member, group.Anchor), 3.5f);
-        }
 
         var members = group.Members.CountBy(member => units.Of(member.Type)).Select(kind => $"{kind.Value} {kind.Key}");
-        var timing = (group.Delay > 0 ? $" +{group.Delay:0}s" : "") + (group.Step > 0 ? $" step {group.Step}" : "");
+        string timing = (group.Delay > 0 ? $" +{group.Delay:0}s" : "") + (group.Step > 0 ? $" step {group.Step}" : "");
         Write($"{number}: {string.Join(", ", members)}{timing}", At(group.Anchor) + new SKPoint(0, -TextSize), color);
     }
 
