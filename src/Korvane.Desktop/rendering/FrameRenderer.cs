@@ -64,15 +64,22 @@ public sealed class FrameRenderer : IDisposable
         area = PixelArea.Letterbox(width, height);
         target = graphics.Quality == Quality.Fine ? SmoothTarget(width, height).Id : framebuffer;
         Rlgl.EnableFramebuffer(target);
-        DrawState.Clear(Rgba.Black);
-
         SortCameras();
+        if (area != new PixelArea(0, 0, width, height) || cameras is not [{ } first, ..] || !PaintsOverAll(first))
+        {
+            DrawState.Clear(Rgba.Black);
+        }
+
         foreach (var camera in cameras)
             Draw(camera);
 
         Rlgl.DisableScissorTest();
         smooth?.ResolveInto(framebuffer);
     }
+
+    private static bool PaintsOverAll(Camera camera) => camera.Backdrop != Backdrop.None && !IsForWidgets(camera);
+
+    private static bool IsForWidgets(Camera camera) => camera.Node.Get<UiCamera>() is { Enabled: true };
 
     private RenderTarget SmoothTarget(int width, int height)
     {
@@ -105,10 +112,10 @@ public sealed class FrameRenderer : IDisposable
             shadows.Draw(camera, light, ref view);
 
         Rlgl.EnableFramebuffer(target);
-        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        graphics.SetViewport(area);
         DrawState.ClipTo(area);
 
-        if (camera.Node.Get<UiCamera>() is { Enabled: true })
+        if (IsForWidgets(camera))
             widgets.Draw(visible, camera, view, area);
         else
             DrawWorld(camera, view, hasSky: camera.Backdrop == Backdrop.Sky && light is not null && !camera.IsOrthographic);

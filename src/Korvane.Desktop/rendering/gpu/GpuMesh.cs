@@ -8,7 +8,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private readonly int indexCount;
+    private readonly Mesh source;
+    private readonly int[] indices;
 
     public GpuMesh(Mesh mesh, StreamBuffer poses)
     {
@@ -16,12 +17,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         using var storage = MemoryPool<Vertex>.Shared.Rent(mesh.Positions.Length);
         var vertices = storage.Memory.Span[..mesh.Positions.Length];
         Interleave(mesh, vertices);
-        int[] indices = mesh.Indices.ToArray();
-        indexCount = indices.Length;
+        source = mesh;
+        indices = mesh.Indices.ToArray();
         Version = mesh.Version;
         Bounds = mesh.Bounds;
         Patches = MeshPatch.Split(mesh, indices);
         IsGlossy = HasGloss(mesh);
+        ShareCorners(vertices, indices);
 
         Rlgl.EnableVertexArray(layout);
         fixed (void* vertexData = vertices, indexData = indices)
@@ -42,7 +44,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int copies)
     {
         Rlgl.EnableVertexArray(layout);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, copies);
+        Gl.DrawElementsInstanced(Gl.Triangles, indices.Length, Gl.UnsignedInt, 0, copies);
     }
 
     /// <summary>Draws the patches of the given numbers, in that order, with one call.</summary>
@@ -58,6 +60,29 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Rlgl.EnableVertexArray(layout);
         Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, patchNumbers.Length);
+    }
+
+    /// <summary>Sifts the patches of the given numbers, or the whole of a mesh that has none.</summary>
+    public void PourInto(FaceSieve sieve, ReadOnlySpan<int> patchNumbers)
+    {
+        if (Patches.Length == 0)
+        {
+            sieve.Sift(source.Positions, indices);
+        }
+
+        foreach (int number in patchNumbers)
+        {
+            sieve.Sift(source.Positions, indices.AsSpan(Patches[number].FirstIndex, Patches[number].IndexCount));
+        }
+    }
+
+    /// <summary>Draws only the triangles that passed the sieve.</summary>
+    public void Draw(FaceSieve sieve, int copies)
+    {
+        Rlgl.EnableVertexArray(layout);
+        Rlgl.EnableVertexBufferElement(sieve.Upload());
+        Gl.DrawElementsInstanced(Gl.Triangles, sieve.Count, Gl.UnsignedInt, 0, copies);
+        Rlgl.EnableVertexBufferElement(indexBuffer);
     }
 
     public void Dispose()
@@ -90,6 +115,21 @@ internal sealed unsafe class GpuMesh : IDisposable
                 mesh.Uvs.IsEmpty ? Vector2.Zero : mesh.Uvs[i],
                 VertexInput.Pack(mesh.Colors.IsEmpty ? Vector4.One : mesh.Colors[i].ToVector()),
                 VertexInput.Pack(new Vector4(finish.Gloss, finish.Glow, 0, 0)));
+        }
+    }
+
+    /// <summary>Lets the triangles of one flat face use the same corners, which are then lit only once.</summary>
+    private static void ShareCorners(ReadOnlySpan<Vertex> vertices, Span<int> indices)
+    {
+        for (int i = 3; i < indices.Length; i++)
+        {
+            foreach (int earlier in indices.Slice(i - i % 3 - 3, 3))
+            {
+                if (vertices[earlier].LooksLike(vertices[indices[i]]))
+                {
+                    indices[i] = earlier;
+                }
+            }
         }
     }
 
@@ -127,5 +167,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish);
+    private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color, uint Finish)
+    {
+        private const float NormalSlack = 1e-6f;
+
+        public bool LooksLike(in Vertex other) =>
+            Position == other.Position && Color == other.Color && Finish == other.Finish && Uv == other.Uv
+            && Vector3.DistanceSquared(Normal, other.Normal) < NormalSlack;
+    }
 }

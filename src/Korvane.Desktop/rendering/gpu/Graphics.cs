@@ -17,6 +17,7 @@ internal sealed unsafe class Graphics : IDisposable
     public Graphics(Quality quality)
     {
         Quality = quality;
+        Sieve = quality == Quality.Fast ? new FaceSieve() : null;
         meshes = new(mesh => new GpuMesh(mesh, poses));
         textures = new(texture => new GpuTexture(texture, quality));
         noise = new GpuTexture(RippleNoise.Make(), quality);
@@ -24,6 +25,10 @@ internal sealed unsafe class Graphics : IDisposable
     }
 
     public Quality Quality { get; }
+
+    /// <summary>Null on a real graphics card, which discards triangles faster than we could.</summary>
+    public FaceSieve? Sieve { get; }
+
     public int DrawCalls { get; set; }
     public int MeshCount => meshes.Count;
     public int TextureCount => textures.Count + pages.Count;
@@ -48,6 +53,12 @@ internal sealed unsafe class Graphics : IDisposable
     }
 
     public void SetPoses(ReadOnlySpan<PackedPose> copies) => poses.Fill(copies);
+
+    public void SetViewport(PixelArea area)
+    {
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Sieve?.Pixels = area.Size;
+    }
 
     public void SetView(in ViewUniforms values)
     {
@@ -88,6 +99,7 @@ internal sealed unsafe class Graphics : IDisposable
     public void Dispose()
     {
         ReleaseAll();
+        Sieve?.Dispose();
         noise.Dispose();
         poses.Dispose();
         view.Dispose();

@@ -29,14 +29,39 @@ internal sealed class MeshBatch
     /// <summary>Draws with whatever shader is in use.</summary>
     public void Draw(Graphics graphics, in Sight sight)
     {
-        if (Mesh.Patches.Length > 0)
+        Span<int> patches = stackalloc int[Mesh.Patches.Length];
+        patches = patches[..FindPatchesInSight(sight, patches)];
+        if (patches.IsEmpty && Mesh.Patches.Length > 0)
         {
-            DrawPatchesInSight(graphics, sight);
+            return;
+        }
+
+        if (graphics.Sieve is { } sieve)
+        {
+            DrawSifted(graphics, sieve, sight, patches);
             return;
         }
 
         BeginCall(graphics);
-        Mesh.Draw(poses.Count);
+        if (patches.IsEmpty)
+        {
+            Mesh.Draw(poses.Count);
+        }
+        else
+        {
+            Mesh.Draw(patches);
+        }
+    }
+
+    private void DrawSifted(Graphics graphics, FaceSieve sieve, in Sight sight, ReadOnlySpan<int> patches)
+    {
+        sieve.Begin(CollectionsMarshal.AsSpan(poses), sight.WorldToClip);
+        Mesh.PourInto(sieve, patches);
+        if (sieve.Count > 0)
+        {
+            BeginCall(graphics);
+            Mesh.Draw(sieve, poses.Count);
+        }
     }
 
     private unsafe void BeginCall(Graphics graphics)
@@ -47,26 +72,22 @@ internal sealed class MeshBatch
         graphics.DrawCalls++;
     }
 
-    private void DrawPatchesInSight(Graphics graphics, in Sight sight)
+    /// <summary>Lists their numbers from near to far, and tells how many there are.</summary>
+    private int FindPatchesInSight(in Sight sight, Span<int> numbers)
     {
-        Span<int> numbers = stackalloc int[Mesh.Patches.Length];
         Span<float> distances = stackalloc float[Mesh.Patches.Length];
         int count = 0;
         for (int i = 0; i < Mesh.Patches.Length; i++)
         {
-            var box = Mesh.Patches[i].Bounds.Transformed(first.WorldMatrix);
-            if (!sight.Takes(box, first.Layer))
-                continue;
-
-            numbers[count] = i;
-            distances[count++] = sight.DistanceTo(box);
+            Bounds box = Mesh.Patches[i].Bounds.Transformed(first.WorldMatrix);
+            if (sight.Takes(box, first.Layer))
+            {
+                numbers[count] = i;
+                distances[count++] = sight.DistanceTo(box);
+            }
         }
 
-        if (count == 0)
-            return;
-
-        BeginCall(graphics);
         distances[..count].Sort(numbers[..count]);
-        Mesh.Draw(numbers[..count]);
+        return count;
     }
 }

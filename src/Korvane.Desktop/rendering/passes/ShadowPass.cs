@@ -47,7 +47,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         GatherCasters(camera, sight);
 
         Rlgl.EnableFramebuffer(framebuffer);
-        Rlgl.Viewport(0, 0, size, size);
+        graphics.SetViewport(new PixelArea(0, 0, size, size));
         Rlgl.DisableScissorTest();
         DrawState.Clear();
         DrawState.Solid();

@@ -8,6 +8,8 @@ internal readonly struct Sight(Camera camera, in ViewUniforms view, Zone zone)
     private readonly bool hasShadows = view.ShadowTexel > 0;
     private readonly Frustum shadowMap = new(view.WorldToShadow);
 
+    public Matrix4x4 WorldToClip { get; } = zone == Zone.Casters ? view.WorldToShadow : view.WorldToClip;
+
     public bool Takes(in Bounds box, int layer) => zone switch
     {
         Zone.Casters => shadowMap.Touches(box),

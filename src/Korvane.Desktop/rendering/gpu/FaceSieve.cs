@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+
+namespace Korvane.Desktop;
+
+/// <summary>
+/// Drops the triangles that would leave no mark: those turned away, outside the picture, or between the centres of pixels.
+/// A software renderer finds that out only after it has lit their corners, at many times the cost.
+/// </summary>
+internal sealed class FaceSieve : IDisposable
+{
+    /// <summary>In pixels. The driver snaps corners to a fine grid, so a near miss is left for it to judge.</summary>
+    private const float Doubt = 1 / 128f;
+
+    private readonly StreamBuffer buffer = new();
+    private Matrix4x4[] copiesToPixels = [];
+    private int[] kept = [];
+    private int copyCount;
+    private float frontSign;
+
+    /// <summary>The size of the picture that is being drawn.</summary>
+    public Vector2 Pixels { get; set; }
+
+    /// <summary>How many indices have passed since <see cref="Begin"/>.</summary>
+    public int Count { get; private set; }
+
+    /// <summary>Starts on a mesh. A triangle will pass if it shows in any of the poses, which all mirror or all do not.</summary>
+    public void Begin(ReadOnlySpan<PackedPose> poses, in Matrix4x4 worldToClip)
+    {
+        (Count, copyCount, frontSign) = (0, poses.Length, poses[0].Mirrors ? 1 : -1);
+        if (copiesToPixels.Length < copyCount)
+        {
+            copiesToPixels = new Matrix4x4[2 * copyCount];
+        }
+
+        Matrix4x4 worldToPixels =
+            worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Pixels.X / 2, Pixels.Y / 2, 1);
+        for (int i = 0; i < copyCount; i++)
+        {
+            copiesToPixels[i] = poses[i].ToMatrix() * worldToPixels;
+        }
+    }
+
+    public void Sift(ReadOnlySpan<Vector3> points, ReadOnlySpan<int> indices)
+    {
+        if (kept.Length < Count + indices.Length)
+        {
+            Array.Resize(ref kept, 2 * (Count + indices.Length));
+        }
+
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
+            if (ShowsInAnyCopy(points[a], points[b], points[c]))
+            {
+                (kept[Count], kept[Count + 1], kept[Count + 2]) = (a, b, c);
+                Count += 3;
+            }
+        }
+    }
+
+    /// <summary>Puts the indices that passed in a buffer, and gives its id.</summary>
+    public uint Upload()
+    {
+        buffer.Fill<int>(kept.AsSpan(0, Count));
+        return buffer.Id;
+    }
+
+    public void Dispose() => buffer.Dispose();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool ShowsInAnyCopy(Vector3 a, Vector3 b, Vector3 c)
+    {
+        foreach (ref readonly Matrix4x4 toPixels in copiesToPixels.AsSpan(0, copyCount))
+        {
+            if (Shows(Vector4.Transform(a, toPixels), Vector4.Transform(b, toPixels), Vector4.Transform(c, toPixels)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Shows(Vector4 a, Vector4 b, Vector4 c)
+    {
+        // A triangle that reaches behind the eye has no outline until it has been clipped.
+        if (a.W <= 0 || b.W <= 0 || c.W <= 0)
+        {
+            return a.W > 0 || b.W > 0 || c.W > 0;
+        }
+
+        (Vector2 p, Vector2 q, Vector2 r) = ((a / a.W).AsVector2(), (b / b.W).AsVector2(), (c / c.W).AsVector2());
+        Vector2 low = NearestPixelCorner(Vector2.MinNative(p, Vector2.MinNative(q, r)) - new Vector2(Doubt));
+        Vector2 high = NearestPixelCorner(Vector2.MaxNative(p, Vector2.MaxNative(q, r)) + new Vector2(Doubt));
+        return Vector2.LessThanAll(low, high) & (Vector2.Cross(q - p, r - p) * frontSign > -Doubt);
+    }
+
+    private Vector2 NearestPixelCorner(Vector2 point) => Vector2.Round(Vector2.ClampNative(point, Vector2.Zero, Pixels));
+}
