@@ -113,7 +113,8 @@ public sealed partial class LevelSurvey
 
     private string? Afloat(Spot spot)
     {
-        float shallowest = Enumerable.Range(0, 4).Select(i => spot.Toward(i * 90, ShipBerth)).Append(spot).Max(map.Ground.HeightAt);
+        var berth = Enumerable.Range(0, 4).Select(i => spot.Toward(i * 90, ShipBerth)).Append(spot);
+        float shallowest = berth.Max(map.Ground.HeightAt);
         return map.Sea is null || shallowest > -LeastDepth ? "is aground"
             : IsByLandmark(spot, ShipBerth) ? "hits a landmark"
             : OffMap(spot);

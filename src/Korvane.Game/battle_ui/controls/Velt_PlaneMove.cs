@@ -114,7 +114,7 @@ public sealed class Velt_PlaneMove : Velt_BaseLogic
 
     private bool hasJumped(Vector2 finger)
     {
-        Vector2 move = Vector2.Abs(finger - (startFingerPos ?? finger));
+        var move = Vector2.Abs(finger - (startFingerPos ?? finger));
         return move.X >= JumpShare * Screen.Width || move.Y >= JumpShare * Screen.Height;
     }
 }

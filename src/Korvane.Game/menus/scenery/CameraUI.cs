@@ -113,7 +113,9 @@ public sealed class CameraUI : Component
     {
         float elapsed = Clock.Time - startPlaneCameraTime;
         isChangePlane = elapsed < allPlaneCameraTime;
-        float share = isChangePlane ? planeCameraAniCurve.Evaluate(planeCameraAniCurve.Evaluate(elapsed / allPlaneCameraTime)) : 1;
+        float share = isChangePlane
+            ? planeCameraAniCurve.Evaluate(planeCameraAniCurve.Evaluate(elapsed / allPlaneCameraTime))
+            : 1;
         planeCameraParentAll.LocalPosition = Vector3.Lerp(startPlaneCameraPos, endPlaneCameraPos, share);
     }
 

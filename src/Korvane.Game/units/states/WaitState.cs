@@ -62,7 +62,8 @@ public sealed class WaitState : State
         if (!grounpAI.isHaveAutoPath)
             return RestWithoutRoute;
 
-        bool neverRests = grounpAI.isProtectOrConvoy || isNonStopLevel || grounpAI.coreAI.displayType == BaseAI.DISPLAY_TYPE.plane;
+        bool neverRests = grounpAI.isProtectOrConvoy || isNonStopLevel
+            || grounpAI.coreAI.displayType == BaseAI.DISPLAY_TYPE.plane;
         return neverRests ? 0 : grounpAI.autoPahtAI.stayTime;
     }
 }
