@@ -67,12 +67,11 @@ internal sealed class FaceSieve : IDisposable
 
     public void Dispose() => buffer.Dispose();
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool ShowsInAnyCopy(Vector3 a, Vector3 b, Vector3 c)
     {
         foreach (ref readonly Matrix4x4 toPixels in copiesToPixels.AsSpan(0, copyCount))
         {
-            if (Shows(Vector4.Transform(a, toPixels), Vector4.Transform(b, toPixels), Vector4.Transform(c, toPixels)))
+            if (Shows(a, b, c, toPixels))
             {
                 return true;
             }
@@ -81,20 +80,26 @@ internal sealed class FaceSieve : IDisposable
         return false;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private bool Shows(Vector4 a, Vector4 b, Vector4 c)
+    private bool Shows(Vector3 first, Vector3 second, Vector3 third, in Matrix4x4 toPixels)
     {
+        Vector4 a = Vector4.Transform(first, toPixels);
+        Vector4 b = Vector4.Transform(second, toPixels);
+        Vector4 c = Vector4.Transform(third, toPixels);
+
         // A triangle that reaches behind the eye has no outline until it has been clipped.
         if (a.W <= 0 || b.W <= 0 || c.W <= 0)
         {
             return a.W > 0 || b.W > 0 || c.W > 0;
         }
 
-        (Vector2 p, Vector2 q, Vector2 r) = ((a / a.W).AsVector2(), (b / b.W).AsVector2(), (c / c.W).AsVector2());
-        Vector2 low = NearestPixelCorner(Vector2.MinNative(p, Vector2.MinNative(q, r)) - new Vector2(Doubt));
-        Vector2 high = NearestPixelCorner(Vector2.MaxNative(p, Vector2.MaxNative(q, r)) + new Vector2(Doubt));
-        return Vector2.LessThanAll(low, high) & (Vector2.Cross(q - p, r - p) * frontSign > -Doubt);
+        (a, b, c) = (a / a.W, b / b.W, c / c.W);
+        Vector4 low = NearestPixelCorner(Vector4.MinNative(a, Vector4.MinNative(b, c)) - Vector4.Create(Doubt));
+        Vector4 high = NearestPixelCorner(Vector4.MaxNative(a, Vector4.MaxNative(b, c)) + Vector4.Create(Doubt));
+        Vector4 ab = b - a, ac = c - a;
+        return low.X < high.X & low.Y < high.Y & (ab.X * ac.Y - ab.Y * ac.X) * frontSign > -Doubt;
     }
 
-    private Vector2 NearestPixelCorner(Vector2 point) => Vector2.Round(Vector2.ClampNative(point, Vector2.Zero, Pixels));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector4 NearestPixelCorner(Vector4 point) =>
+        Vector4.Round(Vector4.MinNative(Vector4.MaxNative(point, Vector4.Zero), Pixels.AsVector4()));
 }

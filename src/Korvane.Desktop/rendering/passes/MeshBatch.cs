@@ -20,6 +20,9 @@ internal sealed class MeshBatch
         poses.Clear();
     }
 
+    /// <summary>Through its node, a batch that is put by would keep a whole scene alive long after its end.</summary>
+    public void LetGo() => (first, Mesh, Material) = (null, null, null);
+
     public void Add(in PackedPose pose, float distance)
     {
         poses.Add(pose);

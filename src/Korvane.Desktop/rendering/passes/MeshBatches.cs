@@ -14,7 +14,11 @@ internal sealed class MeshBatches
     public void Clear()
     {
         foreach (var batch in batches)
+        {
+            batch.LetGo();
             spare.Push(batch);
+        }
+
         batches.Clear();
         byLook.Clear();
     }

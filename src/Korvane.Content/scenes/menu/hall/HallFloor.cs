@@ -16,10 +16,11 @@ internal static class HallFloor
     private static readonly Paint Neon = Paint.Hex(0x6FE0FF).Glowing;
     private static readonly Noise Wear = new(7);
 
+    /// <summary>Built from the top down, so that no pixel is polished and then covered.</summary>
     public static Mesh Bay() => new ModelBuilder()
-        .Add(Slabs(Slab with { Finish = Polish }, BackWall, DoorLine))
-        .Add(Markings())
         .Add(Pad())
+        .Add(Markings())
+        .Add(Slabs(Slab with { Finish = Polish }, BackWall, DoorLine))
         .Repaint((paint, place, _) => paint.Finish == Finish.Lamp ? paint : paint * LightAt(place))
         .ToMesh();
 
@@ -47,11 +48,11 @@ internal static class HallFloor
     {
         int across = (int)(BayWidth / Tile);
         return new ModelBuilder()
-            .Decal(paint * 0.45f, Vector3.Up, Rectangle(west, -HalfBay, east - west, BayWidth, -Film))
             .Each((int)((east - west) / Tile) * across, (floor, i) => floor.Decal(
                 paint * Wear.Between(0.95f, 1.04f, i),
                 Vector3.Up,
-                Rectangle(west + i / across * Tile, i % across * Tile - HalfBay, Tile - Joint, Tile - Joint, 0)));
+                Rectangle(west + i / across * Tile, i % across * Tile - HalfBay, Tile - Joint, Tile - Joint, 0)))
+            .Decal(paint * 0.45f, Vector3.Up, Rectangle(west, -HalfBay, east - west, BayWidth, -Film));
     }
 
     private static ModelBuilder Markings() => new ModelBuilder()
