@@ -22,10 +22,11 @@ public abstract class MapDesign
     private readonly Lazy<Landmark[]> landmarks;
     private Lazy<Landscape> landscape;
 
-    protected MapDesign(int number, float dropHeight)
+    protected MapDesign(int number, float dropHeight, float flightFloor)
     {
         Number = number;
         DropHeight = dropHeight;
+        FlightFloor = flightFloor;
         Noise = new Noise(number * 101);
         Sites = Declared<Site>();
         Ways = Declared<Way>();
@@ -41,6 +42,12 @@ public abstract class MapDesign
 
     /// <summary>The height at which this map's dropped pickups float.</summary>
     public float DropHeight { get; }
+
+    /// <summary>
+    /// The lowest that the player can fly anywhere. A step in the play area's floor stops a low aircraft like a wall, so this
+    /// lies above all the gentle ground that is fought on, and only real hills call for a climb.
+    /// </summary>
+    public float FlightFloor { get; }
 
     public Site[] Sites { get; }
 

@@ -126,7 +126,8 @@ public sealed partial class LevelSurvey
         var tops =
             map.Landmarks.Where(landmark => landmark.Covers(spot, Room)).Select(landmark => landmark.Foot.Y + landmark.Size.Y);
         float highest = tops.Append(0).Append(map.Ground.HighestIn(spot - (Stride, Stride), spot + (Stride, Stride))).Max();
-        return height < highest + Room ? $"is too low, below {highest + Room:0},"
+        float lowest = MathF.Max(highest + Room, map.FlightFloor + 10);
+        return height < lowest ? $"is too low, below {lowest:0},"
             : height > MapDesign.Ceiling ? "is too high"
             : OffMap(spot);
     }

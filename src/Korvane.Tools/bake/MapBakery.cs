@@ -53,7 +53,7 @@ internal static class MapBakery
         {
             AddPlane(node, "length", Vector3.UnitX, side * MapDesign.PlayReach);
             AddPlane(node, "width", Vector3.UnitZ, side * MapDesign.PlayReach);
-            AddPlane(node, "height", Vector3.UnitY, side < 0 ? MapDesign.FlightClearance : MapDesign.Ceiling);
+            AddPlane(node, "height", Vector3.UnitY, side < 0 ? map.FlightFloor : MapDesign.Ceiling);
         }
 
         ExcludeLand(map.Ground, node);

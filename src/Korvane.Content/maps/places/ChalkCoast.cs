@@ -3,7 +3,7 @@ using static Korvane.Content.Landforms;
 namespace Korvane.Content;
 
 /// <summary>Green downs that end in white cliffs, with a harbour in a bay and a narrow strait behind an island.</summary>
-public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125)
+public sealed class ChalkCoast() : MapDesign(number: 4, dropHeight: 125, flightFloor: 90)
 {
     public static readonly Site FiringRange = Site.Land(-1450, -520, 230, 48);
     public static readonly Site Harbour = Site.Land(-560, 170, 210, 7);

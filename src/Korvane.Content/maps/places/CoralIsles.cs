@@ -3,7 +3,7 @@ using static Korvane.Content.Landforms;
 namespace Korvane.Content;
 
 /// <summary>Tropical islands in shallow seas: a volcano with a naval base, an airstrip on a sand bar, an atoll, a cay.</summary>
-public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110)
+public sealed class CoralIsles() : MapDesign(number: 2, dropHeight: 110, flightFloor: 50)
 {
     public static readonly Site NavalBase = Site.Land(-480, 420, 270, 8);
     public static readonly Site Plantation = Site.Land(-1370, 520, 190, 10);

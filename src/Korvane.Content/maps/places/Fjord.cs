@@ -5,7 +5,7 @@ namespace Korvane.Content;
 /// <summary>
 /// A fjord in winter: it runs north from the sea and forks, with depots and airfields on the shelves below the peaks.
 /// </summary>
-public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85)
+public sealed class Fjord() : MapDesign(number: 6, dropHeight: 85, flightFloor: 50)
 {
     public static readonly Site Beachhead = Site.Land(-800, -1130, 200, 8);
     public static readonly Site Arsenal = Site.Land(-1450, -650, 240, 16);

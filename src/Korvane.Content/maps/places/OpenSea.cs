@@ -5,7 +5,7 @@ namespace Korvane.Content;
 /// <summary>
 /// The open sea at sunset: stacks of banded rock, a field of oil rigs, two concrete forts and two fortified islets.
 /// </summary>
-public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135)
+public sealed class OpenSea() : MapDesign(number: 5, dropHeight: 135, flightFloor: 50)
 {
     public static readonly Site GreatFort = Site.Sea(1250, 1300, 200);
     public static readonly Site LittleFort = Site.Sea(-1350, -1250, 120);

@@ -3,7 +3,7 @@ using static Korvane.Content.Landforms;
 namespace Korvane.Content;
 
 /// <summary>A desert basin among banded mesas, with a dry canyon cut through the tableland to its north.</summary>
-public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130)
+public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130, flightFloor: 60)
 {
     public static readonly Site Arena = Site.Land(0, -350, 480, 18);
     public static readonly Site Outpost = Site.Land(-1400, -1350, 260, 22);

@@ -3,7 +3,7 @@ using static Korvane.Content.Landforms;
 namespace Korvane.Content;
 
 /// <summary>A river that winds between wooded ridges, past two side valleys, and opens into a strait.</summary>
-public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80)
+public sealed class RiverValley() : MapDesign(number: 1, dropHeight: 80, flightFloor: 50)
 {
     public static readonly Site UpperCamp = Site.Land(-1650, 1090, 190, 14);
     public static readonly Site Meadow = Site.Land(-1080, 470, 200, 12);

@@ -11,7 +11,7 @@ public sealed class BakeTests : HostedTest
         ["is in the water"] = level => level.Enemy(SouthSea, level.Unit(LightTank)),
         ["is on too steep a slope"] = level => level.Enemy(WestBattery, level.Unit(LightTank)).Patrolling(10, Narrows),
         ["is too low"] = level => level.Enemy(SouthSea, level.Unit(Gunship)).Flying(50, 40, Headland),
-        ["the start is outside"] = level => level.Start((0, -2500), facing: SouthSea),
+        ["the start is outside"] = level => level.Start((0, -2500), facing: SouthSea, altitude: 110),
         ["would walk a building"] = level => level.Enemy(Farm, level.Unit(Pillbox)).Roaming(5, 30),
         ["but has only 1"] = level => level.DestroyAny("Destroy 6 enemies", 6),
         ["dropped coins"] = level => level.Collect("Collect 1 UAV chip", 1, PickUp.TYPE.smallChip, [Farm]),
@@ -38,7 +38,7 @@ public sealed class BakeTests : HostedTest
     public void The_survey_finds_a_blunder(string fault)
     {
         var level = new LevelPlan(7, 0);
-        level.Start(SouthSea, facing: Headland);
+        level.Start(SouthSea, facing: Headland, altitude: 110);
         level.Enemy(Headland, level.Unit(LightTank));
         level.Destroy("Destroy 5 tanks", 1, level.Unit(LightTank));
         level.Place(Windsock.Name, Harbour);

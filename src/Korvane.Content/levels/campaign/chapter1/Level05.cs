@@ -12,7 +12,7 @@ public sealed class Level05() : LevelDesign(5)
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("Sneak Attack", "Destroy enemy's arsenal \n at any cost.");
-        level.Start(Beachhead + (230, -620), facing: Beachhead, altitude: 55);
+        level.Start(Beachhead + (230, -620), facing: Beachhead, altitude: 65);
 
         var (tower, arsenal, tank) = (level.Unit(Watchtower), level.Unit(Hangar, UnitRole.Target), level.Unit(LightTank));
         var (rifleman, gunner) = (level.Unit(Rifleman), level.Unit(MachineGunner));

@@ -14,7 +14,7 @@ public sealed class Level10() : LevelDesign(10)
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("Cut Supply", "Strike the transport \n ships.");
-        level.Start((-1850, -2020), facing: HarbourLane.Stops[2], altitude: 85);
+        level.Start((-1850, -2020), facing: HarbourLane.Stops[2], altitude: 110);
         level.Furnish(Docks, HeadlandPost);
         level.UsualReach = 440;
 

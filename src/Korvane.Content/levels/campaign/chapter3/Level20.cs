@@ -18,7 +18,8 @@ public sealed class Level20() : LevelDesign(20)
         level.Start((350, 50), facing: RockBase, altitude: 100);
         (level.InSequence, level.UsualReach, level.TimeLimit) = (true, 380, 300);
         level.Detect("Detect Area", 4, (-420, 620));
-        level.DestroyAny("Destroy 8 turrets", 8, level.Unit(FlakTurret, gradeShift: -1), level.Unit(MissileTurret));
+        level.DestroyAny("Destroy 8 turrets", 8,
+            level.Unit(FlakTurret, gradeShift: -1), level.Unit(MissileTurret, gradeShift: -1));
         level.Destroy("Destroy center", 1, level.Unit(Headquarters));
 
         Sail(level.Friend, Line(2, level.Unit(Cruiser, UnitRole.Ally), 200), 11, (160, 190), (-300, 640)).Engaging(260, 380);
@@ -34,7 +35,7 @@ public sealed class Level20() : LevelDesign(20)
         level.Enemy((-520, 880), level.MannedCruiser()).Deck(Decks.CruiserHeight).Patrolling(9, (-380, 1200));
         level.Enemy((-800, 1150), Decks.LightCarrier(level.Unit(LandingShip), level.Unit(ScoutHelicopter)))
             .Patrolling(5, (-760, 1400));
-        level.Enemy((-500, 1450), level.Unit(Cruiser)).Patrolling(12, (-650, 1150)).AtStep(1);
+        level.Enemy((-500, 1450), level.Unit(Cruiser, gradeShift: -1)).Patrolling(12, (-650, 1150)).AtStep(1);
         Sail(level.Enemy, Wedge(3, boat, 90), 22, (-1400, 150), (-1250, 650)).AtStep(2);
         Fly(level.Enemy, Line(2, level.Unit(Gunship, gradeShift: -1), 120), 150, 65, (-200, 1400), (-850, 1150))
             .AtStep(2).After(10);
@@ -46,7 +47,7 @@ public sealed class Level20() : LevelDesign(20)
 
     private static void Base(LevelPlan level)
     {
-        var (flak, missiles) = (level.Unit(FlakTurret, gradeShift: -1), level.Unit(MissileTurret));
+        var (flak, missiles) = (level.Unit(FlakTurret, gradeShift: -1), level.Unit(MissileTurret, gradeShift: -1));
         level.Enemy(RockBase + (-50, 45), level.Unit(Headquarters)).Facing(130);
         level.Enemy(RockBase.Toward(130, 195), Line(2, flak, 120)).Facing(130);
         level.Enemy(RockBase.Toward(55, 195), Line(2, flak, 90)).Facing(70);

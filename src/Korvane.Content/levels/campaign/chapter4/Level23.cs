@@ -20,7 +20,8 @@ public sealed class Level23() : LevelDesign(23)
         level.Start((550, -420), facing: (-100, -800), altitude: 95);
         (level.UsualRole, level.UsualReach) = (UnitRole.NoCoins, 420);
         level.Convoy("Beat transport ships", 1, 260, level.Unit(LandingShip, UnitRole.Target));
-        level.DestroyAny("Destroy 8 turrets", 8, level.Unit(FlakTurret, gradeShift: -1), level.Unit(MissileTurret));
+        level.DestroyAny("Destroy 8 turrets", 8,
+            level.Unit(FlakTurret, gradeShift: -1), level.Unit(MissileTurret, gradeShift: -1));
         level.Collect("Collect 5 supplies", 5, PickUp.TYPE.oilBox,
             [Wharves[0] + (70, 0), Wharves[0] + (-70, 0)], [Wharves[1] + (0, 70), Wharves[1] + (0, -70)], [Wharves[2]]);
 
@@ -37,7 +38,8 @@ public sealed class Level23() : LevelDesign(23)
         Sail(level.Enemy, Line(2, level.Unit(Cruiser, gradeShift: -1), 280).Shifted(0, 60), 12, course[..2]);
         Sail(level.Enemy, Line(2, boat, 150).Shifted(0, -150), 13, course[..2]);
         Sail(level.Enemy, Wedge(3, boat, 90), 22, (-1300, -350), (-1020, -850)).After(70);
-        Fly(level.Enemy, Line(2, level.Unit(Gunship), 120), 140, 65, (-400, -1600), (-1050, -1350)).After(100);
+        Fly(level.Enemy, Line(2, level.Unit(Gunship, gradeShift: -1), 120), 140, 65, (-400, -1600), (-1050, -1350))
+            .After(100);
         level.MarkChannel((-720, -1095), (-1020, -1220), 3, 240);
     }
 
@@ -46,7 +48,7 @@ public sealed class Level23() : LevelDesign(23)
         int flak = level.Unit(FlakTurret, gradeShift: -1);
         level.Enemy(LittleFort + (92, 0), Line(3, flak, 88)).Facing(90);
         level.Enemy(LittleFort + (-92, 0), Line(3, flak, 88)).Facing(270);
-        level.Enemy(LittleFort, Line(2, level.Unit(MissileTurret), 180)).Facing(90).Engaging(330, 560);
+        level.Enemy(LittleFort, Line(2, level.Unit(MissileTurret, gradeShift: -1), 180)).Facing(90).Engaging(330, 560);
         level.Enemy(LittleFort + (45, 0), Line(5, level.Unit(Rifleman), 15)).Facing(90).Dodging(0, 0);
         level.Enemy(LittleFort + (-330, 330), level.Unit(Cruiser)).Patrolling(9, LittleFort + (100, 450));
 

@@ -19,7 +19,7 @@ public sealed class Level24() : LevelDesign(24)
         level.UsualReach = 460;
         level.TimeLimit = 300;
 
-        var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone));
+        var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone, gradeShift: -1));
         var (hangar, carrier) = (level.Unit(Hangar, gradeShift: -1), level.Unit(Supercarrier, gradeShift: -1));
         level.Destroy("Destroy 3 air bases", 3, hangar);
         level.Destroy("Destroy 1 carriers", 1, carrier);
@@ -37,7 +37,7 @@ public sealed class Level24() : LevelDesign(24)
         level.Enemy(Strip[-120, 0], Line(5, level.Unit(ParkedJet), 62)).Facing(168);
         level.Enemy(Strip[150, -215], [level.Unit(FlakTurret), .. Line(4, level.Unit(Rocketeer), 14).Shifted(0, -34)])
             .Facing(220);
-        level.Enemy(Strip[150, 230], level.Unit(MissileTurret)).Facing(170);
+        level.Enemy(Strip[150, 230], level.Unit(MissileTurret, gradeShift: -1)).Facing(170);
         level.Enemy(Strip[-115, -265], level.Unit(Pillbox)).Facing(250);
         level.Enemy(Strip[0, -200], Line(2, level.Unit(FlakTank), 30)).Patrolling(15, Strip[0, 200]);
         level.Enemy(Strip[92, 200], level.Unit(RocketTank)).Patrolling(13, Strip[92, -150]);

@@ -14,7 +14,7 @@ public sealed class Level38() : LevelDesign(38)
     protected override void Compose(LevelPlan level)
     {
         (level.Title, level.Briefing) = ("The Barrier", "Enemy barricade the strait,\n pierce through the enemy's \n lines.");
-        level.Start((200, -1550), facing: Strait.Stops[3], altitude: 80);
+        level.Start((200, -1550), facing: Strait.Stops[3], altitude: 110);
         level.Furnish(HeadlandPost, Batteries);
         level.UsualReach = 540;
         level.TimeLimit = 330;
