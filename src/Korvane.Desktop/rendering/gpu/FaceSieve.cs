@@ -32,7 +32,7 @@ internal sealed class FaceSieve : IDisposable
             copiesToPixels = new Matrix4x4[2 * copyCount];
         }
 
-        Matrix4x4 worldToPixels =
+        var worldToPixels =
             worldToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Pixels.X / 2, Pixels.Y / 2, 1);
         for (int i = 0; i < copyCount; i++)
         {
@@ -69,7 +69,7 @@ internal sealed class FaceSieve : IDisposable
 
     private bool ShowsInAnyCopy(Vector3 a, Vector3 b, Vector3 c)
     {
-        foreach (ref readonly Matrix4x4 toPixels in copiesToPixels.AsSpan(0, copyCount))
+        foreach (ref readonly var toPixels in copiesToPixels.AsSpan(0, copyCount))
         {
             if (Shows(a, b, c, toPixels))
             {
@@ -93,8 +93,8 @@ internal sealed class FaceSieve : IDisposable
         }
 
         (a, b, c) = (a / a.W, b / b.W, c / c.W);
-        Vector4 low = NearestPixelCorner(Vector4.MinNative(a, Vector4.MinNative(b, c)) - Vector4.Create(Doubt));
-        Vector4 high = NearestPixelCorner(Vector4.MaxNative(a, Vector4.MaxNative(b, c)) + Vector4.Create(Doubt));
+        var low = NearestPixelCorner(Vector4.MinNative(a, Vector4.MinNative(b, c)) - Vector4.Create(Doubt));
+        var high = NearestPixelCorner(Vector4.MaxNative(a, Vector4.MaxNative(b, c)) + Vector4.Create(Doubt));
         Vector4 ab = b - a, ac = c - a;
         return low.X < high.X & low.Y < high.Y & (ab.X * ac.Y - ab.Y * ac.X) * frontSign > -Doubt;
     }

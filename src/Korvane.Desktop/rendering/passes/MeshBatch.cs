@@ -82,7 +82,7 @@ internal sealed class MeshBatch
         int count = 0;
         for (int i = 0; i < Mesh.Patches.Length; i++)
         {
-            Bounds box = Mesh.Patches[i].Bounds.Transformed(first.WorldMatrix);
+            var box = Mesh.Patches[i].Bounds.Transformed(first.WorldMatrix);
             if (sight.Takes(box, first.Layer))
             {
                 numbers[count] = i;
