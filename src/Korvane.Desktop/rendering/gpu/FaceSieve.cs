@@ -82,9 +82,9 @@ internal sealed class FaceSieve : IDisposable
 
     private bool Shows(Vector3 first, Vector3 second, Vector3 third, in Matrix4x4 toPixels)
     {
-        Vector4 a = Vector4.Transform(first, toPixels);
-        Vector4 b = Vector4.Transform(second, toPixels);
-        Vector4 c = Vector4.Transform(third, toPixels);
+        var a = Vector4.Transform(first, toPixels);
+        var b = Vector4.Transform(second, toPixels);
+        var c = Vector4.Transform(third, toPixels);
 
         // A triangle that reaches behind the eye has no outline until it has been clipped.
         if (a.W <= 0 || b.W <= 0 || c.W <= 0)
