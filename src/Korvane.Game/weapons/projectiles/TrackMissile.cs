@@ -28,6 +28,12 @@ public sealed class TrackMissile() : PoweredWeapon(TYPE.targetMissile, Smoothing
     private Vector3 diffVec;
     private float randomNotFollowTime;
 
+    public override void reset()
+    {
+        base.reset();
+        target = null;
+    }
+
     /// <summary>Launches at a target, which it misses by <paramref name="diffVec"/>, or without one at the end point.</summary>
     public void shoot(in Shot shot, Node? target, Vector3 diffVec)
     {

@@ -69,7 +69,12 @@ public abstract partial class Weapon : Component
         hide(Node);
     }
 
-    public void reset() => commonBreakWeapon();
+    /// <summary>For a retry. One remembered unit would keep all the others of its attempt in memory.</summary>
+    public virtual void reset()
+    {
+        commonBreakWeapon();
+        (baseAI, shootTarget) = (null, null);
+    }
 
     /// <summary>The constant acceleration that carries something, moving as it does, over an offset in the given time.</summary>
     protected static Vector3 accelerationOver(Vector3 offset, Vector3 velocity, float time) =>
