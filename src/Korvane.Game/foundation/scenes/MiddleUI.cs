@@ -13,6 +13,8 @@ public sealed class MiddleUI : LoadingBar
 
     protected override void OnStart()
     {
+        // A tutorial tip can still freeze the last frame of a battle that the player has already left.
+        Clock.TimeScale = 1;
         if (GameData.firstLoading)
         {
             CallLater(loadInvoke, Platform.lanuchWaitTime > 1 ? Platform.lanuchWaitTime - 1 : ShortestLaunchWait);

@@ -16,6 +16,15 @@ public sealed class SceneChangeTests : BootedTest
     }
 
     [Fact]
+    public void Time_frozen_in_the_last_frame_of_a_scene_runs_again_in_the_next()
+    {
+        Clock.TimeScale = 0;
+        GoTo(SceneIndex.Menu);
+
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
     public void Passing_through_the_loading_scene_again_doubles_nothing()
     {
         var music = AudioUnLoad.instance;
