@@ -40,8 +40,8 @@ internal static partial class Emitters
         });
 
     /// <summary>Billows that burst out, rise, and cool to soot.</summary>
-    public static ParticleEmitter Fireball(float size, int count, float life = 0.9f, Hue? hue = null) =>
-        Burst(Painted((hue ?? Hue.Amber).Fire), FireOrder, size, speed: size * 2.6f, life, Billowing with
+    public static ParticleEmitter Fireball(float size, int count, float life = 0.9f) =>
+        Burst(Painted(Hue.Amber.Fire), FireOrder, size, speed: size * 2.6f, life, Billowing with
         {
             Burst = count,
             Spread = 110,

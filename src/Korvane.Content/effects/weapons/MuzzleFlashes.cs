@@ -7,6 +7,9 @@ namespace Korvane.Content;
 /// </summary>
 public static class MuzzleFlashes
 {
+    private const float GunFlashSize = 2;
+    private const float LaunchFlashSize = 2.6f;
+
     private static Mesh Jet => field ??= Cards.Join(
         (Vector3.Forward * 1.1f, Vector3.Right, Vector3.Back * 2.4f),
         (Vector3.Forward * 1.1f, Vector3.Up, Vector3.Back * 2.4f));
@@ -14,11 +17,11 @@ public static class MuzzleFlashes
     private static Mesh Crown => field ??= Cards.Join((Vector3.Forward * 0.3f, Vector3.Right * 1.7f, Vector3.Up * 1.7f));
 
     /// <summary>Shows for as long as the rules leave it on.</summary>
-    public static Node Gun(string name, Node parent, Vector3 place, float size = 2) => Flame(name, parent, place, size);
+    public static Node Gun(string name, Node parent, Vector3 place) => Flame(name, parent, place, GunFlashSize);
 
     /// <summary>Switches itself off, to be shown again by the next launch.</summary>
-    public static Node Launcher(string name, Node parent, Vector3 place, float size = 2.6f) =>
-        Flame(name, parent, place, size).With(new LifeTime());
+    public static Node Launcher(string name, Node parent, Vector3 place) =>
+        Flame(name, parent, place, LaunchFlashSize).With(new LifeTime());
 
     private static Node Flame(string name, Node parent, Vector3 place, float size)
     {
