@@ -10,10 +10,10 @@ internal static class BattleKit
         "window",
         width,
         height,
-        Picture("shadow", width + 56, height + 56).At(0, -4),
+        WindowShadow(width, height),
         Picture("window", width, height),
-        TitleBar(key, width, out _).At(0, (height - Content.Dialog.TitleHeight) / 2f),
-        Group("body", children).At(0, -Content.Dialog.TitleHeight / 2f)).PopsIn();
+        TitleBar(key, width, out _).At(0, Content.Dialog.TitleY(height)),
+        Group("body", children).At(0, Content.Dialog.BodyY)).PopsIn();
 
     /// <summary>Keys, and to their right what they do.</summary>
     public static Node KeyHint(string action, params string[] keys) => Group(

@@ -3,6 +3,7 @@ namespace Korvane.Content;
 public static partial class Ui
 {
     private const int CaptionMargin = 12, RoomyCaption = 104;
+    private const int ShadowSpread = 56, ShadowDrop = 4;
 
     /// <summary>The one main action of a screen.</summary>
     public static Button PrimaryButton(string key, int width = 160, int height = 44, string? icon = null) =>
@@ -68,9 +69,7 @@ public static partial class Ui
         return plate.Node.Add(new Button { Face = plate, Caption = caption });
     }
 
-    /// <summary>
-    /// The strip along the top of a plate, with its title. Place it <see cref="Dialog.TitleHeight"/> / 2 below the edge.
-    /// </summary>
+    /// <summary>The strip along the top of a plate, with its title. Place it at <see cref="Content.Dialog.TitleY"/>.</summary>
     public static Sprite TitleBar(string key, int width, out Label title) => Picture(
         "title-bar",
         width,
@@ -87,21 +86,24 @@ public static partial class Ui
     /// <summary>A dialog on its parent's panel, where the input blocker can cover it.</summary>
     public static Dialog InlineDialog(string key, int width, int height, params SceneObject[] children)
     {
-        const int shadowSpread = 56;
-        float titleY = (height - Content.Dialog.TitleHeight) / 2f;
+        float titleY = Content.Dialog.TitleY(height);
         var backing = Backing();
         var window = Box(
             "window",
             width,
             height,
-            Picture("shadow", width + shadowSpread, height + shadowSpread).At(0, -4),
+            WindowShadow(width, height),
             Picture("window", width, height).Named("plate"),
             TitleBar(key, width, out var title).At(0, titleY),
             IconButton("icon-close", 28).Named("close").Hittable(8).At(width / 2f - 22, titleY).As(out var close),
-            Group("body", children).At(0, -Content.Dialog.TitleHeight / 2f)).Hittable();
+            Group("body", children).At(0, Content.Dialog.BodyY)).Hittable();
         return Group("dialog", backing, window)
             .Add(new Dialog { Backing = backing, Window = window, Title = title, Close = close });
     }
+
+    /// <summary>The soft shadow that a window of this size casts.</summary>
+    public static Sprite WindowShadow(int width, int height) =>
+        Picture("shadow", width + ShadowSpread, height + ShadowSpread).At(0, -ShadowDrop);
 
     public static Slider Slider(int width, float value = 1)
     {

@@ -15,7 +15,7 @@ public sealed class RewardPopup : IContentPack
             "window",
             Width,
             Height,
-            Ui.TitleBar("Reward video", Width, out _).At(0, (Height - Dialog.TitleHeight) / 2),
+            Ui.TitleBar("Reward video", Width, out _).At(0, Dialog.TitleY(Height)),
             Ui.Glow(170, 130, Palette.Amber.WithAlpha(0.35f)).At(0, 20),
             Ui.Icon("gift", 72).Named("Unit").At(0, 24),
             Ui.Heading("REWARD", 16).Named("Count").At(0, -28),
