@@ -7,7 +7,7 @@ internal static class TrialPanel
 {
     public static Node Build(out Node button)
     {
-        button = PrimaryButton("TRY", 200).OnEnter().At(0, -104).Node;
+        button = PrimaryButton("TRY", 200).OnEnter().At(0, -114).Node;
         return Group(
             "trial",
             Backing(),
