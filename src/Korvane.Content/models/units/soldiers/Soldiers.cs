@@ -14,14 +14,17 @@ internal static class Soldiers
         .TaperedBlock(livery.Body, new(0, -3.1f, 0), new(0.85f, 3.2f, 0.95f), top: new(1.2f, 1.4f))
         .Block(Rubber, new(0, -3.8f, 0.2f), new(1, 0.8f, 1.6f)));
 
-    public static readonly SoldierDesign Rifleman = new(new(WithRifle), new(0.5f, 6.8f, 4.6f));
-    public static readonly SoldierDesign MachineGunner = new(new(WithMachineGun), new(1.2f, 4.9f, 5.6f));
-    public static readonly SoldierDesign Rocketeer = new(new(WithLauncher), new(1.5f, 8.2f, 4.4f));
+    /// <summary>Where each weapon is held, and turns when its man falls, so that it drops instead of going down with him.</summary>
+    private static readonly Vector3 RifleGrip = new(0.6f, 6, 1.4f), GunGrip = new(1.2f, 4.4f, 1.2f), LauncherGrip = new(1.5f, 6.9f, 0.6f);
+
+    public static readonly SoldierDesign Rifleman = new(new(RiflemanBody), Held(Rifle, RifleGrip), RifleGrip, new(0.5f, 6.8f, 4.6f));
+    public static readonly SoldierDesign MachineGunner = new(new(GunnerBody), Held(MachineGun, GunGrip), GunGrip, new(1.2f, 4.9f, 5.6f));
+    public static readonly SoldierDesign Rocketeer = new(new(RocketeerBody), Held(Launcher, LauncherGrip), LauncherGrip, new(1.5f, 8.2f, 4.4f));
 
     private static readonly Paint Skin = 0xD9A27C;
 
     /// <summary>A rifleman in one piece, for those who never walk: sentries and gun crews.</summary>
-    public static ModelBuilder Sentry(Livery livery) => WithRifle(livery)
+    public static ModelBuilder Sentry(Livery livery) => RiflemanBody(livery).Add(Rifle(livery))
         .Mirrored(side => side.TaperedBlock(livery.Body, new(0.9f, 0, 0), new(1, 3.9f, 1.1f), new(1.2f, 1.4f), new(-0.25f, 0)));
 
     public static ModelBuilder Torso(Livery livery, Vector3 rightHand, Vector3 leftHand) => new ModelBuilder()
@@ -32,20 +35,29 @@ internal static class Soldiers
         .Cone(livery.Body, new(1.6f, 6.3f, 0), rightHand, 0.62f, 0.4f, sides: 4)
         .Cone(livery.Body, new(-1.6f, 6.3f, 0), leftHand, 0.62f, 0.4f, sides: 4);
 
-    private static ModelBuilder WithRifle(Livery livery) => Torso(livery, new(0.8f, 5.5f, 1.4f), new(0.3f, 6, 2.6f))
-        .Beam(Timber, new(0.6f, 5.9f, 0.4f), new(0.5f, 6.3f, 2.8f), 0.4f, 0.7f)
-        .Cylinder(Gunmetal, new(0.5f, 6.4f, 2.6f), new(0.5f, 6.8f, 4.8f), 0.18f, sides: 3)
+    private static ModelBuilder RiflemanBody(Livery livery) => Torso(livery, new(0.8f, 5.5f, 1.4f), new(0.3f, 6, 2.6f))
         .Block(Canvas, new(0, 4.6f, -1.2f), new(1.9f, 1.9f, 0.9f));
 
-    private static ModelBuilder WithMachineGun(Livery livery) => Torso(livery, new(1.5f, 4.4f, 0.8f), new(0.9f, 5, 2.4f))
-        .Beam(livery.Trim, new(1.3f, 4.2f, -0.4f), new(1.2f, 4.5f, 2.6f), 1, 1.1f)
-        .Cylinder(Gunmetal, new(1.2f, 4.5f, 2.6f), new(1.2f, 4.9f, 5.8f), 0.42f, sides: 5)
+    private static ModelBuilder GunnerBody(Livery livery) => Torso(livery, new(1.5f, 4.4f, 0.8f), new(0.9f, 5, 2.4f))
         .Beam(Hazard, new(1, 4, 1.4f), new(-1.3f, 4.4f, 0.6f), 0.7f, 0.25f)
         .Block(livery.Trim, new(0, 4.2f, -1.6f), new(2.7f, 3.2f, 1.6f));
 
-    private static ModelBuilder WithLauncher(Livery livery) => Torso(livery, new(1.7f, 6.4f, 1.3f), new(1.1f, 6.9f, 2.2f))
-        .Lathe(
-            face => face.Span >= 2 ? livery.Mark : livery.Trim, new(1.5f, 6.5f, -3.2f), new(0, 0.22f, 1),
-            [new(0.85f, 0), new(0.5f, 1), new(0.5f, 6), new(0.95f, 6.8f), new(0, 8.6f)], sides: 5)
+    private static ModelBuilder RocketeerBody(Livery livery) => Torso(livery, new(1.7f, 6.4f, 1.3f), new(1.1f, 6.9f, 2.2f))
         .Cone(livery.Mark, new(-0.6f, 4, -1.2f), new(-1, 8.6f, -1.5f), 0.55f, 0.25f, sides: 4);
+
+    private static ModelBuilder Rifle(Livery livery) => new ModelBuilder()
+        .Beam(Timber, new(0.6f, 5.9f, 0.4f), new(0.5f, 6.3f, 2.8f), 0.4f, 0.7f)
+        .Cylinder(Gunmetal, new(0.5f, 6.4f, 2.6f), new(0.5f, 6.8f, 4.8f), 0.18f, sides: 3);
+
+    private static ModelBuilder MachineGun(Livery livery) => new ModelBuilder()
+        .Beam(livery.Trim, new(1.3f, 4.2f, -0.4f), new(1.2f, 4.5f, 2.6f), 1, 1.1f)
+        .Cylinder(Gunmetal, new(1.2f, 4.5f, 2.6f), new(1.2f, 4.9f, 5.8f), 0.42f, sides: 5);
+
+    private static ModelBuilder Launcher(Livery livery) => new ModelBuilder().Lathe(
+        face => face.Span >= 2 ? livery.Mark : livery.Trim, new(1.5f, 6.5f, -3.2f), new(0, 0.22f, 1),
+        [new(0.85f, 0), new(0.5f, 1), new(0.5f, 6), new(0.95f, 6.8f), new(0, 8.6f)], sides: 5);
+
+    /// <summary>A weapon drawn where the figure holds it, moved so that its own node can stand at the grip.</summary>
+    private static LiveryMesh Held(Func<Livery, ModelBuilder> weapon, Vector3 grip) =>
+        new(livery => weapon(livery).Deform(corner => corner - grip));
 }
