@@ -1,3 +1,5 @@
+using MouseButton = Raylib_cs.MouseButton;
+
 namespace Korvane.Desktop;
 
 /// <summary>Everything that turns the desktop's mouse and keyboard into the phone's touches, tilt and back key.</summary>
@@ -19,7 +21,8 @@ internal sealed class Controls(GameWindow window, Action? pilot)
         Input.HasFocus = pilot is not null || (Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
         lookPerFrame = capture.Poll(isWanted: cockpit is not null && Cockpit.IsFlying) / frames;
         held = FlightKeys.Held(window, withMouse: capture.IsCaptured);
-        mouse.Feed(window, capture.IsCaptured);
+        mouse.Feed(window.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left), capture.IsCaptured, Input.HasFocus);
+        Input.TurnWheel(Raylib.GetMouseWheelMove());
         keys.Feed(window);
     }
 

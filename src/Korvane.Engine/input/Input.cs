@@ -46,6 +46,9 @@ public static class Input
     /// <summary>Lifts a finger where it last was. Harmless if it is not down.</summary>
     public static void LiftFinger(int fingerId) => Queue(fingerId, TouchPhase.Ended, default);
 
+    /// <summary>Takes a finger away where it last was, so that what it held is let go of but not clicked.</summary>
+    public static void CancelFinger(int fingerId) => Queue(fingerId, TouchPhase.Canceled, default);
+
     public static void SetKey(Key key, bool down) => keyQueue.Enqueue((key, down));
 
     /// <summary>Presses a key and lets it go again.</summary>
@@ -74,6 +77,9 @@ public static class Input
         FocusChanged?.Invoke(HasFocus);
     }
 
+    /// <summary>Whether a finger in this phase has left the screen.</summary>
+    public static bool IsOver(TouchPhase phase) => phase is TouchPhase.Ended or TouchPhase.Canceled;
+
     private static ulong Bit(Key key) => 1UL << (int)key;
 
     private static void Queue(int fingerId, TouchPhase phase, Vector2 position) =>
@@ -89,7 +95,7 @@ public static class Input
 
     private static void AgeTouches()
     {
-        touches.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
+        touches.RemoveAll(static touch => IsOver(touch.Phase));
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Resting, Delta = Vector2.Zero };
     }
@@ -130,11 +136,11 @@ public static class Input
         }
 
         var touch = touches[index];
-        if (touch.Phase is TouchPhase.Began or TouchPhase.Ended)
+        if (touch.Phase == TouchPhase.Began || IsOver(touch.Phase))
             return false;
 
-        if (change.Phase == TouchPhase.Ended)
-            touches[index] = touch with { Phase = TouchPhase.Ended };
+        if (IsOver(change.Phase))
+            touches[index] = touch with { Phase = change.Phase };
         else if (change.Position != touch.Position)
             touches[index] = change with { Phase = TouchPhase.Moved, Delta = touch.Delta + change.Position - touch.Position };
         return true;

@@ -7,4 +7,7 @@ public enum TouchPhase
     Moved,
     Resting,
     Ended,
+
+    /// <summary>Taken away without a release, as a phone does to the touches of an app that it sends to the background.</summary>
+    Canceled,
 }

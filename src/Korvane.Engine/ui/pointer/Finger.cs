@@ -46,11 +46,11 @@ internal sealed class Finger
         list?.Drag();
     }
 
-    public void Release()
+    public void Release(bool mayClick)
     {
         Pointers.Send(pressed, false, static (target, isDown) => target.OnPress(isDown));
         list?.Press(false);
-        if (!isDragging && pressed.Exists() && Picking.TopAt(Position) == pressed)
+        if (mayClick && !isDragging && pressed.Exists() && Picking.TopAt(Position) == pressed)
             Pointers.Send(pressed, 0, static (target, _) => target.OnClick());
     }
 

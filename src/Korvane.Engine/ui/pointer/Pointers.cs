@@ -70,11 +70,11 @@ public static class Pointers
             return;
 
         finger.MoveTo(touch.Position);
-        if (touch.Phase != TouchPhase.Ended)
+        if (!Input.IsOver(touch.Phase))
             return;
 
         fingers.Remove(finger);
-        finger.Release();
+        finger.Release(mayClick: touch.Phase == TouchPhase.Ended);
     }
 
     private static Finger? FingerOf(Touch touch)
