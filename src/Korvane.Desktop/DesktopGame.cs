@@ -72,9 +72,9 @@ public sealed class DesktopGame(LaunchOptions options)
         Begin?.Invoke();
         while (!(isSignalled || Device.IsQuitRequested || window.IsCloseRequested))
         {
-            int frames = pacer.WaitForFrames();
+            int due = pacer.WaitForFrames();
             window.PollEvents();
-            controls.Feed(frames);
+            int frames = controls.Feed(due);
             for (int i = 0; i < frames; i++)
             {
                 controls.BeforeFrame();

@@ -15,15 +15,24 @@ internal sealed class Controls(GameWindow window, Action? pilot)
     private Control held;
     private Vector2 lookPerFrame;
 
-    /// <summary>Once after each poll of the window, before the frames of logic that are due.</summary>
-    public void Feed(int frames)
+    /// <summary>
+    /// Once after each poll of the window, before the frames of logic that are due; tells how many of them to run. A phone
+    /// suspends an app in the background, so a battle stands still while the window is out of focus, from the frame after the
+    /// one in which the game hears of it. Whatever the mouse and keys do meanwhile is not kept for later.
+    /// </summary>
+    public int Feed(int frames)
     {
+        bool hadFocus = Input.HasFocus;
         Input.HasFocus = pilot is not null || (Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        if (!(hadFocus || Input.HasFocus) && Cockpit.IsInBattle)
+            return 0;
+
         lookPerFrame = capture.Poll(isWanted: cockpit is not null && Cockpit.IsFlying) / frames;
         held = FlightKeys.Held(window, withMouse: capture.IsCaptured);
         mouse.Feed(window.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left), capture.IsCaptured, Input.HasFocus);
         Input.TurnWheel(Raylib.GetMouseWheelMove());
         keys.Feed(window);
+        return frames;
     }
 
     public void BeforeFrame()

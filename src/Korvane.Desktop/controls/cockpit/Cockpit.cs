@@ -12,10 +12,10 @@ public sealed class Cockpit
     /// <summary>The aircraft is under the player's hands: no screen, dialog or tip has stopped the battle.</summary>
     public static bool IsFlying => IsInBattle && GameData.gameStart && !GameData.gameEnd && Clock.TimeScale > 0 && Input.HasFocus;
 
+    public static bool IsInBattle => MyPlane.instance.Exists();
+
     /// <summary>Degrees of turn asked for and not yet made (x, to the right), and the pitch asked for (y, upward).</summary>
     public Vector2 Asked => steering.Asked;
-
-    private static bool IsInBattle => MyPlane.instance.Exists();
 
     /// <summary>Once before each frame of logic.</summary>
     /// <param name="look">Degrees to turn right (x) and to raise the view (y).</param>
