@@ -18,6 +18,7 @@ public sealed class ScrollView : Component
     private float velocity;
     private float movedThisFrame;
     private float lastWheelTime = -1;
+    private float notchesOwed;
     private bool isDragging;
     private bool isSettling;
 
@@ -96,7 +97,7 @@ public sealed class ScrollView : Component
         lastWheelTime = Clock.RealTime;
         if (Centering.Exists())
         {
-            Centering.Step(-MathF.Sign(notches));
+            StepWhole(notches);
             return;
         }
 
@@ -132,6 +133,22 @@ public sealed class ScrollView : Component
     }
 
     private void Stop() => (velocity, isSettling) = (0, false);
+
+    /// <summary>
+    /// A child a notch, however many notches come at once; a touchpad's fractions add up to whole notches first, or a gentle
+    /// swipe would race through the list.
+    /// </summary>
+    private void StepWhole(float notches)
+    {
+        if (MathF.Sign(notches) != MathF.Sign(notchesOwed))
+            notchesOwed = 0;
+
+        notchesOwed += notches;
+        int whole = (int)notchesOwed;
+        notchesOwed -= whole;
+        if (whole != 0)
+            Centering?.Step(-whole);
+    }
 
     private void LetGo()
     {

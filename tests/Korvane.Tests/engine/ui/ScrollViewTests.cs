@@ -55,6 +55,8 @@ public sealed class ScrollViewTests : InterfaceTest
             (() => Host.Tap(Point(230, 0)), 1),
             (() => Input.TurnWheel(-1), 2),
             (() => Host.Drag(Point(0, 0), Point(-200, 0), frames: 60), 3),
+            (() => Input.TurnWheel(-2), 5),
+            (() => TurnWheelByQuarters(4), 4),
         ];
 
         foreach (var (index, (act, card)) in moves.Index())
@@ -63,6 +65,15 @@ public sealed class ScrollViewTests : InterfaceTest
             Host.Run(1.5f);
             Assert.Equal(-230 * card, view.Node.LocalPosition.X, 0.1f);
             Assert.Equal(index + 1, finished);
+        }
+    }
+
+    private void TurnWheelByQuarters(int quarters)
+    {
+        for (int i = 0; i < quarters; i++)
+        {
+            Input.TurnWheel(0.25f);
+            Host.Step();
         }
     }
 }
