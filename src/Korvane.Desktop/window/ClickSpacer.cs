@@ -3,14 +3,16 @@ using System.Runtime.InteropServices;
 namespace Korvane.Desktop;
 
 /// <summary>
-/// Raylib reports only the state of the mouse buttons after a poll, so a click that begins and ends within one frame would be
-/// lost. Under X11 this holds button events back, so that each button changes at most once a poll.
+/// Raylib reports only the state of the mouse buttons after a poll, and only the last notch of the wheel, so a click that
+/// begins and ends within one frame would be lost, and so would all but one notch of a quick turn. Under X11 this holds button
+/// events back, so that each button changes, and the wheel turns, at most once a poll.
 /// </summary>
 internal sealed partial class ClickSpacer
 {
     private const string Xlib = "libX11.so.6";
     private const nint ButtonEventMask = 1 << 2 | 1 << 3;
-    private const int FirstWheelButton = 4;
+    private const int FirstWheelButton = 4, LastWheelButton = 7;
+    private const int ButtonPress = 4;
 
     private readonly nint display = CurrentDisplay();
     private readonly List<ButtonEvent> waiting = [];
@@ -40,12 +42,23 @@ internal sealed partial class ClickSpacer
     [LibraryImport(Xlib, EntryPoint = "XPutBackEvent")]
     private static partial void PutBack(nint display, in ButtonEvent taken);
 
+    /// <summary>
+    /// The change that an event makes, as a bit; the wheel's are one, since Raylib keeps one notch a poll in any direction.
+    /// A notch comes as the press of a button of the wheel's own, and the release that follows means nothing.
+    /// </summary>
+    private static int ChangeOf(in ButtonEvent taken) => taken.Button switch
+    {
+        < FirstWheelButton => 1 << taken.Button,
+        <= LastWheelButton when taken.Type == ButtonPress => 1 << FirstWheelButton,
+        _ => 0,
+    };
+
     private int CountWithoutRepeats()
     {
         int seen = 0;
         for (int i = 0; i < waiting.Count; i++)
         {
-            int bit = waiting[i].Button < FirstWheelButton ? 1 << waiting[i].Button : 0;
+            int bit = ChangeOf(waiting[i]);
             if ((seen & bit) != 0)
                 return i;
             seen |= bit;
@@ -58,6 +71,7 @@ internal sealed partial class ClickSpacer
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct ButtonEvent
     {
+        [FieldOffset(0)] public int Type;
         [FieldOffset(84)] public int Button;
     }
 }
