@@ -3,7 +3,10 @@ namespace Korvane.Content;
 /// <summary>The popup with which a native layer may follow a reward video.</summary>
 public sealed class RewardPopup : IContentPack
 {
-    private const int Width = 300, Height = 220;
+    private const int Width = 300, Height = 260;
+
+    /// <summary>The sunk panel whose rays turn behind the gift.</summary>
+    private const int WellWidth = 256, WellHeight = 110, WellY = 16, RaysSize = 170;
     private const int Depth = 400;
     private const float OpenSeconds = 0.2f;
 
@@ -16,10 +19,11 @@ public sealed class RewardPopup : IContentPack
             Width,
             Height,
             Ui.TitleBar("Reward video", Width, out _).At(0, Dialog.TitleY(Height)),
-            Ui.Glow(170, 130, Palette.Amber.WithAlpha(0.35f)).At(0, 20),
-            Ui.Icon("gift", 72).Named("Unit").At(0, 24),
-            Ui.Heading("REWARD", 16).Named("Count").At(0, -28),
-            Ui.PrimaryButton("OK", 140, 40).Named("Ok").At(0, -74)).Named("background").Hittable().Node;
+            Ui.Well(WellWidth, WellHeight, RewardKit.Rays(RaysSize, 0.65f), Ui.Glow(150, 120, Palette.Amber.WithAlpha(0.4f)))
+                .At(0, WellY),
+            Ui.Icon("gift", 88).Named("Unit").At(0, WellY + 4),
+            Ui.Heading("REWARD", 20).Tinted(Palette.Amber).Outlined().Named("Count").At(0, -56),
+            Ui.PrimaryButton("OK", 140, 40).Named("Ok").At(0, -104)).Named("background").Hittable().Node;
         var scale = window.Add(new ScaleTween { From = new(0.6f), Duration = OpenSeconds, Enabled = false });
         var fade = window.Add(new FadeTween { Duration = OpenSeconds, Enabled = false });
         window.With(new TweenScaleAdaptor { tween = scale }).With(new TweenAlphaAdaptor { tween = fade });
