@@ -1,12 +1,12 @@
 namespace Korvane.Content;
 
-/// <summary>A figure on two swinging legs, who falls in one of four ways and lets his weapon fall flat.</summary>
-internal sealed record SoldierDesign(LiveryMesh Figure, LiveryMesh Weapon, Vector3 Grip, Vector3 Muzzle) : IUnitDesign
+/// <summary>A figure on two swinging legs, who falls in one of four ways and lets his arms and weapon fall flat.</summary>
+internal sealed record SoldierDesign(LiveryMesh Figure, LiveryMesh Arms, LiveryMesh Weapon, Vector3 Grip, Vector3 Muzzle) : IUnitDesign
 {
     private const float Linger = 1.5f;
-    private const string WeaponPart = "weapon";
+    private const string ArmsPart = "arms", WeaponPart = "weapon";
 
-    /// <summary>How long the weapon takes to come level, which is as long as the fall takes to turn him.</summary>
+    /// <summary>How long the arms take to come level, which is as long as the fall takes to turn him.</summary>
     private const float TurnSeconds = 0.6f;
 
     private static readonly PoseClip[] Falls =
@@ -27,6 +27,7 @@ internal sealed record SoldierDesign(LiveryMesh Figure, LiveryMesh Weapon, Vecto
             Left = figure.Part("left", Soldiers.Leg, Soldiers.Hip with { X = -Soldiers.Hip.X }),
             Right = figure.Part("right", Soldiers.Leg, Soldiers.Hip),
         });
+        figure.Part(ArmsPart, Arms, Soldiers.Shoulders);
         figure.Part(WeaponPart, Weapon, Grip);
         figure.Anchor(PersonAI.BULLET_SHOOT, Muzzle);
 
@@ -36,12 +37,13 @@ internal sealed record SoldierDesign(LiveryMesh Figure, LiveryMesh Weapon, Vecto
     }
 
     /// <param name="thrown">Where he lands, with the height that he is thrown to as its y.</param>
-    /// <param name="weaponTurn">The pitch that undoes his for the weapon, so that it ends lying along the ground.</param>
+    /// <param name="weaponTurn">The pitch that undoes his for the arms and the weapon, so that they end lying along the ground.</param>
     private static PoseClip Fall(string name, Vector3 thrown, Vector3 turn, float weaponTurn) => new(
         name,
         PoseTrack.Move(
             "", (0, 0, 0, 0), (0.28f, thrown.X / 2, thrown.Y, thrown.Z / 2), (TurnSeconds, thrown.X, 0.6f, thrown.Z),
             (1.15f, thrown.X, 0.6f, thrown.Z), (Linger, thrown.X, -2, thrown.Z)),
         PoseTrack.Turn("", (0, 0, 0, 0), (TurnSeconds, turn.X, turn.Y, turn.Z)),
+        PoseTrack.Turn(ArmsPart, (0, 0, 0, 0), (TurnSeconds, weaponTurn, 0, 0)),
         PoseTrack.Turn(WeaponPart, (0, 0, 0, 0), (TurnSeconds, weaponTurn, 0, 0)));
 }
