@@ -81,7 +81,8 @@ public sealed class SymbolSprites : IContentPack
         Add("cart", s => s.Pen("M3 7H10L16 33H39", White, 4)
             .Fill("M11 11H46L41 28H15Z" + Circle(18, 41, 4) + Circle(36, 41, 4), White));
         Add("wheel", Wheel);
-        Add("flag", s => s.Pen("M9 5V44", White, 4).Fill("M13 7C22 1 30 13 43 6L38 17L43 27C30 34 22 22 13 28Z", White));
+        Add("flag", s => s.Pen("M9 6V44", White, 4).Fill(Circle(9, 5, 3.5f), White)
+            .Fill("M10 8C20 2 29 14 43 7L38 18L43 28C29 35 20 23 10 29Z", White));
         Add("medal", s => s.Fill("M9 2H20L24 11L28 2H39L30 20H18Z", White).Erase(Circle(24, 32, 16))
             .Fill(Circle(24, 32, 14) + Star(24, 32.5f, 10), White));
         Add("upgrade", s =>
