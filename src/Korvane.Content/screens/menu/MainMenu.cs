@@ -9,6 +9,9 @@ internal static class MainMenu
     private const int RowY = 52;
     private const int TilePitch = 160;
 
+    /// <summary>The aircraft's name sits on a solid plate, so that the hangar's wall never reads as part of it.</summary>
+    private const int NamePlateWidth = 252;
+
     /// <summary>Gives the two buttons that tutorials point at.</summary>
     public static (Tile Battle, Tile Boss) Build(Controler hub, Panel root, HangarSet hangar)
     {
@@ -97,7 +100,7 @@ internal static class MainMenu
 
     private static Node NamePlate() => Group(
             "name plate",
-            Picture("scrim", 300, 60).Aligned(Side.Left),
+            Picture("window", NamePlateWidth, 60).Aligned(Side.Left),
             Picture("solid", 4, 60).Tinted(Palette.Amber).At(2, 0),
             Value("", 30).Spaced(0.04f).Aligned(Side.Left).Fitted(220).At(16, 9).As(out var name),
             Icon("icon-mouse", 14).Tinted(Palette.Cyan).At(22, -17),
