@@ -9,7 +9,7 @@ internal static class WeaponDetailView
     public const int StarSize = 34;
 
     private const int ActionsY = -196;
-    private const int TabsY = 168, TabsWidth = 580, TabWidth = 154, TabsFade = 22;
+    private const int TabsY = 168, TabsWidth = 580, TabWidth = 154;
     private const int PlatesY = -6, PlatesHeight = 288;
     private const int FactsWidth = 324, FactsY = 30, FactsPitch = 50;
 
@@ -25,8 +25,6 @@ internal static class WeaponDetailView
         return Group(
             "upgradeEnter",
             Sheet("backdrop", HangarDepth.DetailSheet, Wallpaper(), Tabs(out var strip).At(0, TabsY)),
-            TabShade().At(TabsFade / 2f - TabsWidth / 2f, TabsY),
-            TabShade().Turned(180).At(TabsWidth / 2f - TabsFade / 2f, TabsY),
             IconButton("icon-left", 36).At(-318, TabsY).As(out var previous),
             IconButton("icon-right", 36).At(318, TabsY).As(out var next),
             IconButton("icon-close", 36).At(390, TabsY).As(out var close),
@@ -105,9 +103,6 @@ internal static class WeaponDetailView
         return Well(TabsWidth + 8, 44, ScrollList(TabsWidth, 48, isVertical: false, HangarDepth.DetailSheet + 1, out _, strip));
     }
 
-    /// <summary>Lets a tab that the list cuts off fade away.</summary>
-    private static Sprite TabShade() => Picture("fade-right", TabsFade, 40).Tinted(Palette.Night);
-
     private static WeaponChooseUnit WeaponTab()
     {
         var face = Picture(
@@ -118,6 +113,7 @@ internal static class WeaponDetailView
             Value("", 16).Fitted(TabWidth - 48).At(0, 1).As(out var name),
             Icon("done", 18).At(15 - TabWidth / 2f, 0).As(out var equipped),
             RedDot().At(TabWidth / 2f - 10, 10).As(out var dot)).Pressable();
+        face.Node.Add(new FadesWhenCut { Writing = [name, equipped] });
         return face.Node.Add(new WeaponChooseUnit
         {
             button = face.Node,
