@@ -22,6 +22,8 @@ public sealed class RewardPopup : IContentPack
             Ui.Well(WellWidth, WellHeight, RewardKit.Rays(RaysSize, 0.65f), Ui.Glow(150, 120, Palette.Amber.WithAlpha(0.4f)))
                 .At(0, WellY),
             Ui.Icon("gift", 88).Named("Unit").At(0, WellY + 4),
+            Sparkle(22, 3).At(50, WellY + 34),
+            Sparkle(16, 2.2f).At(-54, WellY - 14),
             Ui.Heading("REWARD", 20).Tinted(Palette.Amber).Outlined().Named("Count").At(0, -56),
             Ui.PrimaryButton("OK", 140, 40).Named("Ok").At(0, -104)).Named("background").Hittable().Node;
         var scale = window.Add(new ScaleTween { From = new(0.6f), Duration = OpenSeconds, Enabled = false });
@@ -32,4 +34,7 @@ public sealed class RewardPopup : IContentPack
         var popup = Ui.Sheet("VideoAdRewardUI", Depth, Ui.Backing(), window).Node;
         return popup.With(new VideoAdRewardUI { controler = popup.Add<Controler>() });
     }
+
+    private static Sprite Sparkle(int size, float secondsPerTurn) =>
+        Ui.Icon("sparkle", size).Tinted(Palette.Amber).Glowing().Spinning(secondsPerTurn);
 }
