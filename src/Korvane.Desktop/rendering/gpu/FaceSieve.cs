@@ -6,26 +6,29 @@ namespace Korvane.Desktop;
 /// Drops the triangles that would leave no mark: those turned away, outside the picture, or between the centres of pixels.
 /// A software renderer finds that out only after it has lit their corners, at many times the cost.
 /// </summary>
-internal sealed class FaceSieve : IDisposable
+internal sealed class FaceSieve
 {
     /// <summary>In pixels. The driver snaps corners to a fine grid, so a near miss is left for it to judge.</summary>
     private const float Doubt = 1 / 128f;
 
-    private readonly StreamBuffer buffer = new();
     private Matrix4x4[] copiesToPixels = [];
     private int[] kept = [];
     private int copyCount;
     private float frontSign;
 
     /// <summary>The size of the picture that is being drawn.</summary>
-    public Vector2 Pixels { get; set; }
+    public Vector2 Pixels { get; private set; }
 
     /// <summary>How many indices have passed since <see cref="Begin"/>.</summary>
     public int Count { get; private set; }
 
+    /// <summary>The indices that passed.</summary>
+    public ReadOnlySpan<int> Kept => kept.AsSpan(0, Count);
+
     /// <summary>Starts on a mesh. A triangle will pass if it shows in any of the poses, which all mirror or all do not.</summary>
-    public void Begin(ReadOnlySpan<PackedPose> poses, in Matrix4x4 worldToClip)
+    public void Begin(ReadOnlySpan<PackedPose> poses, in Matrix4x4 worldToClip, Vector2 pixels)
     {
+        Pixels = pixels;
         (Count, copyCount, frontSign) = (0, poses.Length, poses[0].Mirrors ? 1 : -1);
         if (copiesToPixels.Length < copyCount)
         {
@@ -57,15 +60,6 @@ internal sealed class FaceSieve : IDisposable
             }
         }
     }
-
-    /// <summary>Puts the indices that passed in a buffer, and gives its id.</summary>
-    public uint Upload()
-    {
-        buffer.Fill<int>(kept.AsSpan(0, Count));
-        return buffer.Id;
-    }
-
-    public void Dispose() => buffer.Dispose();
 
     private bool ShowsInAnyCopy(Vector3 a, Vector3 b, Vector3 c)
     {

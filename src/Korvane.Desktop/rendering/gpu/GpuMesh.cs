@@ -76,12 +76,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Draws only the triangles that passed the sieve.</summary>
-    public void Draw(FaceSieve sieve, int copies)
+    /// <summary>Draws only the triangles whose indices are in the given buffer.</summary>
+    public void Draw(uint sifted, int indexCount, int copies)
     {
         Rlgl.EnableVertexArray(layout);
-        Rlgl.EnableVertexBufferElement(sieve.Upload());
-        Gl.DrawElementsInstanced(Gl.Triangles, sieve.Count, Gl.UnsignedInt, 0, copies);
+        Rlgl.EnableVertexBufferElement(sifted);
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, copies);
         Rlgl.EnableVertexBufferElement(indexBuffer);
     }
 

@@ -7,6 +7,7 @@ internal sealed unsafe class Graphics : IDisposable
 
     private readonly StreamBuffer view = new();
     private readonly StreamBuffer poses = new();
+    private readonly StreamBuffer sifted = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<AtlasPage, GpuTexture> pages = new(page => new GpuTexture(page));
@@ -17,7 +18,7 @@ internal sealed unsafe class Graphics : IDisposable
     public Graphics(Quality quality)
     {
         Quality = quality;
-        Sieve = quality == Quality.Fast ? new FaceSieve() : null;
+        Sieves = quality == Quality.Fast ? new SieveCrew() : null;
         meshes = new(mesh => new GpuMesh(mesh, poses));
         textures = new(texture => new GpuTexture(texture, quality));
         noise = new GpuTexture(RippleNoise.Make(), quality);
@@ -27,7 +28,7 @@ internal sealed unsafe class Graphics : IDisposable
     public Quality Quality { get; }
 
     /// <summary>Null on a real graphics card, which discards triangles faster than we could.</summary>
-    public FaceSieve? Sieve { get; }
+    public SieveCrew? Sieves { get; }
 
     public int DrawCalls { get; set; }
     public int MeshCount => meshes.Count;
@@ -54,10 +55,25 @@ internal sealed unsafe class Graphics : IDisposable
 
     public void SetPoses(ReadOnlySpan<PackedPose> copies) => poses.Fill(copies);
 
+    /// <summary>Puts indices in a buffer of their own, and gives its id.</summary>
+    public uint Upload(ReadOnlySpan<int> indices)
+    {
+        sifted.Fill(indices);
+        return sifted.Id;
+    }
+
+    /// <summary>Aims the batches of a pass, and has the sieve, where there is one, start on them.</summary>
+    public void Aim(ReadOnlySpan<MeshBatch> batches, in Sight sight)
+    {
+        foreach (var batch in batches)
+            batch.Aim(sight);
+        Sieves?.Start(batches, sight.WorldToClip);
+    }
+
     public void SetViewport(PixelArea area)
     {
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        Sieve?.Pixels = area.Size;
+        Sieves?.Pixels = area.Size;
     }
 
     public void SetView(in ViewUniforms values)
@@ -99,7 +115,8 @@ internal sealed unsafe class Graphics : IDisposable
     public void Dispose()
     {
         ReleaseAll();
-        Sieve?.Dispose();
+        Sieves?.Dispose();
+        sifted.Dispose();
         noise.Dispose();
         poses.Dispose();
         view.Dispose();

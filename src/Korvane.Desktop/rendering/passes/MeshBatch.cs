@@ -6,6 +6,9 @@ namespace Korvane.Desktop;
 internal sealed class MeshBatch
 {
     private readonly List<PackedPose> poses = [];
+    private readonly FaceSieve sieve = new();
+    private int[] patches = [];
+    private int patchCount;
     [Late] private Node first;
 
     [Late] public GpuMesh Mesh { get; private set; }
@@ -23,47 +26,62 @@ internal sealed class MeshBatch
     /// <summary>Through its node, a batch that is put by would keep a whole scene alive long after its end.</summary>
     public void LetGo() => (first, Mesh, Material) = (null, null, null);
 
+    private bool IsOutOfSight => patchCount == 0 && Mesh.Patches.Length > 0;
+
     public void Add(in PackedPose pose, float distance)
     {
         poses.Add(pose);
         Distance = MathF.Min(Distance, distance);
     }
 
-    /// <summary>Draws with whatever shader is in use.</summary>
-    public void Draw(Graphics graphics, in Sight sight)
+    /// <summary>Its place in the pass that is being sifted.</summary>
+    public int Turn { get; set; }
+
+    /// <summary>Finds the patches in sight, which <see cref="Sift"/> and <see cref="Draw"/> then keep to.</summary>
+    public void Aim(in Sight sight)
     {
-        Span<int> patches = stackalloc int[Mesh.Patches.Length];
-        patches = patches[..FindPatchesInSight(sight, patches)];
-        if (patches.IsEmpty && Mesh.Patches.Length > 0)
+        if (patches.Length < Mesh.Patches.Length)
+            patches = new int[Mesh.Patches.Length];
+        patchCount = FindPatchesInSight(sight, patches);
+    }
+
+    /// <summary>Drops the triangles that would leave no mark. It touches nothing that drawing changes.</summary>
+    public void Sift(in Matrix4x4 worldToClip, Vector2 pixels)
+    {
+        sieve.Begin(CollectionsMarshal.AsSpan(poses), worldToClip, pixels);
+        if (!IsOutOfSight)
+            Mesh.PourInto(sieve, patches.AsSpan(0, patchCount));
+    }
+
+    /// <summary>Draws with whatever shader is in use.</summary>
+    public void Draw(Graphics graphics)
+    {
+        // Awaited even when out of sight, since the batch may be refilled as soon as this returns.
+        graphics.Sieves?.Await(this);
+        if (IsOutOfSight)
         {
             return;
         }
 
-        if (graphics.Sieve is { } sieve)
+        if (graphics.Sieves is not null)
         {
-            DrawSifted(graphics, sieve, sight, patches);
+            if (sieve.Count > 0)
+            {
+                BeginCall(graphics);
+                Mesh.Draw(graphics.Upload(sieve.Kept), sieve.Count, poses.Count);
+            }
+
             return;
         }
 
         BeginCall(graphics);
-        if (patches.IsEmpty)
+        if (patchCount == 0)
         {
             Mesh.Draw(poses.Count);
         }
         else
         {
-            Mesh.Draw(patches);
-        }
-    }
-
-    private void DrawSifted(Graphics graphics, FaceSieve sieve, in Sight sight, ReadOnlySpan<int> patches)
-    {
-        sieve.Begin(CollectionsMarshal.AsSpan(poses), sight.WorldToClip);
-        Mesh.PourInto(sieve, patches);
-        if (sieve.Count > 0)
-        {
-            BeginCall(graphics);
-            Mesh.Draw(sieve, poses.Count);
+            Mesh.Draw(patches.AsSpan(0, patchCount));
         }
     }
 

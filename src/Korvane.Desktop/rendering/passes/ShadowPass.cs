@@ -52,8 +52,9 @@ internal sealed unsafe class ShadowPass : IDisposable
         DrawState.Clear();
         DrawState.Solid();
         shader.Use();
+        graphics.Aim(batches.All, sight);
         foreach (var batch in batches.All)
-            batch.Draw(graphics, sight);
+            batch.Draw(graphics);
     }
 
     public void Dispose()

@@ -39,10 +39,11 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
     {
         Gather(renderers, softEdged, sight);
         batches.SortForDrawing();
+        graphics.Aim(batches.All, sight);
         foreach (var batch in batches.All)
         {
             Apply(batch.Material, batch.Mesh, shaders);
-            batch.Draw(graphics, sight);
+            batch.Draw(graphics);
         }
 
         graphics.HandOver();
