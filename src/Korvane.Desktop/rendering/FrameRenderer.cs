@@ -65,6 +65,7 @@ public sealed class FrameRenderer : IDisposable
         target = graphics.Quality == Quality.Fine ? SmoothTarget(width, height).Id : framebuffer;
         Rlgl.EnableFramebuffer(target);
         SortCameras();
+        widgets.Prepare(cameras, IsForWidgets, area);
         if (area != new PixelArea(0, 0, width, height) || cameras is not [{ } first, ..] || !PaintsOverAll(first))
         {
             DrawState.Clear(Rgba.Black);

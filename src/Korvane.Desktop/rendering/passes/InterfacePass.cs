@@ -1,17 +1,51 @@
+using System.Runtime.InteropServices;
+
 namespace Korvane.Desktop;
 
 /// <summary>Draws a camera's widgets in their order, each slot's models in its turn, and on top models without a slot.</summary>
 internal sealed class InterfacePass(Graphics graphics, OverlayBatch overlays, SolidPass solids, SeeThroughPass seeThrough)
 {
-    private readonly UiDrawList widgets = new();
+    private readonly List<(Camera Camera, UiDrawList Widgets)> lists = [];
     private readonly List<Renderer> slotted = [];
+    private int listCount;
+
+    private ReadOnlySpan<(Camera Camera, UiDrawList Widgets)> Prepared => CollectionsMarshal.AsSpan(lists)[..listCount];
+
+    /// <summary>
+    /// Lists the widgets of every camera and uploads the pictures they add, before anything is drawn. A software renderer
+    /// would otherwise wait for all that is under way to be drawn before it let a page that it is reading change.
+    /// </summary>
+    public void Prepare(List<Camera> cameras, Predicate<Camera> isForWidgets, PixelArea area)
+    {
+        listCount = 0;
+        foreach (var camera in cameras)
+        {
+            if (!isForWidgets(camera))
+                continue;
+
+            if (listCount == lists.Count)
+                lists.Add((camera, new UiDrawList()));
+            var widgets = lists[listCount].Widgets;
+            lists[listCount++] = (camera, widgets);
+            widgets.Build(camera, area.Size);
+        }
+
+        foreach (var (_, widgets) in Prepared)
+        {
+            foreach (var batch in widgets.Batches)
+            {
+                if (batch.Page is { } page)
+                    graphics.CopyOf(page);
+            }
+        }
+    }
 
     public void Draw(List<Renderer> models, Camera camera, in ViewUniforms view, PixelArea area)
     {
         if (camera.Backdrop == Backdrop.Color)
             DrawState.Clear(camera.Background);
 
-        widgets.Build(camera, area.Size);
+        var widgets = ListFor(camera);
         foreach (var batch in widgets.Batches)
         {
             DrawState.ClipTo(area.Within(batch.Clip));
@@ -23,6 +57,17 @@ internal sealed class InterfacePass(Graphics graphics, OverlayBatch overlays, So
 
         DrawState.ClipTo(area);
         DrawModels(models, slot: null, camera, view);
+    }
+
+    private UiDrawList ListFor(Camera camera)
+    {
+        foreach (var (owner, widgets) in Prepared)
+        {
+            if (owner == camera)
+                return widgets;
+        }
+
+        throw new InvalidOperationException($"The widgets of camera {camera.Node.Name} were not prepared.");
     }
 
     private static OverlayVertex Flat(in UiVertex corner) =>
