@@ -17,6 +17,13 @@ internal readonly struct Sight(Camera camera, in ViewUniforms view, Zone zone)
         _ => !IsNear(box) && DistanceTo(box) < fogEnd && camera.Sees(box, layer),
     };
 
+    /// <summary>
+    /// Whether some part of the box may be taken, as a wide mesh is patch by patch. A patch can lie beyond the shadow map
+    /// while its mesh reaches into it, so the distant zone asks only for sight and fog.
+    /// </summary>
+    public bool MayTakePartOf(in Bounds box, int layer) =>
+        zone == Zone.Distant ? DistanceTo(box) < fogEnd && camera.Sees(box, layer) : Takes(box, layer);
+
     public float DistanceTo(in Bounds box) => Vector3.Distance(eye, box.ClosestPoint(eye));
 
     private bool IsNear(in Bounds box) => !hasShadows || shadowMap.Touches(box);

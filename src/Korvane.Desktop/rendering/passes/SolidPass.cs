@@ -57,12 +57,16 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
             var material = renderer.SharedMaterial ?? plain;
             if (Handles(renderer) && renderer is MeshRenderer { Mesh: { TriangleCount: > 0 } mesh, Node: var node }
                 && IsSoftEdged(material) == softEdged
-                && (sight.Takes(renderer.Bounds, node.Layer) || MeshPatch.Splits(mesh)))
+                && IsInSight(renderer.Bounds, mesh, node.Layer, sight))
             {
                 batches.Add(node, mesh, graphics.CopyOf(mesh), material, sight.DistanceTo(renderer.Bounds));
             }
         }
     }
+
+    /// <summary>A wide mesh is drawn patch by patch, and so needs only a part of it to be in sight.</summary>
+    private static bool IsInSight(in Bounds bounds, Mesh mesh, int layer, in Sight sight) =>
+        MeshPatch.Splits(mesh) ? sight.MayTakePartOf(bounds, layer) : sight.Takes(bounds, layer);
 
     private void Apply(Material material, GpuMesh mesh, ZoneShaders shaders)
     {
