@@ -16,6 +16,7 @@ internal sealed class SieveCrew : IDisposable
     private int count;
     private int round;
     private Matrix4x4 worldToClip;
+    private Vector2 pixels;
     private volatile bool stopping;
 
     public SieveCrew()
@@ -49,7 +50,7 @@ internal sealed class SieveCrew : IDisposable
             states[i] = next * 4 + Waiting;
         }
 
-        (count, worldToClip) = (batches.Length, toClip);
+        (count, worldToClip, pixels) = (batches.Length, toClip, Pixels);
         Volatile.Write(ref round, next);
         wake.Release(helpers.Length);
     }
@@ -106,7 +107,7 @@ internal sealed class SieveCrew : IDisposable
         if (Interlocked.CompareExchange(ref states[turn], current * 4 + Taken, current * 4 + Waiting) != current * 4 + Waiting)
             return false;
 
-        queue[turn].Sift(worldToClip, Pixels);
+        queue[turn].Sift(worldToClip, pixels);
         Volatile.Write(ref states[turn], current * 4 + Sifted);
         return true;
     }
