@@ -13,6 +13,7 @@ internal sealed class FaceSieve
 
     private Matrix4x4[] copiesToPixels = [];
     private int[] kept = [];
+    private int start;
     private int copyCount;
     private float frontSign;
 
@@ -23,12 +24,15 @@ internal sealed class FaceSieve
     public int Count { get; private set; }
 
     /// <summary>The indices that passed.</summary>
-    public ReadOnlySpan<int> Kept => kept.AsSpan(0, Count);
+    public ReadOnlySpan<int> Kept => kept.AsSpan(start, Count);
 
-    /// <summary>Starts on a mesh. A triangle will pass if it shows in any of the poses, which all mirror or all do not.</summary>
-    public void Begin(ReadOnlySpan<PackedPose> poses, in Matrix4x4 worldToClip, Vector2 pixels)
+    /// <summary>
+    /// Starts on a mesh. A triangle will pass if it shows in any of the poses, which all mirror or all do not. The indices
+    /// that pass go to the store from the given place on, which must leave room for all that will be sifted.
+    /// </summary>
+    public void Begin(ReadOnlySpan<PackedPose> poses, in Matrix4x4 worldToClip, Vector2 pixels, int[] store, int first)
     {
-        Pixels = pixels;
+        (Pixels, kept, start) = (pixels, store, first);
         (Count, copyCount, frontSign) = (0, poses.Length, poses[0].Mirrors ? 1 : -1);
         if (copiesToPixels.Length < copyCount)
         {
@@ -45,21 +49,23 @@ internal sealed class FaceSieve
 
     public void Sift(ReadOnlySpan<Vector3> points, ReadOnlySpan<int> indices)
     {
-        if (kept.Length < Count + indices.Length)
-        {
-            Array.Resize(ref kept, 2 * (Count + indices.Length));
-        }
-
+        var room = kept.AsSpan(start + Count, indices.Length);
+        int taken = 0;
         for (int i = 0; i < indices.Length; i += 3)
         {
             (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
             if (ShowsInAnyCopy(points[a], points[b], points[c]))
             {
-                (kept[Count], kept[Count + 1], kept[Count + 2]) = (a, b, c);
-                Count += 3;
+                (room[taken], room[taken + 1], room[taken + 2]) = (a, b, c);
+                taken += 3;
             }
         }
+
+        Count += taken;
     }
+
+    /// <summary>Lets go of the store, which a batch that is put by would otherwise keep.</summary>
+    public void LetGo() => (kept, start, Count) = ([], 0, 0);
 
     private bool ShowsInAnyCopy(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -37,6 +37,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     public int Version { get; }
+    public int IndexCount => indices.Length;
     public Bounds Bounds { get; }
     public MeshPatch[] Patches { get; }
     public bool IsGlossy { get; }

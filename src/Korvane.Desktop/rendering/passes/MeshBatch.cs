@@ -24,7 +24,11 @@ internal sealed class MeshBatch
     }
 
     /// <summary>Through its node, a batch that is put by would keep a whole scene alive long after its end.</summary>
-    public void LetGo() => (first, Mesh, Material) = (null, null, null);
+    public void LetGo()
+    {
+        (first, Mesh, Material) = (null, null, null);
+        sieve.LetGo();
+    }
 
     private bool IsOutOfSight => patchCount == 0 && Mesh.Patches.Length > 0;
 
@@ -37,18 +41,27 @@ internal sealed class MeshBatch
     /// <summary>Its place in the pass that is being sifted.</summary>
     public int Turn { get; set; }
 
+    /// <summary>How many indices sifting can keep at the most: all of those in sight.</summary>
+    public int MostKept { get; private set; }
+
     /// <summary>Finds the patches in sight, which <see cref="Sift"/> and <see cref="Draw"/> then keep to.</summary>
     public void Aim(in Sight sight)
     {
         if (patches.Length < Mesh.Patches.Length)
             patches = new int[Mesh.Patches.Length];
         patchCount = FindPatchesInSight(sight, patches);
+        MostKept = Mesh.Patches.Length == 0 ? Mesh.IndexCount : 0;
+        foreach (int number in patches.AsSpan(0, patchCount))
+            MostKept += Mesh.Patches[number].IndexCount;
     }
 
-    /// <summary>Drops the triangles that would leave no mark. It touches nothing that drawing changes.</summary>
-    public void Sift(in Matrix4x4 worldToClip, Vector2 pixels)
+    /// <summary>
+    /// Drops the triangles that would leave no mark, and keeps the rest in the store from the given place on. It touches
+    /// nothing that drawing changes.
+    /// </summary>
+    public void Sift(in Matrix4x4 worldToClip, Vector2 pixels, int[] store, int first)
     {
-        sieve.Begin(CollectionsMarshal.AsSpan(poses), worldToClip, pixels);
+        sieve.Begin(CollectionsMarshal.AsSpan(poses), worldToClip, pixels, store, first);
         if (!IsOutOfSight)
             Mesh.PourInto(sieve, patches.AsSpan(0, patchCount));
     }

@@ -13,6 +13,10 @@ internal sealed class SieveCrew : IDisposable
     private readonly SemaphoreSlim wake = new(0);
     private MeshBatch[] queue = [];
     private int[] states = [];
+    private int[] firsts = [];
+
+    /// <summary>What all batches of a pass keep, one after the other, so that none needs room of its own.</summary>
+    private int[] store = [];
     private int count;
     private int round;
     private Matrix4x4 worldToClip;
@@ -40,15 +44,23 @@ internal sealed class SieveCrew : IDisposable
             Await(batch);
 
         if (queue.Length < batches.Length)
-            (queue, states) = (new MeshBatch[2 * batches.Length], new int[2 * batches.Length]);
+        {
+            (queue, states, firsts) =
+                (new MeshBatch[2 * batches.Length], new int[2 * batches.Length], new int[2 * batches.Length]);
+        }
 
-        int next = round + 1;
+        int next = round + 1, total = 0;
         batches.CopyTo(queue);
         for (int i = 0; i < batches.Length; i++)
         {
             batches[i].Turn = i;
             states[i] = next * 4 + Waiting;
+            firsts[i] = total;
+            total += batches[i].MostKept;
         }
+
+        if (store.Length < total)
+            store = new int[total + total / 4];
 
         (count, worldToClip, pixels) = (batches.Length, toClip, Pixels);
         Volatile.Write(ref round, next);
@@ -107,7 +119,7 @@ internal sealed class SieveCrew : IDisposable
         if (Interlocked.CompareExchange(ref states[turn], current * 4 + Taken, current * 4 + Waiting) != current * 4 + Waiting)
             return false;
 
-        queue[turn].Sift(worldToClip, pixels);
+        queue[turn].Sift(worldToClip, pixels, store, firsts[turn]);
         Volatile.Write(ref states[turn], current * 4 + Sifted);
         return true;
     }
