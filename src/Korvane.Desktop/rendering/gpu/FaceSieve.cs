@@ -11,7 +11,9 @@ internal sealed class FaceSieve
     /// <summary>In pixels. The driver snaps corners to a fine grid, so a near miss is left for it to judge.</summary>
     private const float Doubt = 1 / 128f;
 
-    private Matrix4x4[] copiesToPixels = [];
+    /// <summary>Sifting a mesh begins and ends on one thread, so the poses need no room in every sieve.</summary>
+    [ThreadStatic] private static Matrix4x4[]? copiesToPixels;
+
     private int[] kept = [];
     private int start;
     private int copyCount;
@@ -34,7 +36,7 @@ internal sealed class FaceSieve
     {
         (Pixels, kept, start) = (pixels, store, first);
         (Count, copyCount, frontSign) = (0, poses.Length, poses[0].Mirrors ? 1 : -1);
-        if (copiesToPixels.Length < copyCount)
+        if (copiesToPixels is null || copiesToPixels.Length < copyCount)
         {
             copiesToPixels = new Matrix4x4[2 * copyCount];
         }
