@@ -73,7 +73,13 @@ public sealed partial class Velt_Radiu : Component
         radiuSelf.LocalPosition = radiuSelf.LocalPosition with { X = OwnMarkerX * ScreenFit.widthFactor };
     }
 
-    public void reset() => hide(parent);
+    /// <summary>Hides the radar. The groups that it showed last are forgotten, or they would keep a retried attempt alive.</summary>
+    public void reset()
+    {
+        hide(parent);
+        commonGrounp.clear(commonCount);
+        tmpTargetGrounp.clear(targetCount);
+    }
 
     public Node getEnemyRadarTarget() => HudParts.copyBeside(radarEnemyTarget);
 

@@ -29,6 +29,9 @@ public abstract partial class Weapon
 
         if (isSelfShot && MobileLayer.checkColliderNotAllRight())
             hurtMissedTanks(damage, explosionRange + TankReach);
+
+        // Kept, the last blast's colliders would hold the units of an attempt that has been retried.
+        inBlast.Clear();
     }
 
     /// <summary>Explodes with the shooter's damage and range, and is put away.</summary>

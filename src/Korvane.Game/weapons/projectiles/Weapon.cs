@@ -69,11 +69,14 @@ public abstract partial class Weapon : Component
         hide(Node);
     }
 
-    /// <summary>For a retry. One remembered unit would keep all the others of its attempt in memory.</summary>
+    /// <summary>
+    /// For a retry. One remembered unit would keep all the others of its attempt in memory, and so would the slot that fired,
+    /// through its lock.
+    /// </summary>
     public virtual void reset()
     {
         commonBreakWeapon();
-        (baseAI, shootTarget) = (null, null);
+        (baseAI, ct_Weapon, shootTarget) = (null, null, null);
     }
 
     /// <summary>The constant acceleration that carries something, moving as it does, over an offset in the given time.</summary>
