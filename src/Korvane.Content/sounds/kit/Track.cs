@@ -8,7 +8,9 @@ public sealed class Track(float seconds, bool isLoop)
 {
     public const int Channels = 2;
 
-    private readonly float[] samples = new float[Signal.SamplesIn(seconds) * Channels];
+    // The finished samples are kept for the whole run, while making them leaves many times as much garbage. Apart from it, on
+    // the pinned heap, they let the garbage's memory be handed back instead of being held by the one survivor among it.
+    private readonly float[] samples = GC.AllocateArray<float>(Signal.SamplesIn(seconds) * Channels, pinned: true);
     private readonly float[] sent = new float[Signal.SamplesIn(seconds)];
 
     /// <param name="pan">From -1, left, to 1, right.</param>
