@@ -6,13 +6,13 @@ public sealed class Mixer
     /// <summary>Sums up to this level pass unchanged; louder ones are bent so that they never clip.</summary>
     private const float Knee = 0.7f;
 
-    private readonly Dictionary<SoundClip, Task<float[]>> recordings = [];
+    private readonly Dictionary<SoundClip, Task<short[]>> recordings = [];
     private readonly Dictionary<SoundSource, Voice> bySource = [];
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
 
     /// <summary>Has a clip's samples made in the background, if they are not made yet.</summary>
-    public Task<float[]> Prepare(SoundClip clip) =>
+    public Task<short[]> Prepare(SoundClip clip) =>
         recordings.TryGetValue(clip, out var recording) ? recording : recordings[clip] = Record(clip);
 
     /// <summary>After each frame of logic.</summary>
@@ -49,7 +49,7 @@ public sealed class Mixer
         }
     }
 
-    private static Task<float[]> Record(SoundClip clip) => Task.Run(() => clip.Samples);
+    private static Task<short[]> Record(SoundClip clip) => Task.Run(() => clip.Samples);
 
     private void ReleaseStopped()
     {

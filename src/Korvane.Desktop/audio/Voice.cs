@@ -5,7 +5,7 @@ internal sealed class Voice
 {
     private const float GlidePerSample = 1f / (0.008f * SoundClip.SampleRate);
 
-    private readonly Task<float[]> samples;
+    private readonly Task<short[]> samples;
     private readonly int channels;
     private double position;
     private float gain;
@@ -15,7 +15,7 @@ internal sealed class Voice
     private bool isReleased;
 
     /// <param name="samples">Until they are ready, the voice waits in silence.</param>
-    public Voice(SoundSource source, int channels, Task<float[]> samples)
+    public Voice(SoundSource source, int channels, Task<short[]> samples)
     {
         (this.samples, this.channels) = (samples, channels);
         StartCount = source.StartCount;
@@ -37,7 +37,7 @@ internal sealed class Voice
 
     public void AddTo(Span<float> stereo)
     {
-        float[] data = samples.IsCompletedSuccessfully ? samples.Result : [];
+        short[] data = samples.IsCompletedSuccessfully ? samples.Result : [];
         int length = data.Length / channels;
         for (int i = 0; i < stereo.Length; i += 2)
         {
@@ -50,8 +50,9 @@ internal sealed class Voice
             int frame = (int)position;
             int next = frame + 1 < length ? frame + 1 : loops ? 0 : frame;
             float between = (float)(position - frame);
-            stereo[i] += gain * float.Lerp(data[frame * channels], data[next * channels], between);
-            stereo[i + 1] += gain * float.Lerp(data[(frame + 1) * channels - 1], data[(next + 1) * channels - 1], between);
+            float step = gain * SoundClip.Step;
+            stereo[i] += step * float.Lerp(data[frame * channels], data[next * channels], between);
+            stereo[i + 1] += step * float.Lerp(data[(frame + 1) * channels - 1], data[(next + 1) * channels - 1], between);
             position += pitch;
         }
     }

@@ -12,11 +12,12 @@ internal static class WaveFile
     {
         using var file = new BinaryWriter(File.Create(path));
         WriteHeader(file, clip.Channels, clip.Samples.Length * sizeof(short));
-        foreach (float sample in clip.Samples)
-            file.Write((short)MathF.Round(sample * short.MaxValue));
+        foreach (short sample in clip.Samples)
+            file.Write(sample);
 
+        float[] levels = clip.Levels();
         return FormattableString.Invariant(
-            $"{path} ({clip.Length:0.00} s, peak {clip.Samples.Max(MathF.Abs):0.00}, {Loudness.Of(clip.Samples):0.0} dB)");
+            $"{path} ({clip.Length:0.00} s, peak {levels.Max(MathF.Abs):0.00}, {Loudness.Of(levels):0.0} dB)");
     }
 
     private static void WriteHeader(BinaryWriter file, int channels, int dataBytes)

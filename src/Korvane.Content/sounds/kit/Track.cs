@@ -8,9 +8,7 @@ public sealed class Track(float seconds, bool isLoop)
 {
     public const int Channels = 2;
 
-    // The finished samples are kept for the whole run, while making them leaves many times as much garbage. Apart from it, on
-    // the pinned heap, they let the garbage's memory be handed back instead of being held by the one survivor among it.
-    private readonly float[] samples = GC.AllocateArray<float>(Signal.SamplesIn(seconds) * Channels, pinned: true);
+    private readonly float[] samples = new float[Signal.SamplesIn(seconds) * Channels];
     private readonly float[] sent = new float[Signal.SamplesIn(seconds)];
 
     /// <param name="pan">From -1, left, to 1, right.</param>
@@ -33,13 +31,13 @@ public sealed class Track(float seconds, bool isLoop)
     }
 
     /// <summary>The finished samples: heard in a room, and brought to a loudness in decibels.</summary>
-    public float[] Master(Room room, float loudness)
+    public short[] Master(Room room, float loudness)
     {
         room.Reverberate(sent, samples, isLoop);
         if (!isLoop)
             FadeOut();
         Loudness.Match(samples, loudness);
-        return samples;
+        return SoundClip.Store(samples);
     }
 
     private void FadeOut()

@@ -12,7 +12,7 @@ public sealed class SoundTests : HostedTest
             .. board.gamingBulletExplosion,
         ];
 
-        Assert.Equal(45, clips.DistinctBy(clip => clip.Samples.Sum(MathF.Abs)).Count());
+        Assert.Equal(45, clips.DistinctBy(clip => clip.Samples.Sum(sample => Math.Abs((int)sample))).Count());
         Assert.All(clips, clip => Assert.Same(clip, Resources.Load<SoundClip>($"Sound/{clip.Name}")));
     }
 
@@ -22,7 +22,7 @@ public sealed class SoundTests : HostedTest
         SoundClip[] loops = [Anthem.Music, RotorSounds.Light, RotorSounds.Heavy, WeaponSounds.Gun, InterfaceSounds.Counting];
         Assert.All(SoundBoard.Effects.Append(Anthem.Music), clip =>
         {
-            float[] samples = clip.Samples;
+            float[] samples = clip.Levels();
             Assert.Equal(clip.Length, (float)samples.Length / clip.Channels / SoundClip.SampleRate, 0.001f);
             Assert.InRange(samples.Max(MathF.Abs), 0.1f, Loudness.Ceiling);
             Assert.InRange(Loudness.Of(samples), Loudness.Tick - 1, Loudness.Kill + 1);

@@ -6,7 +6,7 @@ public sealed class MixerTests : HostedTest
 
     /// <summary>Rises from 0 to 0.5 in a second, so that a sample tells the place in the clip.</summary>
     private static readonly SoundClip Ramp =
-        new("ramp", 1, 1, () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.5f * i / SoundClip.SampleRate)]);
+        new("ramp", 1, 1, () => SoundClip.Store([.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.5f * i / SoundClip.SampleRate)]));
 
     private readonly Mixer mixer = new();
 
