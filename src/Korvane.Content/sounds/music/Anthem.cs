@@ -35,6 +35,7 @@ public static class Anthem
         Soar(band);
         HoldBreath(band);
         Triumph(band);
+        band.Finish();
     }
 
     private static void Muster(Band band) => band.Passage("Dm Dm Bb C")

@@ -1,14 +1,30 @@
 namespace Korvane.Content;
 
-/// <summary>One instrument at its place in the mix. It makes each different note once, however often it is played.</summary>
+/// <summary>
+/// One instrument at its place in the mix. Its part is written down as the band calls for it and played at the end, a note
+/// at a time: each different note is made once and laid wherever it sounds, and then let go of before the next is made.
+/// </summary>
 public sealed class Player(Track track, Func<float, float, Signal> instrument, float gain, float pan, float wet)
 {
-    private readonly Dictionary<(int Note, float Seconds), Signal> made = [];
+    private readonly Dictionary<(int Note, float Seconds), List<(float At, float Force)>> part = [];
 
     public void Play(int note, float at, float seconds, float force = 1)
     {
-        if (!made.TryGetValue((note, seconds), out var signal))
-            made[(note, seconds)] = signal = instrument(Notes.Hertz(note), seconds);
-        track.Add(signal, at, gain * force, pan, wet);
+        if (!part.TryGetValue((note, seconds), out var places))
+            part[(note, seconds)] = places = [];
+        places.Add((at, force));
+    }
+
+    /// <summary>Lays the part written down so far onto the track.</summary>
+    public void Perform()
+    {
+        foreach (var ((note, seconds), places) in part)
+        {
+            var signal = instrument(Notes.Hertz(note), seconds);
+            foreach (var (at, force) in places)
+                track.Add(signal, at, gain * force, pan, wet);
+        }
+
+        part.Clear();
     }
 }
