@@ -11,6 +11,15 @@ public sealed class Mixer
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
 
+    /// <summary>
+    /// Clips are made one after another in each lane, not all at once: together they would hold the garbage of all their
+    /// making at the same moment, and the heap would keep the room that it grew to. The music fills a lane of its own.
+    /// </summary>
+    private readonly Lane[] lanes = [new(), new()];
+
+    /// <summary>The clips still to be made. When the last is done, the garbage of their making is handed back.</summary>
+    private int unmade;
+
     /// <summary>Has a clip's samples made in the background, if they are not made yet.</summary>
     public Task<short[]> Prepare(SoundClip clip) =>
         recordings.TryGetValue(clip, out var recording) ? recording : recordings[clip] = Record(clip);
@@ -49,7 +58,26 @@ public sealed class Mixer
         }
     }
 
-    private static Task<short[]> Record(SoundClip clip) => Task.Run(() => clip.Samples);
+    /// <summary>Makes a clip after those already waiting in the lane with the fewest seconds of sound to make.</summary>
+    private Task<short[]> Record(SoundClip clip)
+    {
+        var lane = lanes.MinBy(lane => lane.Seconds)!;
+        Interlocked.Increment(ref unmade);
+        var recording = lane.Last.ContinueWith(_ =>
+        {
+            try
+            {
+                return clip.Samples;
+            }
+            finally
+            {
+                if (Interlocked.Decrement(ref unmade) == 0)
+                    Resources.HandBackGarbage();
+            }
+        }, TaskScheduler.Default);
+        (lane.Last, lane.Seconds) = (recording, lane.Seconds + clip.Length);
+        return recording;
+    }
 
     private void ReleaseStopped()
     {
@@ -61,5 +89,13 @@ public sealed class Mixer
             voice.Release();
             bySource.Remove(source);
         }
+    }
+
+    private sealed class Lane
+    {
+        public Task Last { get; set; } = Task.CompletedTask;
+
+        /// <summary>Of all the clips given to the lane so far.</summary>
+        public float Seconds { get; set; }
     }
 }

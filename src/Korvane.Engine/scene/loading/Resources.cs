@@ -42,8 +42,16 @@ public static class Resources
     public static void Reclaim()
     {
         Release();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        HandBackGarbage();
     }
+
+    /// <summary>
+    /// Hands the memory of all garbage back to the system, for after a burst of building. Otherwise the heap keeps the room
+    /// that it grew to, since play makes too little garbage for it to shrink again. It stops every thread for tens of
+    /// milliseconds.
+    /// </summary>
+    public static void HandBackGarbage() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private sealed class Entry(Func<object> recipe)
     {
