@@ -35,7 +35,11 @@ public sealed class Preloader
         // Only one map is kept, since each holds tens of megabytes.
         expected?.ForgetLandscape();
         expected = map;
-        Task.Run(() => map.Landscape);
+        Task.Run(() =>
+        {
+            _ = map.Landscape;
+            Resources.HandBackGarbage();
+        });
         Task.Run(PaintEffects);
     }
 

@@ -101,8 +101,7 @@ public sealed partial class Velt_Start
         else if (count == CoolDownFrame)
         {
             showCostlyParts(false);
-            Resources.Release();
-            GC.Collect();
+            Resources.Reclaim();
         }
     }
 }
