@@ -44,7 +44,7 @@ internal sealed unsafe class ShadowPass : IDisposable
         graphics.SetView(view);
 
         var sight = new Sight(camera, view, Zone.Casters);
-        GatherCasters(camera, sight);
+        GatherCasters(camera, sight, view.ToSun);
 
         Rlgl.EnableFramebuffer(framebuffer);
         graphics.SetViewport(new PixelArea(0, 0, size, size));
@@ -74,18 +74,35 @@ internal sealed unsafe class ShadowPass : IDisposable
             * Projections.Orthographic(new Vector2(range * HalfWidthShare), -range * HalfDepthShare, range * HalfDepthShare);
     }
 
-    private void GatherCasters(Camera camera, in Sight sight)
+    private void GatherCasters(Camera camera, in Sight sight, Vector3 toSun)
     {
         batches.Clear();
+        var view = new Frustum(camera.WorldToClip);
+        var fall = new ShadowFall(toSun, LowestReceiver(camera, sight));
         foreach (var renderer in Renderer.Shown)
         {
             if (renderer is MeshRenderer { CastsShadow: true, Mesh: { TriangleCount: > 0 } mesh, Node: var node }
                 && renderer.SharedMaterial?.Shading is null or Shading.Diffuse or Shading.Flashing
                 && camera.Draws(node.Layer)
-                && sight.Takes(renderer.Bounds, node.Layer))
+                && sight.Takes(renderer.Bounds, node.Layer)
+                && fall.MayShowIn(view, renderer.Bounds))
             {
                 batches.Add(node, mesh, graphics.CopyOf(mesh), anyMaterial, distance: 0);
             }
         }
+    }
+
+    /// <summary>The bottom of everything in view that the map covers: no shadow that is drawn falls lower.</summary>
+    private static float LowestReceiver(Camera camera, in Sight sight)
+    {
+        float lowest = float.PositiveInfinity;
+        foreach (var renderer in Renderer.Shown)
+        {
+            var box = renderer.Bounds;
+            if (box.Min.Y < lowest && camera.Sees(renderer) && sight.Takes(box, renderer.Node.Layer))
+                lowest = box.Min.Y;
+        }
+
+        return lowest;
     }
 }
