@@ -32,11 +32,7 @@ public sealed class Landscape
         Water = water.Result;
         (fine, coarse) = ([], []);
 
-        Mesh Finish(Chunk chunk)
-        {
-            chunk.AddGround();
-            return chunk.Model.Repaint(light.Shade).ToMesh();
-        }
+        Mesh Finish(Chunk chunk) => chunk.Finish(light.Shade);
     }
 
     /// <summary>The land as it is drawn, in chunks.</summary>

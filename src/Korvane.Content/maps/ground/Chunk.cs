@@ -14,7 +14,8 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     private readonly float lowest = design.Sea is null ? float.MinValue : HiddenDepth;
     private readonly List<(Vector3[] Ring, Paint Paint)> pieces = [];
 
-    public ModelBuilder Model { get; } = new();
+    /// <summary>What lies on the ground, until <see cref="Finish"/> adds the ground itself and lets go of it all.</summary>
+    public ModelBuilder Model { get; private set; } = new();
 
     /// <summary>Far land is not worth cutting along the borders of its patches.</summary>
     private bool IsNear => lattice == design.Ground.Fine;
@@ -29,7 +30,19 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
         int Renumber(int corner) => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
     }
 
-    public void AddGround()
+    /// <summary>
+    /// The chunk as it is drawn, lit by the painter. Its builder is dropped at once, so that a map's builders never all
+    /// lie in memory beside its finished meshes.
+    /// </summary>
+    public Mesh Finish(Func<Paint, Vector3, Vector3, Paint> painter)
+    {
+        AddGround();
+        var mesh = Model.Repaint(painter).ToMesh();
+        Model = new();
+        return mesh;
+    }
+
+    private void AddGround()
     {
         var known = new Dictionary<int, Patches>();
         Plane[] contours = [.. design.Contours.Select(height => new Plane(Vector3.UnitY, -height))];
