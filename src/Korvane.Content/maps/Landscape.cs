@@ -21,6 +21,8 @@ public sealed class Landscape
         fine = Divide(design, ground.Fine, FineChunk, FinePerSide);
         coarse = Divide(design, ground.Coarse, CoarseChunk, CoarsePerSide);
 
+        // A builder for each chunk that is being finished at the time, rather than one for every chunk.
+        var spares = new Stack<ModelBuilder>();
         var dressing = new Dressing(design, light, point => ChunkAt(point).Model);
         design.Dress(dressing);
         obstacles = dressing.Obstacles.ToLookup(Square);
@@ -32,7 +34,18 @@ public sealed class Landscape
         Water = water.Result;
         (fine, coarse) = ([], []);
 
-        Mesh Finish(Chunk chunk) => chunk.Finish(light.Shade);
+        Mesh Finish(Chunk chunk)
+        {
+            ModelBuilder? spare;
+            lock (spares)
+                spares.TryPop(out spare);
+
+            var mesh = chunk.Finish(light.Shade, spare ??= new ModelBuilder());
+            lock (spares)
+                spares.Push(spare);
+
+            return mesh;
+        }
     }
 
     /// <summary>The land as it is drawn, in chunks.</summary>

@@ -14,7 +14,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     private readonly float lowest = design.Sea is null ? float.MinValue : HiddenDepth;
     private readonly List<(Vector3[] Ring, Paint Paint)> pieces = [];
 
-    /// <summary>What lies on the ground, until <see cref="Finish"/> adds the ground itself and lets go of it all.</summary>
+    /// <summary>What lies on the ground, until <see cref="Finish"/> takes it.</summary>
     public ModelBuilder Model { get; private set; } = new();
 
     /// <summary>Far land is not worth cutting along the borders of its patches.</summary>
@@ -31,18 +31,18 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     }
 
     /// <summary>
-    /// The chunk as it is drawn, lit by the painter. Its builder is dropped at once, so that a map's builders never all
-    /// lie in memory beside its finished meshes.
+    /// The chunk as it is drawn, lit by the painter, built in a spare builder that is free again afterwards. Chunks that
+    /// take turns with one spare leave no grown lists behind, and none of them holds a builder beside its mesh.
     /// </summary>
-    public Mesh Finish(Func<Paint, Vector3, Vector3, Paint> painter)
+    public Mesh Finish(Func<Paint, Vector3, Vector3, Paint> painter, ModelBuilder spare)
     {
-        AddGround();
-        var mesh = Model.Repaint(painter).ToMesh();
+        spare.CopyFrom(Model);
         Model = new();
-        return mesh;
+        AddGround(spare);
+        return spare.Repaint(painter).ToMesh();
     }
 
-    private void AddGround()
+    private void AddGround(ModelBuilder model)
     {
         var known = new Dictionary<int, Patches>();
         Plane[] contours = [.. design.Contours.Select(height => new Plane(Vector3.UnitY, -height))];
@@ -59,7 +59,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
             {
                 Slope = Ground.SlopeOf(Vector3.Normalize(Polygons.AreaNormal(triangle))),
             };
-            AddFacet(triangle, cuts.AsSpan(IsNear ? 0 : PatchKinds), new Facet(soil, cuts[0], cuts[1], cuts[2]));
+            AddFacet(model, triangle, cuts.AsSpan(IsNear ? 0 : PatchKinds), new Facet(soil, cuts[0], cuts[1], cuts[2]));
         }
 
         Patches PatchesAt(int corner) => known.TryGetValue(corner, out var patches)
@@ -84,18 +84,18 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
         && Vector2.Max(Vector2.Abs(point) - new Vector2(MapDesign.PlayReach), Vector2.Zero).Length() < Daylight.Visibility;
 
     /// <summary>A facet stays whole if its pieces all come out in one colour.</summary>
-    private void AddFacet(ReadOnlySpan<Vector3> triangle, ReadOnlySpan<Plane> cuts, in Facet facet)
+    private void AddFacet(ModelBuilder model, ReadOnlySpan<Vector3> triangle, ReadOnlySpan<Plane> cuts, in Facet facet)
     {
         pieces.Clear();
         Cut(triangle, cuts, facet);
         if (IsOneColor())
         {
-            Model.AddFan(pieces[0].Paint, triangle);
+            model.AddFan(pieces[0].Paint, triangle);
             return;
         }
 
         foreach (var (ring, paint) in pieces)
-            Model.AddFan(paint, ring);
+            model.AddFan(paint, ring);
     }
 
     private bool IsOneColor()

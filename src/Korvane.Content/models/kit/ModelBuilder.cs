@@ -68,6 +68,19 @@ public sealed partial class ModelBuilder
         return this;
     }
 
+    /// <summary>
+    /// Holds exactly what another builder holds, and nothing else, in the room that this one has already grown: a builder
+    /// used again and again never grows twice.
+    /// </summary>
+    public ModelBuilder CopyFrom(ModelBuilder other)
+    {
+        corners.Clear();
+        paints.Clear();
+        corners.AddRange(other.corners);
+        paints.AddRange(other.paints);
+        return this;
+    }
+
     /// <summary>Seen from the side from which its corners run clockwise.</summary>
     public ModelBuilder Triangle(Paint paint, Vector3 a, Vector3 b, Vector3 c) => AddTriangle(a, b, c, paint, paint, paint);
 
