@@ -84,11 +84,29 @@ public abstract class MapDesign
     internal void ForgetLandscape() => landscape = new(() => new Landscape(this));
 
     /// <summary>Whether a point is off every land site, road and landmark by a margin, so that things may grow there.</summary>
-    internal bool IsWild(Vector2 point, float margin) =>
-        !Array.Exists(Sites, site => site.Center.DistanceTo(point) < site.Radius + margin)
-        && !Array.Exists(Ways, way => way.Line.MayBeWithin(point, way.Clearance + margin)
-            && way.Line.DistanceTo(point) < way.Clearance + margin)
-        && !Array.Exists(landmarks.Value, landmark => landmark.Covers(point, margin));
+    /// <remarks>Asked for every plant that might be sown, so it makes no garbage.</remarks>
+    internal bool IsWild(Vector2 point, float margin)
+    {
+        foreach (var site in Sites)
+        {
+            if (site.Center.DistanceTo(point) < site.Radius + margin)
+                return false;
+        }
+
+        foreach (var way in Ways)
+        {
+            if (way.Line.MayBeWithin(point, way.Clearance + margin) && way.Line.DistanceTo(point) < way.Clearance + margin)
+                return false;
+        }
+
+        foreach (var landmark in landmarks.Value)
+        {
+            if (landmark.Covers(point, margin))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>The natural height of the land, before sites and ways are worked into it.</summary>
     internal abstract float Relief(Vector2 point);
