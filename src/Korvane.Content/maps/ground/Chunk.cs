@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvane.Content;
 
 /// <summary>One square of a map, drawn or skipped as a whole: its ground with everything that grows or lies on it.</summary>
@@ -12,7 +14,11 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
 
     private readonly int cells = (int)(size / lattice.Cell);
     private readonly float lowest = design.Sea is null ? float.MinValue : HiddenDepth;
-    private readonly List<(Vector3[] Ring, Paint Paint)> pieces = [];
+
+    /// <summary>The pieces of the facet being cut, whose corners lie one after another in a list of their own.</summary>
+    private readonly List<(int First, int Count, Paint Paint)> pieces = [];
+
+    private readonly List<Vector3> pieceCorners = [];
 
     /// <summary>What lies on the ground, until <see cref="Finish"/> takes it.</summary>
     public ModelBuilder Model { get; private set; } = new();
@@ -23,9 +29,19 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     /// <summary>The bare ground's triangles, for collision; null where all of it is under water.</summary>
     public Mesh? Floor()
     {
-        var numbers = new Dictionary<int, int>();
-        int[] indices = [.. Triangles().SelectMany(t => (int[])[Renumber(t.A), Renumber(t.B), Renumber(t.C)])];
-        return indices.Length == 0 ? null : new Mesh([.. numbers.Keys.Select(corner => lattice.Corners[corner])], indices);
+        var numbers = new Dictionary<int, int>((cells + 1) * (cells + 1));
+        var indices = new List<int>(6 * cells * cells);
+        foreach (var (a, b, c) in Triangles())
+            indices.AddRange(Renumber(a), Renumber(b), Renumber(c));
+
+        if (indices.Count == 0)
+            return null;
+
+        var positions = new Vector3[numbers.Count];
+        foreach (var (corner, number) in numbers)
+            positions[number] = lattice.Corners[corner];
+
+        return new Mesh(positions, [.. indices]);
 
         int Renumber(int corner) => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
     }
@@ -44,7 +60,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
 
     private void AddGround(ModelBuilder model)
     {
-        var known = new Dictionary<int, Patches>();
+        var known = new Patches?[(cells + 1) * (cells + 1)];
         Plane[] contours = [.. design.Contours.Select(height => new Plane(Vector3.UnitY, -height))];
         var cuts = new Plane[PatchKinds + contours.Length];
         contours.CopyTo(cuts, PatchKinds);
@@ -62,9 +78,12 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
             AddFacet(model, triangle, cuts.AsSpan(IsNear ? 0 : PatchKinds), new Facet(soil, cuts[0], cuts[1], cuts[2]));
         }
 
-        Patches PatchesAt(int corner) => known.TryGetValue(corner, out var patches)
-            ? patches
-            : known[corner] = design.PatchesOn(Soil.At(design, lattice.Corners[corner].XZ, grain: 0)).Snapped();
+        Patches PatchesAt(int corner)
+        {
+            int perRow = lattice.Cells + 1;
+            ref var patches = ref known[(corner / perRow - firstRow) * (cells + 1) + corner % perRow - firstColumn];
+            return patches ??= design.PatchesOn(Soil.At(design, lattice.Corners[corner].XZ, grain: 0)).Snapped();
+        }
     }
 
     private IEnumerable<(int A, int B, int C)> Triangles()
@@ -87,6 +106,7 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     private void AddFacet(ModelBuilder model, ReadOnlySpan<Vector3> triangle, ReadOnlySpan<Plane> cuts, in Facet facet)
     {
         pieces.Clear();
+        pieceCorners.Clear();
         Cut(triangle, cuts, facet);
         if (IsOneColor())
         {
@@ -94,13 +114,13 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
             return;
         }
 
-        foreach (var (ring, paint) in pieces)
-            model.AddFan(paint, ring);
+        foreach (var (first, count, paint) in pieces)
+            model.AddFan(paint, CollectionsMarshal.AsSpan(pieceCorners).Slice(first, count));
     }
 
     private bool IsOneColor()
     {
-        foreach (var (_, paint) in pieces)
+        foreach (var (_, _, paint) in pieces)
         {
             if (Vector3.Distance(paint.Color, pieces[0].Paint.Color) > LeastContrast)
                 return false;
@@ -116,7 +136,8 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
 
         if (cuts is not [var cut, .. var rest])
         {
-            pieces.Add(([.. ring], facet.PaintAt(Polygons.Center(ring), design)));
+            pieces.Add((pieceCorners.Count, ring.Length, facet.PaintAt(Polygons.Center(ring), design)));
+            pieceCorners.AddRange(ring);
             return;
         }
 

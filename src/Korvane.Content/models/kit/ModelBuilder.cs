@@ -141,17 +141,17 @@ public sealed partial class ModelBuilder
     public Mesh ToMesh(Vector3? lightFrom = null)
     {
         int count = corners.Count;
-        var (indices, normals, colors, finishes) = (new int[count], new Vector3[count], new Rgba[count], new Finish[count]);
+        var (indices, normals, colors) = (new int[count], new Vector3[count], new Rgba[count]);
+        var finishes = paints.TrueForAll(paint => paint.Finish == Finish.Matt) ? null : new Finish[count];
         for (int i = 0; i < count; i++)
         {
             indices[i] = i;
             normals[i] = i % 3 == 0 ? lightFrom ?? NormalAt(i) : normals[i - 1];
             colors[i] = paints[i].Rgba;
-            finishes[i] = paints[i].Finish;
+            finishes?[i] = paints[i].Finish;
         }
 
-        bool isMatt = Array.TrueForAll(finishes, finish => finish == Finish.Matt);
-        return new Mesh([.. corners], indices, normals, colors, finishes: isMatt ? null : finishes);
+        return new Mesh([.. corners], indices, normals, colors, finishes: finishes);
     }
 
     private Vector3 NormalAt(int first)
