@@ -10,6 +10,7 @@ public sealed class Track(float seconds, bool isLoop)
 
     private readonly float[] samples = new float[Signal.SamplesIn(seconds) * Channels];
     private readonly float[] sent = new float[Signal.SamplesIn(seconds)];
+    private readonly List<Action> lastParts = [];
 
     /// <param name="pan">From -1, left, to 1, right.</param>
     /// <param name="wet">How much of it goes to the room.</param>
@@ -30,9 +31,14 @@ public sealed class Track(float seconds, bool isLoop)
         }
     }
 
+    /// <summary>Has a part laid down just before the track is mastered, once all of it is known.</summary>
+    public void AddLast(Action layDown) => lastParts.Add(layDown);
+
     /// <summary>The finished samples: heard in a room, and brought to a loudness in decibels.</summary>
     public short[] Master(Room room, float loudness)
     {
+        foreach (var layDown in lastParts)
+            layDown();
         room.Reverberate(sent, samples, isLoop);
         if (!isLoop)
             FadeOut();

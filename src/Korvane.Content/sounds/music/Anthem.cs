@@ -35,7 +35,6 @@ public static class Anthem
         Soar(band);
         HoldBreath(band);
         Triumph(band);
-        band.Finish();
     }
 
     private static void Muster(Band band) => band.Passage("Dm Dm Bb C")

@@ -4,7 +4,7 @@ namespace Korvane.Content;
 
 /// <summary>
 /// Plays a piece onto a track, passage by passage. Each part called for plays through the present passage; the drums are laid
-/// down at once, and the players' notes when the piece is finished.
+/// down at once, and the players' notes when the track is mastered.
 /// </summary>
 public sealed class Band(Track track)
 {
@@ -104,13 +104,6 @@ public sealed class Band(Track track)
     {
         track.Add(Instruments.Swell(BarSeconds), TimeOf((chords.Length - 1) * StepsInBar), gain: 0.2f, pan: 0.3f);
         return this;
-    }
-
-    /// <summary>Has every player play the part that was written down for it.</summary>
-    public void Finish()
-    {
-        foreach (var player in pads.Concat([bass, cellos, violas, trombones, Horns, Trumpets, Violins, Bells]))
-            player.Perform();
     }
 
     private float TimeOf(int step) => (firstBar * StepsInBar + step) * StepSeconds;

@@ -4,9 +4,18 @@ namespace Korvane.Content;
 /// One instrument at its place in the mix. Its part is written down as the band calls for it and played at the end, a note
 /// at a time: each different note is made once and laid wherever it sounds, and then let go of before the next is made.
 /// </summary>
-public sealed class Player(Track track, Func<float, float, Signal> instrument, float gain, float pan, float wet)
+public sealed class Player
 {
     private readonly Dictionary<(int Note, float Seconds), List<(float At, float Force)>> part = [];
+    private readonly Track track;
+    private readonly Func<float, float, Signal> instrument;
+    private readonly float gain, pan, wet;
+
+    public Player(Track track, Func<float, float, Signal> instrument, float gain, float pan, float wet)
+    {
+        (this.track, this.instrument, this.gain, this.pan, this.wet) = (track, instrument, gain, pan, wet);
+        track.AddLast(Perform);
+    }
 
     public void Play(int note, float at, float seconds, float force = 1)
     {
@@ -15,8 +24,7 @@ public sealed class Player(Track track, Func<float, float, Signal> instrument, f
         places.Add((at, force));
     }
 
-    /// <summary>Lays the part written down so far onto the track.</summary>
-    public void Perform()
+    private void Perform()
     {
         foreach (var ((note, seconds), places) in part)
         {
