@@ -21,34 +21,40 @@ public sealed class Landscape
         fine = Divide(design, ground.Fine, FineChunk, FinePerSide);
         coarse = Divide(design, ground.Coarse, CoarseChunk, CoarsePerSide);
 
-        // A builder for each chunk that is being finished at the time, rather than one for every chunk.
-        var spares = new Stack<ModelBuilder>();
+        // Builders for each chunk that is being finished at the time, rather than for every chunk.
+        var spares = new Stack<(ModelBuilder, ModelBuilder)>();
+        var strata = Chunk.StrataOf(design);
         var dressing = new Dressing(design, light, point => ChunkAt(point).Model);
         design.Dress(dressing);
         obstacles = dressing.Obstacles.ToLookup(Square);
 
-        Views = [.. fine.Concat(coarse).AsParallel().AsOrdered().Select(Finish).Where(mesh => mesh.TriangleCount > 0)];
+        var finished = fine.Concat(coarse).AsParallel().AsOrdered().Select(Finish).ToArray();
+        Views = [.. finished.Select(meshes => meshes.Ground).Append(Joined([.. finished.Select(meshes => meshes.Strata)]))
+            .Where(mesh => mesh.TriangleCount > 0)];
         Floors = [.. fine.AsParallel().AsOrdered().Select(chunk => chunk.Floor()).OfType<Mesh>()];
         Structures = [.. design.Landmarks.Select(landmark => landmark.Placed().Repaint(light.Shade).ToMesh())];
         Undergrowth = dressing.Undergrowth.Repaint((paint, place, _) => light.Shade(paint, place, Vector3.Up)).ToMesh(Vector3.Up);
         Water = water.Result;
         (fine, coarse) = ([], []);
 
-        Mesh Finish(Chunk chunk)
+        (Mesh Ground, Mesh Strata) Finish(Chunk chunk)
         {
-            ModelBuilder? spare;
+            (ModelBuilder, ModelBuilder) spare;
             lock (spares)
-                spares.TryPop(out spare);
+            {
+                if (!spares.TryPop(out spare))
+                    spare = (new ModelBuilder(), new ModelBuilder());
+            }
 
-            var mesh = chunk.Finish(light.Shade, spare ??= new ModelBuilder());
+            var meshes = chunk.Finish(light.Shade, spare, strata);
             lock (spares)
                 spares.Push(spare);
 
-            return mesh;
+            return meshes;
         }
     }
 
-    /// <summary>The land as it is drawn, in chunks.</summary>
+    /// <summary>The land as it is drawn, in chunks, and last the faces of all chunks that show strata.</summary>
     public Mesh[] Views { get; }
 
     /// <summary>The land as it is hit, in chunks.</summary>
@@ -70,6 +76,28 @@ public sealed class Landscape
     }
 
     private static (int, int) Square(Spot spot) => ((int)MathF.Floor(spot.X / 64), (int)MathF.Floor(spot.Z / 64));
+
+    /// <summary>
+    /// The strata of all chunks as one mesh, which is drawn with one call: the renderer leaves out the parts that are out of
+    /// sight.
+    /// </summary>
+    private static Mesh Joined(Mesh[] parts)
+    {
+        int vertices = parts.Sum(part => part.Positions.Length), indices = parts.Sum(part => part.Indices.Length);
+        var (positions, normals, colors, order) = (new Vector3[vertices], new Vector3[vertices], new Rgba[vertices], new int[indices]);
+        var (vertex, index) = (0, 0);
+        foreach (var part in parts)
+        {
+            part.Positions.CopyTo(positions.AsSpan(vertex));
+            part.Normals.CopyTo(normals.AsSpan(vertex));
+            part.Colors.CopyTo(colors.AsSpan(vertex));
+            foreach (int corner in part.Indices)
+                order[index++] = vertex + corner;
+            vertex += part.Positions.Length;
+        }
+
+        return new Mesh(positions, order, normals, colors, strata: parts.FirstOrDefault()?.Strata);
+    }
 
     private static Chunk[] Divide(MapDesign design, Lattice lattice, float size, int perSide)
     {

@@ -69,6 +69,12 @@ public abstract class MapDesign
     /// </summary>
     internal abstract float[] Contours { get; }
 
+    /// <summary>
+    /// Bands of colour by height that the renderer paints, so that the ground is not cut along them; null if the map has
+    /// none. Where <see cref="ShowsStrata"/> holds, <see cref="Cover"/> gives the paint of the band.
+    /// </summary>
+    internal virtual Strata? Strata => null;
+
     internal Noise Noise { get; }
 
     public static MapDesign OfLevel(int level) => All[Func.levelToMapIndex(level) - 1];
@@ -121,6 +127,9 @@ public abstract class MapDesign
     }
 
     internal abstract Paint Cover(in Soil soil, Patches patches);
+
+    /// <summary>Whether the ground here is coloured by the <see cref="Strata"/>, from one end of a facet's piece to the other.</summary>
+    internal virtual bool ShowsStrata(in Soil soil, Patches patches) => false;
 
     internal abstract void Dress(Dressing dressing);
 

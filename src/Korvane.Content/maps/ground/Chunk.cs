@@ -50,32 +50,46 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     /// The chunk as it is drawn, lit by the painter, built in a spare builder that is free again afterwards. Chunks that
     /// take turns with one spare leave no grown lists behind, and none of them holds a builder beside its mesh.
     /// </summary>
-    public Mesh Finish(Func<Paint, Vector3, Vector3, Paint> painter, ModelBuilder spare)
+    /// <summary>
+    /// The strata that the chunks of a map are drawn with. Mottling may lighten a tint above 1, which a vertex colour cannot
+    /// hold, so the tints are lowered by as much as it lightens and the paints raised to match.
+    /// </summary>
+    public static Strata? StrataOf(MapDesign design) => design.Strata?.Brightened(1 + Mottling);
+
+    /// <summary>
+    /// The chunk as it is drawn, lit by the painter, built in spare builders that are free again afterwards. Chunks that
+    /// take turns with one pair of spares leave no grown lists behind, and none of them holds a builder beside its meshes.
+    /// </summary>
+    /// <returns>
+    /// Everything but the faces that show strata, and those faces by themselves: only their pixels need to find a band.
+    /// </returns>
+    public (Mesh Ground, Mesh Strata) Finish(
+        Func<Paint, Vector3, Vector3, Paint> painter, (ModelBuilder Ground, ModelBuilder Banded) spares, Strata? strata)
     {
-        spare.CopyFrom(Model);
+        var (model, banded) = (spares.Ground.CopyFrom(Model), spares.Banded.Clear());
         Model = new();
-        AddGround(spare);
-        return spare.Repaint(painter).ToMesh();
+        AddGround(model, banded);
+        return (model.Repaint(painter).ToMesh(), banded.Repaint(painter).ToMesh(strata: strata));
     }
 
-    private void AddGround(ModelBuilder model)
+    private void AddGround(ModelBuilder model, ModelBuilder banded)
     {
         var known = new Patches?[(cells + 1) * (cells + 1)];
         Plane[] contours = [.. design.Contours.Select(height => new Plane(Vector3.UnitY, -height))];
-        var cuts = new Plane[PatchKinds + contours.Length];
-        contours.CopyTo(cuts, PatchKinds);
+        var borders = new Plane[PatchKinds];
         foreach (var (a, b, c) in Triangles())
         {
             ReadOnlySpan<Vector3> triangle = [lattice.Corners[a], lattice.Corners[b], lattice.Corners[c]];
             var (atA, atB, atC) = (PatchesAt(a), PatchesAt(b), PatchesAt(c));
-            cuts[0] = Clipping.Border(triangle, atA.Rock, atB.Rock, atC.Rock);
-            cuts[1] = Clipping.Border(triangle, atA.Earth, atB.Earth, atC.Earth);
-            cuts[2] = Clipping.Border(triangle, atA.Drift, atB.Drift, atC.Drift);
+            borders[0] = Clipping.Border(triangle, atA.Rock, atB.Rock, atC.Rock);
+            borders[1] = Clipping.Border(triangle, atA.Earth, atB.Earth, atC.Earth);
+            borders[2] = Clipping.Border(triangle, atA.Drift, atB.Drift, atC.Drift);
             var soil = Soil.At(design, Polygons.Center(triangle).XZ, design.Noise.Pick(a, b, c)) with
             {
                 Slope = Ground.SlopeOf(Vector3.Normalize(Polygons.AreaNormal(triangle))),
             };
-            AddFacet(model, triangle, cuts.AsSpan(IsNear ? 0 : PatchKinds), new Facet(soil, cuts[0], cuts[1], cuts[2]));
+            var facet = new Facet(soil, borders[0], borders[1], borders[2]);
+            AddFacet(model, banded, triangle, IsNear ? borders : [], contours, facet);
         }
 
         Patches PatchesAt(int corner)
@@ -102,59 +116,92 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     private static bool IsFarButInSight(Vector2 point) => Ground.Remoteness(point) >= Ground.FineReach
         && Vector2.Max(Vector2.Abs(point) - new Vector2(MapDesign.PlayReach), Vector2.Zero).Length() < Daylight.Visibility;
 
-    /// <summary>A facet stays whole if its pieces all come out in one colour.</summary>
-    private void AddFacet(ModelBuilder model, ReadOnlySpan<Vector3> triangle, ReadOnlySpan<Plane> cuts, in Facet facet)
+    /// <summary>A facet stays whole if its pieces all come out in one colour, or all show the strata.</summary>
+    private void AddFacet(
+        ModelBuilder model, ModelBuilder banded, ReadOnlySpan<Vector3> triangle, ReadOnlySpan<Plane> borders,
+        ReadOnlySpan<Plane> contours, in Facet facet)
     {
         pieces.Clear();
         pieceCorners.Clear();
-        Cut(triangle, cuts, facet);
+        Cut(triangle, borders, contours, facet);
         if (IsOneColor())
         {
-            model.AddFan(pieces[0].Paint, triangle);
+            (pieces[0].Paint.IsTint ? banded : model).AddFan(pieces[0].Paint, triangle);
             return;
         }
 
         foreach (var (first, count, paint) in pieces)
-            model.AddFan(paint, CollectionsMarshal.AsSpan(pieceCorners).Slice(first, count));
+            (paint.IsTint ? banded : model).AddFan(paint, CollectionsMarshal.AsSpan(pieceCorners).Slice(first, count));
     }
 
     private bool IsOneColor()
     {
         foreach (var (_, _, paint) in pieces)
         {
-            if (Vector3.Distance(paint.Color, pieces[0].Paint.Color) > LeastContrast)
+            if (paint.IsTint != pieces[0].Paint.IsTint || Vector3.Distance(paint.Color, pieces[0].Paint.Color) > LeastContrast)
                 return false;
         }
 
         return true;
     }
 
-    private void Cut(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Plane> cuts, in Facet facet)
+    /// <summary>
+    /// Cuts along the borders of patches, and then along the contours only where the strata do not show: the renderer
+    /// draws their bands across a piece that is left whole.
+    /// </summary>
+    private void Cut(ReadOnlySpan<Vector3> ring, ReadOnlySpan<Plane> borders, ReadOnlySpan<Plane> contours, in Facet facet)
     {
-        while (cuts is [var first, .. var others] && !Clipping.Crosses(ring, first))
-            cuts = others;
+        while (borders is [var first, .. var others] && !Clipping.Crosses(ring, first))
+            borders = others;
 
-        if (cuts is not [var cut, .. var rest])
+        while (contours is [var first, .. var others] && !Clipping.Crosses(ring, first))
+            contours = others;
+
+        if (borders is [var border, .. var rest])
         {
-            pieces.Add((pieceCorners.Count, ring.Length, facet.PaintAt(Polygons.Center(ring), design)));
-            pieceCorners.AddRange(ring);
+            Cut(ring, border, rest, contours, facet);
             return;
         }
 
+        if (contours is [var contour, .. var higher] && !facet.ShowsStrataAcross(ring, design))
+        {
+            Cut(ring, contour, [], higher, facet);
+            return;
+        }
+
+        pieces.Add((pieceCorners.Count, ring.Length, facet.PaintAt(Polygons.Center(ring), design)));
+        pieceCorners.AddRange(ring);
+    }
+
+    private void Cut(
+        ReadOnlySpan<Vector3> ring, Plane cut, ReadOnlySpan<Plane> borders, ReadOnlySpan<Plane> contours, in Facet facet)
+    {
         Span<Vector3> side = stackalloc Vector3[Clipping.MostCorners];
-        Cut(side[..Clipping.Keep(ring, cut, side)], rest, facet);
-        Cut(side[..Clipping.Keep(ring, new Plane(-cut.Normal, -cut.D), side)], rest, facet);
+        Cut(side[..Clipping.Keep(ring, cut, side)], borders, contours, facet);
+        Cut(side[..Clipping.Keep(ring, new Plane(-cut.Normal, -cut.D), side)], borders, contours, facet);
     }
 
     /// <summary>What the pieces of one triangle share.</summary>
     private readonly record struct Facet(Soil Soil, Plane Rock, Plane Earth, Plane Drift)
     {
-        public Paint PaintAt(Vector3 point, MapDesign design)
-        {
-            var patches = new Patches(Depth(Rock), Depth(Earth), Depth(Drift));
-            return design.Cover(Soil with { Height = point.Y }, patches) * (1 + (Soil.Grain * 2 - 1) * Mottling);
+        private float Brightness => 1 + (Soil.Grain * 2 - 1) * Mottling;
 
-            float Depth(Plane border) => Plane.DotCoordinate(border, point);
-        }
+        /// <summary>
+        /// Whether the strata show all over a piece. Far land is not cut along the borders of patches, so a piece there may
+        /// lie partly in rock; it is then cut along the contours, and its pieces tell for themselves.
+        /// </summary>
+        public bool ShowsStrataAcross(ReadOnlySpan<Vector3> ring, MapDesign design) =>
+            ShowsStrata(Polygons.Center(ring), design)
+            && !Clipping.Crosses(ring, Rock) && !Clipping.Crosses(ring, Earth) && !Clipping.Crosses(ring, Drift);
+
+        public Paint PaintAt(Vector3 point, MapDesign design) => ShowsStrata(point, design)
+            ? Paint.TintOfStrata(Brightness / (1 + Mottling))
+            : design.Cover(Soil with { Height = point.Y }, PatchesAt(point)) * Brightness;
+
+        private bool ShowsStrata(Vector3 point, MapDesign design) =>
+            design.Strata is not null && design.ShowsStrata(Soil with { Height = point.Y }, PatchesAt(point));
+
+        private Patches PatchesAt(Vector3 point) =>
+            new(Plane.DotCoordinate(Rock, point), Plane.DotCoordinate(Earth, point), Plane.DotCoordinate(Drift, point));
     }
 }

@@ -42,9 +42,9 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130, flightFl
         (1950, -1500, 120), (-1000, 130, 90), (-430, -1130, 75), (1180, -520, 80), (-200, -2900, 300), (-1850, -1900, 100),
     ];
 
-    private static readonly float[] Strata = [44, 58, 66, 84, 104, 114, 136, 150];
     private static readonly Paint[] Rock =
         [0xC9703F, 0xB0502F, 0xE0A06A, 0xBC5A33, 0xA2462E, 0xDB935E, 0xB85634, 0xE6B07C, 0xA84E32];
+    private static readonly Strata Layers = new([44, 58, 66, 84, 104, 114, 136, 150], [.. Rock.Select(paint => paint.Rgba)]);
     private static readonly Paint Sand = 0xF0CC7C, Ochre = 0xDC9C50;
 
     public override Daylight Daylight { get; } = new(250, 23, Rgba.Hex(0xFFDCAC), new Climate
@@ -63,7 +63,9 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130, flightFl
 
     public override Sea? Sea => null;
 
-    internal override float[] Contours => Strata;
+    internal override float[] Contours { get; } = Layers.Tops.ToArray();
+
+    internal override Strata Strata => Layers;
 
     internal override float Relief(Vector2 point)
     {
@@ -80,12 +82,14 @@ public sealed class RedCanyon() : MapDesign(number: 3, dropHeight: 130, flightFl
 
     internal override Paint Cover(in Soil soil, Patches patches)
     {
-        if (patches.IsRock || soil.Slope > 0.9f)
-            return Rock[~Array.BinarySearch(Strata, soil.Height) is >= 0 and var layer ? layer : 0];
+        if (ShowsStrata(soil, patches))
+            return Layers.PaintAt(soil.Height);
 
         var sand = Sand.Mix(Ochre, 0.2f + Noise.Fractal(soil.Point, 380) * 1.4f).Mix(Rock[0], Step(26, 46, soil.Height) * 0.6f);
         return patches.IsEarth ? sand.Mix(0xF8E8A8, 0.4f + patches.Earth) : patches.IsDrift ? sand.Mix(Rock[0], 0.26f) : sand;
     }
+
+    internal override bool ShowsStrata(in Soil soil, Patches patches) => patches.IsRock || soil.Slope > 0.9f;
 
     internal override void Dress(Dressing dressing)
     {

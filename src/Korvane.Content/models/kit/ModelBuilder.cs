@@ -81,6 +81,14 @@ public sealed partial class ModelBuilder
         return this;
     }
 
+    /// <summary>Lets go of everything built so far, and keeps the room for what comes next.</summary>
+    public ModelBuilder Clear()
+    {
+        corners.Clear();
+        paints.Clear();
+        return this;
+    }
+
     /// <summary>Seen from the side from which its corners run clockwise.</summary>
     public ModelBuilder Triangle(Paint paint, Vector3 a, Vector3 b, Vector3 c) => AddTriangle(a, b, c, paint, paint, paint);
 
@@ -138,7 +146,8 @@ public sealed partial class ModelBuilder
         paint * float.Lerp(darkest, 1, Math.Clamp((position.Y - bottom) / (top - bottom), 0, 1)));
 
     /// <param name="lightFrom">Lights every face as if it looked this way, for things too thin to have a shaded side.</param>
-    public Mesh ToMesh(Vector3? lightFrom = null)
+    /// <param name="strata">The bands that tints are painted in.</param>
+    public Mesh ToMesh(Vector3? lightFrom = null, Strata? strata = null)
     {
         int count = corners.Count;
         var (indices, normals, colors) = (new int[count], new Vector3[count], new Rgba[count]);
@@ -151,7 +160,7 @@ public sealed partial class ModelBuilder
             finishes?[i] = paints[i].Finish;
         }
 
-        return new Mesh([.. corners], indices, normals, colors, finishes: finishes);
+        return new Mesh([.. corners], indices, normals, colors, finishes: finishes, strata: strata);
     }
 
     private Vector3 NormalAt(int first)

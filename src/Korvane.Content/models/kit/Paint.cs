@@ -1,7 +1,10 @@
 namespace Korvane.Content;
 
 /// <summary>A colour with its finish. A number such as 0x6B7A4F converts to matt paint.</summary>
-public readonly record struct Paint(Vector3 Color, Finish Finish = default)
+/// <param name="IsTint">
+/// The colour is a tint on the mesh's <see cref="Strata"/>: each pixel takes the paint of its band, times this colour.
+/// </param>
+public readonly record struct Paint(Vector3 Color, Finish Finish = default, bool IsTint = false)
 {
     public Paint Satin => this with { Finish = Finish.Paint };
 
@@ -11,7 +14,10 @@ public readonly record struct Paint(Vector3 Color, Finish Finish = default)
 
     public Paint Glowing => this with { Finish = Finish.Lamp };
 
-    public Rgba Rgba => new(Color.X, Color.Y, Color.Z, 1);
+    public Rgba Rgba => new(Color.X, Color.Y, Color.Z, IsTint ? 0 : 1);
+
+    /// <summary>Grey that tints the paint of strata, darker below 1.</summary>
+    public static Paint TintOfStrata(float brightness) => new(new Vector3(brightness), IsTint: true);
 
     public static implicit operator Paint(int rgb) => Hex(rgb);
 

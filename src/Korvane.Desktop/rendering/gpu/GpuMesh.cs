@@ -23,6 +23,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Bounds = mesh.Bounds;
         Patches = MeshPatch.Split(mesh, indices);
         IsGlossy = HasGloss(mesh);
+        Strata = mesh.Strata;
         ShareCorners(vertices, indices);
 
         Rlgl.EnableVertexArray(layout);
@@ -41,6 +42,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public Bounds Bounds { get; }
     public MeshPatch[] Patches { get; }
     public bool IsGlossy { get; }
+    public Strata? Strata { get; }
 
     public void Draw(int copies)
     {

@@ -7,6 +7,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly uint id;
     private readonly Dictionary<string, int> locations = [];
+    private Strata? strata;
 
     public ShaderProgram(string name, params string[] switches)
     {
@@ -28,6 +29,27 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Set(string name, Vector4 value) => Rlgl.SetUniform(Locate(name), &value, (int)ShaderUniformDataType.Vec4, 1);
 
     public void Set(string name, Rgba color) => Set(name, color.ToVector());
+
+    /// <summary>Hands over the bands that a surface shader paints, unless they are those that it was given last.</summary>
+    public void Set(Strata bands)
+    {
+        if (bands == strata)
+            return;
+
+        strata = bands;
+        Span<float> tops = stackalloc float[Strata.MostBands - 1];
+        Span<Vector3> paints = stackalloc Vector3[Strata.MostBands];
+        tops.Fill(float.MaxValue);
+        bands.Tops.CopyTo(tops);
+        for (int i = 0; i < bands.Paints.Length; i++)
+            paints[i] = bands.Paints[i].ToVector().AsVector3();
+
+        fixed (void* topData = tops, paintData = paints)
+        {
+            Rlgl.SetUniform(Locate("strataTops"), topData, (int)ShaderUniformDataType.Float, tops.Length);
+            Rlgl.SetUniform(Locate("strataPaints"), paintData, (int)ShaderUniformDataType.Vec3, paints.Length);
+        }
+    }
 
     public void Dispose() => Rlgl.UnloadShaderProgram(id);
 

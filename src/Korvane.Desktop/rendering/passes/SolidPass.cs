@@ -82,19 +82,21 @@ internal sealed class SolidPass(Graphics graphics) : IDisposable
                 ApplyGlint(material, mesh.Bounds);
                 break;
             case Shading.Flashing:
-                ApplyLit(shaders.For(mesh), tint: Rgba.White, flash: material.Color);
+                ApplyLit(shaders.For(mesh), tint: Rgba.White, flash: material.Color, mesh.Strata);
                 break;
             default:
-                ApplyLit(shaders.For(mesh), tint: material.Color, flash: Rgba.Black);
+                ApplyLit(shaders.For(mesh), tint: material.Color, flash: Rgba.Black, mesh.Strata);
                 break;
         }
     }
 
-    private static void ApplyLit(ShaderProgram shader, Rgba tint, Rgba flash)
+    private static void ApplyLit(ShaderProgram shader, Rgba tint, Rgba flash, Strata? strata = null)
     {
         shader.Use();
         shader.Set("tint", tint);
         shader.Set("flash", flash);
+        if (strata is not null)
+            shader.Set(strata);
     }
 
     private void ApplyGlint(Material material, Bounds bounds)

@@ -5,14 +5,15 @@ internal sealed class ZoneShaders(Graphics graphics, params string[] switches) :
 {
     public ShaderProgram Matt { get; } = graphics.Compile("surface", switches);
     public ShaderProgram Glossy { get; } = graphics.Compile("surface", [.. switches, "GLOSSY"]);
+    public ShaderProgram Banded { get; } = graphics.Compile("surface", [.. switches, "STRATA"]);
     public ShaderProgram Water { get; } = graphics.Compile("water", switches);
 
-    public ShaderProgram For(GpuMesh mesh) => mesh.IsGlossy ? Glossy : Matt;
+    /// <summary>A mesh with strata is drawn matt.</summary>
+    public ShaderProgram For(GpuMesh mesh) => mesh.Strata is not null ? Banded : mesh.IsGlossy ? Glossy : Matt;
 
     public void Dispose()
     {
-        Matt.Dispose();
-        Glossy.Dispose();
-        Water.Dispose();
+        foreach (var shader in (ShaderProgram[])[Matt, Glossy, Banded, Water])
+            shader.Dispose();
     }
 }

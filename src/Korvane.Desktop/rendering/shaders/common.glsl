@@ -55,6 +55,8 @@ const float dissolveStart = 0.72;
 
 float presenceAt(float range) { return 1.0 - smoothstep(dissolveStart, 1.0, (range - fogStart) * fogDensity); }
 
+vec3 shadowPlaceOf(vec3 world) { return (worldToShadow * vec4(world, 1.0)).xyz * 0.5 + 0.5; }
+
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 color;
@@ -64,8 +66,6 @@ layout(location = 4) in vec2 finish;
 layout(location = 5) in mat3x4 pose;
 
 vec3 worldPosition() { return vec4(position, 1.0) * pose; }
-
-vec3 shadowPlaceOf(vec3 world) { return (worldToShadow * vec4(world, 1.0)).xyz * 0.5 + 0.5; }
 #else
 uniform sampler2D picture;
 uniform sampler2D noise;

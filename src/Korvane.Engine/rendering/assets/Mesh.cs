@@ -24,9 +24,10 @@ public sealed class Mesh
     /// <summary>A mesh that keeps the given arrays; the caller leaves them alone afterwards.</summary>
     public Mesh(
         Vector3[] positions, int[] indices, Vector3[]? normals = null, Rgba[]? colors = null, Vector2[]? uvs = null,
-        Finish[]? finishes = null)
+        Finish[]? finishes = null, Strata? strata = null)
     {
         this.positions = positions;
+        Strata = strata;
         this.indices = indices;
         this.normals = normals ?? [];
         this.colors = colors ?? [];
@@ -43,6 +44,10 @@ public sealed class Mesh
     public ReadOnlySpan<Vector2> Uvs => Filled(uvs);
 
     public ReadOnlySpan<Finish> Finishes => Filled(finishes);
+
+    /// <summary>The bands that its tinted vertices are painted in; null if it has none.</summary>
+    public Strata? Strata { get; }
+
     public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
     public int TriangleCount => indexCount / 3;
     public Bounds Bounds { get; private set; }
