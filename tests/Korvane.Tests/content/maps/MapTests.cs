@@ -52,6 +52,24 @@ public sealed class MapTests : WorldTest
     }
 
     [Fact]
+    public void The_canyon_walls_run_whole_across_their_strata_and_nothing_else_is_painted_by_band()
+    {
+        var views = MapDesign.OfLevel(33).Landscape.Views;
+        var walls = Assert.Single(views, view => view.Strata is not null);
+        var strata = Assert.IsType<Strata>(walls.Strata);
+
+        float[] tops = strata.Tops.ToArray();
+        int acrossATop = Enumerable.Range(0, walls.TriangleCount).Count(triangle =>
+        {
+            float[] heights = [.. walls.Indices.Slice(triangle * 3, 3).ToArray().Select(corner => walls.Positions[corner].Y)];
+            return tops.Any(top => heights.Min() < top - 1 && heights.Max() > top + 1);
+        });
+        Assert.True(acrossATop > 1000, $"Only {acrossATop} faces of the walls run across a stratum.");
+        Assert.All(walls.Colors.ToArray(), color => Assert.True(Strata.IsTint(color)));
+        Assert.All(views.Where(view => view != walls), view => Assert.DoesNotContain(view.Colors.ToArray(), Strata.IsTint));
+    }
+
+    [Fact]
     public void Shots_can_tell_ground_from_water()
     {
         LoadWorld(1);
