@@ -47,10 +47,6 @@ internal sealed class Chunk(MapDesign design, Lattice lattice, int firstColumn, 
     }
 
     /// <summary>
-    /// The chunk as it is drawn, lit by the painter, built in a spare builder that is free again afterwards. Chunks that
-    /// take turns with one spare leave no grown lists behind, and none of them holds a builder beside its mesh.
-    /// </summary>
-    /// <summary>
     /// The strata that the chunks of a map are drawn with. Mottling may lighten a tint above 1, which a vertex colour cannot
     /// hold, so the tints are lowered by as much as it lightens and the paints raised to match.
     /// </summary>
