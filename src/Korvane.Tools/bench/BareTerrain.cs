@@ -1,32 +1,56 @@
 namespace Korvane.Tools;
 
-/// <summary>The yardstick for drawing: lit and fogged hills over the lower two thirds of the screen, and nothing else.</summary>
+/// <summary>
+/// The yardstick for drawing: lit and fogged hills over the lower two thirds of the screen, and nothing else. Only the cells
+/// that show are built, so that every one of its triangles is in the picture.
+/// </summary>
 internal static class BareTerrain
 {
-    /// <summary>Two triangles a cell make 45,000.</summary>
-    private const int Cells = 150;
+    /// <summary>At 16:9, about 45,000 triangles.</summary>
+    private const float Cell = 9;
 
-    private const float Cell = 20, Reach = Cells * Cell / 2;
+    private const float FogEnd = 1500, EyeHeight = 120;
+    private const int CellsAcross = (int)(2 * FogEnd / Cell);
 
-    public static void Build()
+    /// <summary>Sets the scene up, and tells how many triangles its land has.</summary>
+    public static int Build()
     {
-        var climate = new Climate { FogStart = 200, FogEnd = Reach };
-        new Node("land").Add(new MeshRenderer(Hills()));
+        var climate = new Climate { FogStart = 200, FogEnd = FogEnd };
         new Node("sun") { LocalEuler = new Vector3(40, 60, 0) }.Add(new Light { ShadowRange = 0, Climate = climate });
-        new Node("eye") { LocalPosition = new Vector3(0, 120, -Reach / 2), LocalEuler = new Vector3(14, 0, 0) }
-            .Add(new Camera { Near = 2, Far = 2 * Reach, Backdrop = Backdrop.Color, Background = climate.Horizon });
+        var camera = new Camera { Near = 2, Far = 2 * FogEnd, Backdrop = Backdrop.Color, Background = climate.Horizon };
+        new Node("eye") { LocalPosition = new Vector3(0, EyeHeight, 0), LocalEuler = new Vector3(14, 0, 0) }.Add(camera);
+        var hills = Hills(camera);
+        new Node("land").Add(new MeshRenderer(hills));
         Atmosphere.Fog = true;
+        return hills.TriangleCount;
     }
 
-    private static Mesh Hills() => new ModelBuilder().Each(Cells * Cells, (model, i) =>
+    private static Mesh Hills(Camera camera)
     {
-        var (x, z) = (i % Cells, i / Cells);
-        model.Quad(0x6A9450, Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z));
-    }).ToMesh();
+        var model = new ModelBuilder();
+        for (int x = -CellsAcross / 2; x < CellsAcross / 2; x++)
+        {
+            for (int z = 0; z < CellsAcross / 2; z++)
+            {
+                Vector3[] corners = [Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z)];
+                if (Array.Exists(corners, corner => Shows(camera, corner)))
+                    model.Quad(0x6A9450, corners[0], corners[1], corners[2], corners[3]);
+            }
+        }
+
+        return model.ToMesh();
+    }
+
+    private static bool Shows(Camera camera, Vector3 point)
+    {
+        var place = camera.WorldToViewport(point);
+        return place.Z > camera.Near && place.X is >= 0 and <= 1 && place.Y is >= 0 and <= 1
+            && Vector3.Distance(point, camera.Node.Position) < FogEnd;
+    }
 
     private static Vector3 Corner(int x, int z)
     {
-        var point = new Vector2(x, z) * Cell - new Vector2(Reach);
+        var point = new Vector2(x, z) * Cell;
         return new Vector3(point.X, 40 * new Noise(1).Fractal(point, 300), point.Y);
     }
 }

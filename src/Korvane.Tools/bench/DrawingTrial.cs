@@ -9,6 +9,7 @@ internal sealed class DrawingTrial(GameWindow window, FrameRenderer renderer)
     private const int BarePictures = 100;
 
     private readonly Samples bare = new(), fight = new(), work = new(), calls = new();
+    private int bareTriangles;
 
     public static void Run(BattleSetup setup, Scorecard card)
     {
@@ -26,7 +27,7 @@ internal sealed class DrawingTrial(GameWindow window, FrameRenderer renderer)
         card.Add("drawMs", fight.Mean, $"a picture of the fight, over {fight.Count} at {window.Affordable} quality");
         card.Add("drawP99Ms", fight.Percentile(99), "99 in 100 pictures take no longer");
         card.Add("drawCpuMs", work.Mean, "processor time for one, on all cores together");
-        card.Add("bareMs", bare.Mean, "a picture of 45,000 triangles of bare terrain, by the same renderer");
+        card.Add("bareMs", bare.Mean, $"a picture of {bareTriangles:N0} triangles of bare terrain, by the same renderer");
         card.Add("drawRatio", fight.Mean / bare.Mean, "the one against the other", limit: 2);
         card.Add("drawCalls", calls.Worst, $"in the busiest picture; {calls.Mean:0} on average", limit: 250);
     }
@@ -34,7 +35,7 @@ internal sealed class DrawingTrial(GameWindow window, FrameRenderer renderer)
     private void DrawBareTerrain()
     {
         using var host = new GameHost();
-        BareTerrain.Build();
+        bareTriangles = BareTerrain.Build();
         host.Step();
         Draw(into: new Samples());
         for (int i = 0; i < BarePictures; i++)
