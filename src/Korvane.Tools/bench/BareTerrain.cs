@@ -9,16 +9,18 @@ internal static class BareTerrain
     /// <summary>At 16:9, about 45,000 triangles.</summary>
     private const float Cell = 9;
 
-    private const float FogEnd = 1500, EyeHeight = 120;
-    private const int CellsAcross = (int)(2 * FogEnd / Cell);
+    private const float FogStart = 200, FogEnd = 1500, EyeHeight = 120, Pitch = 14, HillHeight = 40, HillSpan = 300;
+
+    /// <summary>From the eye to the end of the fog, ahead and to either side.</summary>
+    private const int CellsOut = (int)(FogEnd / Cell) + 1;
 
     /// <summary>Sets the scene up, and tells how many triangles its land has.</summary>
     public static int Build()
     {
-        var climate = new Climate { FogStart = 200, FogEnd = FogEnd };
+        var climate = new Climate { FogStart = FogStart, FogEnd = FogEnd };
         new Node("sun") { LocalEuler = new Vector3(40, 60, 0) }.Add(new Light { ShadowRange = 0, Climate = climate });
         var camera = new Camera { Near = 2, Far = 2 * FogEnd, Backdrop = Backdrop.Color, Background = climate.Horizon };
-        new Node("eye") { LocalPosition = new Vector3(0, EyeHeight, 0), LocalEuler = new Vector3(14, 0, 0) }.Add(camera);
+        new Node("eye") { LocalPosition = new Vector3(0, EyeHeight, 0), LocalEuler = new Vector3(Pitch, 0, 0) }.Add(camera);
         var hills = Hills(camera);
         new Node("land").Add(new MeshRenderer(hills));
         Atmosphere.Fog = true;
@@ -28,9 +30,9 @@ internal static class BareTerrain
     private static Mesh Hills(Camera camera)
     {
         var model = new ModelBuilder();
-        for (int x = -CellsAcross / 2; x < CellsAcross / 2; x++)
+        for (int x = -CellsOut; x < CellsOut; x++)
         {
-            for (int z = 0; z < CellsAcross / 2; z++)
+            for (int z = 0; z < CellsOut; z++)
             {
                 Vector3[] corners = [Corner(x, z), Corner(x, z + 1), Corner(x + 1, z + 1), Corner(x + 1, z)];
                 if (Array.Exists(corners, corner => Shows(camera, corner)))
@@ -51,6 +53,6 @@ internal static class BareTerrain
     private static Vector3 Corner(int x, int z)
     {
         var point = new Vector2(x, z) * Cell;
-        return new Vector3(point.X, 40 * new Noise(1).Fractal(point, 300), point.Y);
+        return new Vector3(point.X, HillHeight * new Noise(1).Fractal(point, HillSpan), point.Y);
     }
 }

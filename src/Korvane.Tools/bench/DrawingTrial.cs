@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Korvane.Tools;
 
@@ -27,7 +28,8 @@ internal sealed class DrawingTrial(GameWindow window, FrameRenderer renderer)
         card.Add("drawMs", fight.Mean, $"a picture of the fight, over {fight.Count} at {window.Affordable} quality");
         card.Add("drawP99Ms", fight.Percentile(99), "99 in 100 pictures take no longer");
         card.Add("drawCpuMs", work.Mean, "processor time for one, on all cores together");
-        card.Add("bareMs", bare.Mean, $"a picture of {bareTriangles:N0} triangles of bare terrain, by the same renderer");
+        string triangles = bareTriangles.ToString("N0", CultureInfo.InvariantCulture);
+        card.Add("bareMs", bare.Mean, $"a picture of {triangles} triangles of bare terrain, by the same renderer");
         card.Add("drawRatio", fight.Mean / bare.Mean, "the one against the other", limit: 2);
         card.Add("drawCalls", calls.Worst, $"in the busiest picture; {calls.Mean:0} on average", limit: 250);
     }
