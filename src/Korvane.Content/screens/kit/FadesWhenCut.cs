@@ -1,30 +1,20 @@
 namespace Korvane.Content;
 
 /// <summary>
-/// Dims a widget in a clipped list by how much of it the list's edge cuts off, and hides its writing, so that a name is
-/// never read in part. A widget wholly in view keeps its look, and whatever lies on it, such as a notice dot, is not dimmed.
+/// Fades a widget in a clipped list out as the list's edge cuts it off, together with all that lies on it, so that an end
+/// of the list never shows a face without its writing, nor a mark such as a notice dot on nothing. A widget wholly in view
+/// keeps its look.
 /// </summary>
 public sealed class FadesWhenCut : Component
 {
-    /// <summary>The share of its width that must show before its writing does.</summary>
-    private const float HiddenBelow = 0.8f;
-
-    /// <summary>How faint a cut widget's face stays, as a hint that the list goes on.</summary>
-    private const float Faintest = 0.3f;
-
-    /// <summary>What is written on the widget, which goes out of sight wholly instead of staying faint.</summary>
-    public Widget[] Writing { get; init; } = [];
+    /// <summary>The share of its width below which nothing of it shows.</summary>
+    private const float GoneBelow = 0.25f;
 
     protected override void OnLateFrame()
     {
         var widget = Node.Require<Widget>();
-        if (ClippingPanel() is not { } panel)
-            return;
-
-        float visibility = Maths.SmoothStep(HiddenBelow, 1, ShownShare(widget, panel));
-        widget.Alpha = float.Lerp(Faintest, 1, visibility);
-        foreach (var part in Writing)
-            part.Alpha = visibility / widget.Alpha;
+        if (ClippingPanel() is { } panel)
+            widget.Alpha = Maths.SmoothStep(GoneBelow, 1, ShownShare(widget, panel));
     }
 
     private static float ShownShare(Widget widget, Panel panel)

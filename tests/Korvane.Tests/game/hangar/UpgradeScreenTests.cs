@@ -176,4 +176,52 @@ public sealed class UpgradeScreenTests : HangarTest
 
         Sprite Glow() => Assert.Single(Visit.Detail.pieceButton[1].Children, child => child.Name == "glow").Require<Sprite>();
     }
+
+    [Theory]
+    [InlineData(203, 0)]
+    [InlineData(309, 0)]
+    [InlineData(206, 0)]
+    [InlineData(206, 120)]
+    [InlineData(309, -90)]
+    public void A_tab_cut_at_an_end_of_the_strip_is_never_a_blank_face_nor_a_dot_on_nothing(int number, float drag)
+    {
+        (Player with { Outfits = [new(5, 0, (104, 7), (203, 3), (303, 0), (404, 5), (505, 1))] }).Hangar(Host);
+        Visit.OpenWeapon(number);
+        var strip = Visit.Detail.weaponChooseParent;
+        var from = Picking.ScreenPointOf(strip.Parent!) ?? default;
+        if (drag != 0)
+            Host.Drag(from, from + new Vector2(drag, 0));
+        Host.Run(1);
+
+        var window = strip.Parent!.Require<Panel>();
+        var candidates = PlaneLoadCvsReader.instance.planeDesList[5].planeLoad[number / 100 - 1];
+        var inView = strip.Child(0).Children.Index()
+            .Select(tab => (tab.Index, Unit: tab.Item.Require<WeaponChooseUnit>(), Shown: ShownShare(tab.Item.Require<Widget>(), window)))
+            .Where(tab => tab.Unit.Node.IsActive && tab.Shown > 0).ToList();
+        Assert.Contains(inView, tab => tab.Shown < 1);
+        foreach (var (index, tab, _) in inView)
+        {
+            Assert.Equal(Weapon(int.Parse(candidates[index])).weaponDes, tab.weaponTxt.Text);
+            float face = Drawn(tab.chooseSign);
+            foreach (var part in new Widget[] { tab.weaponTxt, tab.isNotifyObj.Require<Widget>(), tab.euqipObj.Require<Widget>() })
+                Assert.Equal(face, Drawn(part), 0.01f);
+        }
+    }
+
+    /// <summary>How strongly a widget of the strip is drawn, with what it inherits there.</summary>
+    private static float Drawn(Widget widget)
+    {
+        float alpha = 1;
+        for (var node = widget.Node; node.Get<Panel>() is null; node = node.Parent!)
+            alpha *= node.Get<Widget>()?.Alpha ?? 1;
+        return alpha;
+    }
+
+    private static float ShownShare(Widget widget, Panel panel)
+    {
+        float left = panel.Node.PointToLocal(widget.Node.PointToWorld(new(widget.Area.Min, 0))).X;
+        float right = panel.Node.PointToLocal(widget.Node.PointToWorld(new(widget.Area.Max, 0))).X;
+        float shown = MathF.Min(right, panel.Window.Max.X) - MathF.Max(left, panel.Window.Min.X);
+        return Math.Clamp(shown / (right - left), 0, 1);
+    }
 }

@@ -113,7 +113,7 @@ internal static class WeaponDetailView
             Value("", 16).Fitted(TabWidth - 48).At(0, 1).As(out var name),
             Icon("done", 18).At(15 - TabWidth / 2f, 0).As(out var equipped),
             RedDot().At(TabWidth / 2f - 10, 10).As(out var dot)).Pressable();
-        face.Node.Add(new FadesWhenCut { Writing = [name, equipped] });
+        face.Node.Add(new FadesWhenCut());
         return face.Node.Add(new WeaponChooseUnit
         {
             button = face.Node,
