@@ -45,10 +45,10 @@ public static partial class FileData
 
     public static void setLinkNetTime() => Preferences.Write(LINK_NET_TIME, linkNetTime = Func.getNowTimeStr());
 
-    /// <summary>Records the day of a launch, and tells whether it is later than any before.</summary>
+    /// <summary>Records the day of a launch, and tells whether it differs from the day last recorded.</summary>
     public static bool checkLoadGameTime(int time)
     {
-        if (lastLoadTime != 0 && time <= lastLoadTime)
+        if (lastLoadTime != 0 && time == lastLoadTime)
             return false;
 
         Preferences.Write(LAST_LOAD_TIME, lastLoadTime = time);

@@ -50,6 +50,21 @@ public sealed class DailyCycleTests : HostedTest
         Assert.True(FileData.checkMonthSignRecive(nextCell));
     }
 
+    [Theory]
+    [InlineData(0, 20000, true)]
+    [InlineData(20000, 20000, false)]
+    [InlineData(20000, 20001, true)]
+    [InlineData(20000, 19999, true)]
+    [InlineData(20000, 0, true)]
+    [InlineData(0, 0, true)]
+    public void A_launch_day_counts_unless_it_is_the_day_already_counted(int counted, int today, bool counts)
+    {
+        FileData.lastLoadTime = counted;
+        bool isCounted = FileData.checkLoadGameTime(today);
+        int kept = counts ? today : counted;
+        Assert.Equal((counts, kept, kept), (isCounted, FileData.lastLoadTime, Preferences.ReadInt(FileData.LAST_LOAD_TIME, counted)));
+    }
+
     [Fact]
     public void The_last_daily_task_does_not_count_itself_and_the_reset_clears_all()
     {

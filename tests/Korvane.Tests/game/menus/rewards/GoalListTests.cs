@@ -78,11 +78,11 @@ public sealed class GoalListTests : RewardsTest
     }
 
     [Fact]
-    public void A_clock_set_back_counts_no_day_played_twice()
+    public void A_restart_on_the_same_day_counts_no_day_played_but_any_other_date_does()
     {
         foreach (int days in (int[])[0, 1, -1, 1])
             Restart(days);
-        Assert.Equal(2, FileData.achievementProgressData[DaysPlayed]);
+        Assert.Equal(4, FileData.achievementProgressData[DaysPlayed]);
     }
 
     [Fact]
