@@ -10,9 +10,13 @@ public sealed class StateAI
     public readonly PrepareState prepareStateAI;
     public readonly AttackState attackStateAI;
 
+    /// <summary>Past this the count starts again at an even number, so the turns go on unbroken.</summary>
+    private const int LastCheckCount = 10;
+
     [Late] public GrounpAI grounpAI;
 
-    private int waitStateCheckCount;
+    /// <summary>How many actions the wait state has chosen, counted round so that its parity tells the next.</summary>
+    public int waitStateCheckCount { get; private set; }
 
     public StateAI()
     {
@@ -40,7 +44,15 @@ public sealed class StateAI
     public bool isAllAsleep() => !grounpAI.isHaveAutoPath && !grounpAI.isHaveDefencePath;
 
     /// <summary>What a waiting group does next: it moves and rests by turns.</summary>
-    public WAIT_STATE getWaitState() => waitStateCheckCount++ % 2 == 0 && !isAllAsleep() ? WAIT_STATE.move : WAIT_STATE.asleep;
+    public WAIT_STATE getWaitState()
+    {
+        var next = waitStateCheckCount % 2 == 0 && !isAllAsleep() ? WAIT_STATE.move : WAIT_STATE.asleep;
+        if (waitStateCheckCount > LastCheckCount)
+            waitStateCheckCount = 1;
+
+        waitStateCheckCount++;
+        return next;
+    }
 
     /// <summary>Only aircraft stir at the mere sight of an opponent; the others wait until they are hit.</summary>
     public bool isEnterPrepareState() => grounpAI.checkIsPlaneGrounp();

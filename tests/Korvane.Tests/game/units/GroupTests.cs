@@ -161,6 +161,22 @@ public sealed class GroupTests : UnitTest
     }
 
     [Fact]
+    public void A_waiting_group_counts_its_rests_round_from_eleven_back_to_two()
+    {
+        Stage(DesertLevel, level => level.Enemy(Field, level.Unit(RadarMast)).Engaging(10, 20));
+        var machine = Enemies[0].myGrounpFight.stateAI;
+        List<int> counts = [machine.waitStateCheckCount];
+
+        Watch(21, () =>
+        {
+            if (machine.waitStateCheckCount != counts[^1])
+                counts.Add(machine.waitStateCheckCount);
+        });
+
+        Assert.Equal([.. Enumerable.Range(1, 11), 2], counts);
+    }
+
+    [Fact]
     public void A_boss_without_a_route_fights_where_it_stands_and_changes_phase_by_health_and_by_time()
     {
         Stage(DesertLevel, level => level.Enemy(Field, Bosses.TypeOf(Bosses.FirstLevel)));
