@@ -39,7 +39,7 @@ public sealed class UnitTemplates : IContentPack
         }
     }
 
-    private static string PathOf(UnitModel model) => $"Units/{UnitTypes.NameOf(model)}";
+    public static string PathOf(UnitModel model) => $"Units/{UnitTypes.NameOf(model)}";
 
     private static int NumberOf(UnitModel model) => (int)model % 10;
 

@@ -65,8 +65,10 @@ public sealed partial class BuildingAI : LogicAI
         handleMessage(typeIndex);
     }
 
-    public override bool rotate(Quaternion target) =>
-        turn(rotateObj, target) || (coreTarget.Exists() && turn(arrowHousePerson, target));
+    /// <summary>Turns the turret, or for a tower without one, its gunner while there is something to aim at.</summary>
+    public override bool rotate(Quaternion target) => rotateObj.Exists()
+        ? turn(rotateObj, target)
+        : coreTarget.Exists() && turn(arrowHousePerson, target);
 
     public override void rotate(Quaternion from, Quaternion to, float percent)
     {

@@ -94,6 +94,25 @@ public sealed class UnitKindTests : UnitTest
         AssertSoon(() => Scenes.FindAll<AIEffect>().Count == 0, seconds: 2.1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_watchtower_turns_its_sentry_only_when_it_has_no_turret(bool hasTurret)
+    {
+        if (hasTurret)
+            ArmWithTurret(Watchtower);
+        Stage(DesertLevel, level => level.Enemy(Field, level.Unit(Watchtower)));
+        var tower = Enemies[0].coreAI;
+        AssertSoon(() => tower.shotTargetObj.Exists());
+        var (sentry, turret) = (tower.tran.Find(BuildingAI.ARROW_HOUSE_PERSON)!, tower.tran.Find(BuildingAI.ROTATE));
+        var (sentryFacing, turretFacing) = (sentry.Rotation, turret?.Rotation);
+
+        tower.rotate(Rotations.Euler(0, sentry.Euler.Y + 90, 0));
+
+        Assert.Equal(!hasTurret, sentry.Rotation != sentryFacing);
+        Assert.Equal(hasTurret, turret is not null && turret.Rotation != turretFacing);
+    }
+
     [Fact]
     public void A_ship_turns_at_its_class_rate_and_a_turn_of_nothing_survives_frozen_time()
     {
@@ -125,5 +144,17 @@ public sealed class UnitKindTests : UnitTest
 
         static void AssertWears(Livery livery, GrounpAI group) => Assert.All(
             group.coreAI.Node.GetAllBelow<Paintwork>(), part => Assert.Same(part.Meshes.In(livery), part.Renderer.Mesh));
+    }
+
+    /// <summary>Gives a building's template a turret, which none of the shipped towers has.</summary>
+    private static void ArmWithTurret(UnitModel model)
+    {
+        var plain = UnitTemplates.Of(model);
+        Resources.Register(UnitTemplates.PathOf(model), () =>
+        {
+            var armed = plain.Clone();
+            _ = new Node(BuildingAI.ROTATE, armed);
+            return armed;
+        });
     }
 }
