@@ -100,8 +100,15 @@ public abstract partial class Weapon
     private void fitMissile(Node model)
     {
         orgTrailShinePanelScale = MissileGlowSize;
-        missileTrailShinePanel = model.lastChildInAnyCase("panel");
-        missileTrailShinePanel?.LocalScale = new Vector3(MissileGlowSize);
+        foreach (var part in model.Children)
+        {
+            if (!part.mentionsInAnyCase("panel"))
+                continue;
+
+            missileTrailShinePanel = part;
+            part.LocalScale = new Vector3(MissileGlowSize);
+        }
+
         if (!isSelfShot && !MobileLayer.checkBigMissileTrailNotHaveRender())
             delayTrail(model, MissileTrailDelay);
     }

@@ -116,6 +116,29 @@ public sealed class ProjectileTests : HostedTest
         Assert.DoesNotContain(pool.weaponPartParent.Children, part => part.IsActive && part.Get<Weapon>()?.baseAI is null);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missile_sizes_every_glow_that_its_model_has_and_not_only_the_last(bool isUnits)
+    {
+        var range = new FiringRange(Host, [201]);
+        var pool = range.Hub.pool;
+        var ring = pool.weaponModelList[isUnits ? Pool.WEAPON_MODEL_AI_MISSILE : Pool.WEAPON_MODEL_SELF_MISSILE].listObj;
+        foreach (var model in ring)
+        {
+            var glow = model.Find("panel")!;
+            glow.LocalScale = Vector3.One;
+            glow.CloneInto(model);
+        }
+
+        var shot = Upward(range, 100);
+        pool.startShootMissile(isUnits ? shot with { baseAI = range.Enemy<TankAI>(), ct_Weapon = null } : shot, isAIBlend: false);
+
+        var glows = ring.Where(model => model.IsActive).SelectMany(model => model.Children).Where(part => part.Name == "panel");
+        Assert.NotEmpty(glows);
+        Assert.All(glows, glow => Assert.Equal(new Vector3(3), glow.LocalScale));
+    }
+
     [Fact]
     public void A_rocket_that_lost_its_model_to_a_later_one_does_not_take_it_back()
     {
