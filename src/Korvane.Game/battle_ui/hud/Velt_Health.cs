@@ -52,7 +52,10 @@ public sealed partial class Velt_Health : Component
         hide(parent);
         parent.SetActive(true);
         foreach (var segment in planeHealthSprite)
+        {
+            show(segment.Node);
             segment.FillAmount = 1f;
+        }
 
         oldPercent = 1f;
         showWarning(false);

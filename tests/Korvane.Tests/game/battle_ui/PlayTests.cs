@@ -96,6 +96,21 @@ public sealed class PlayTests : BattleScreenTest
     }
 
     [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.7f)]
+    [InlineData(0.95f)]
+    public void A_reset_bar_shows_all_five_segments_full_and_white_also_those_that_were_lost(float lost)
+    {
+        Start();
+        Hurt(lost);
+        Hub.veltHealth.reset();
+
+        Assert.All(Hub.veltHealth.planeHealthSprite, segment =>
+            Assert.Equal((true, 1f, Rgba.White), (segment.Node.IsActive, segment.FillAmount, segment.Color)));
+        Assert.False(Hub.veltHealth.planeAlpha.Enabled);
+    }
+
+    [Theory]
     [InlineData(0, 0.5f, 0, 0.1f)]
     [InlineData(0.5f, 0, 0.1f, 0)]
     [InlineData(-3, 0, -0.25f, 0)]
