@@ -2,11 +2,15 @@ using static Korvane.Content.UnitModel;
 
 namespace Korvane.Tools;
 
-/// <summary>The 26 units by family, in each livery and wrecked; the three bosses; and a fight on land and at sea.</summary>
+/// <summary>
+/// The 26 units by family, in each livery and wrecked; aircraft beside their downed twins; the three bosses; and a fight on land
+/// and at sea.
+/// </summary>
 public sealed class UnitViews : IViewSet
 {
     private const int DesertLevel = 11, LagoonLevel = 9;
     private const float Pitch = 24;
+    private const float Hover = 24, Spacing = 1.15f, Heading = 150, SecondsDown = 1.6f;
 
     private static readonly string[] Families = ["soldiers", "tanks", "aircraft", "ships", "buildings"];
 
@@ -18,6 +22,7 @@ public sealed class UnitViews : IViewSet
             Sheet($"units-{family.Key}-friend", family, model => Whole(model, Livery.Friend), yaw: 50),
             Sheet($"units-{family.Key}-wrecked", family, Wreck),
         }),
+        new("units-aircraft-downed", Downed),
         Sheet("units-bosses", Bosses.Levels.Select(Bosses.ModelOf).Distinct(), model => Whole(model, Livery.Boss)),
         new("units-fight-land", shoot => Fight(shoot, new StagedLevel(DesertLevel, OnLand))),
         new("units-fight-sea", shoot => Fight(shoot, new StagedLevel(LagoonLevel, AtSea))),
@@ -62,6 +67,30 @@ public sealed class UnitViews : IViewSet
         wreck.Get<Demise>()?.Begin();
         wreck.GetBelow<ClipPlayer>()?.Play();
         return wreck;
+    }
+
+    /// <summary>Each rotorcraft in the air beside one shot down, which hangs as it does in its fall.</summary>
+    private static void Downed(Shoot shoot)
+    {
+        var studio = new Studio { FloorHeight = 0 };
+        foreach (var model in (UnitModel[])[ScoutHelicopter, Gunship, Drone])
+        {
+            var pair = new Node(model.ToString());
+            var (live, wreck) = (Whole(model, Livery.Enemy), Wreck(model));
+            float apart = Renderer.BoundsBelow(live).Size.X * Spacing / 2;
+            foreach (var (aircraft, side) in (ReadOnlySpan<(Node, float)>)[(live, 1), (wreck, -1)])
+            {
+                aircraft.SetParent(pair);
+                aircraft.LocalPosition = new(side * apart, Hover, 0);
+                aircraft.LocalEuler = new(0, Heading, 0);
+            }
+
+            wreck.Require<Banking>().Airframe.LocalRotation = Banking.Downed;
+            shoot.Host.Run(SecondsDown);
+            studio.Frame(pair, yaw: 200, Pitch);
+            shoot.Snap(model.ToString());
+            pair.Destroy();
+        }
     }
 
     private static void Fight(Shoot shoot, StagedLevel level)

@@ -12,6 +12,9 @@ public sealed class Banking : Component
 
     public required Node Airframe { get; init; }
 
+    /// <summary>How an airframe hangs once it is shot down.</summary>
+    public static Quaternion Downed => Rotations.Euler(Steepest, 0, Steepest);
+
     /// <summary>An aircraft on a deck moves only with its ship.</summary>
     private bool IsAboard => unit is { isDie: false } && unit.grounpAI.checkIsShipGrounp();
 
@@ -25,7 +28,7 @@ public sealed class Banking : Component
         var velocity = IsAboard ? Vector3.Zero : Node.DirectionToLocal(Node.Position - lastPosition) / Clock.FrameTime;
         lastPosition = Node.Position;
         var lean = Vector3.Clamp(velocity * DegreesPerSpeed, new(-Steepest), new(Steepest));
-        var wanted = unit is { isDie: true } ? Rotations.Euler(Steepest, 0, Steepest) : Rotations.Euler(lean.Z / 2, 0, -lean.X);
+        var wanted = unit is { isDie: true } ? Downed : Rotations.Euler(lean.Z / 2, 0, -lean.X);
         Airframe.LocalRotation = Rotations.Slerp(Airframe.LocalRotation, wanted, EaseRate * Clock.FrameTime);
     }
 }
