@@ -6,10 +6,10 @@ namespace Korvane.Tools;
 /// <summary>The group table, and whether each level's groups hold the units that its tasks ask for.</summary>
 public sealed class GroupRules : IRuleSet
 {
-    private const string Table = GrounpCvsReader.GROUNP_CVS_READER_PATH;
+    internal const string Table = GrounpCvsReader.GROUNP_CVS_READER_PATH;
     private const float WeaponRange = 1100;
 
-    private sealed class Group(TableRow row)
+    internal sealed class Group(TableRow row)
     {
         public int Level { get; } = row.integer(0);
         public int Anchor { get; } = row.integers(1, 2)[1];

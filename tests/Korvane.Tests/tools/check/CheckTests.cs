@@ -45,6 +45,29 @@ public sealed class CheckTests : HostedTest
         AssertFinds("Table/Grounp, line 1", "each member must be", new GroupRules());
     }
 
+    // The level is in sequence: the cruiser comes at the second task, and the light tank is a friend's.
+    [Theory]
+    [InlineData("Destroy 6 enemies,4,1301|1401|1011,6", "every enemy that is there while it runs, and leaves out 1311 (ship1)")]
+    [InlineData("Destroy 2 tanks,3,1311,2", "must count only tanks, and not 1311 (ship1)")]
+    [InlineData("Destroy 1 tanks,3,6101,1", "must count only enemies, and not 6101 (tank0)")]
+    [InlineData("Protect allied tanks,3,6101,1", "must be a task to protect friends")]
+    [InlineData("Base defense,5,1401,1,60", "must count only friends, and not 1401 (building0)")]
+    [InlineData("Collect 5 supplies,1,7,5", "must count only supplies, and not 7")]
+    [InlineData("Win the day,4,1311,1", "must name what it counts")]
+    public void A_task_that_counts_other_than_its_text_names_is_reported(string secondTask, string rule)
+    {
+        Replace("Task", $"1,Destroy 6 enemies,4,1301|1401|1011,6\n2,{secondTask}");
+        Replace("Level", "1,Test Flight,,BOSS,0,1,1,2,,100,100,,,1,2,101,,,,1,,,");
+        Replace("Grounp", string.Join('\n',
+            "1,1,1,0,14,360,540,0,20,20,0,0,0,3,1301|0|0,1401|90|30,1011|180|30",
+            "1,2,2,0,14,360,540,0,20,20,0,1,0,1,1311|0|0",
+            "1,3,3,0,14,360,540,0,20,20,1,0,0,1,6101|0|0"));
+
+        string found = Assert.Single(Findings.Of(new TaskWordingRules()));
+        Assert.StartsWith($"Table/Level, line 1: task 2 \"{secondTask.Split(',')[0]}\" must ", found);
+        Assert.Contains(rule, found);
+    }
+
     [Fact]
     public void Loose_ends_in_a_scene_are_reported_without_running_it()
     {
