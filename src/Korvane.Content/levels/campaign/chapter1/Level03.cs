@@ -22,7 +22,7 @@ public sealed class Level03() : LevelDesign(3)
         var (nest, gunner) = (level.Unit(GunNest), level.Unit(MachineGunner));
         level.InSequence = true;
         level.Destroy("Destroy 2 warships", 2, picket);
-        level.DestroyAny("Destroy 6 enemies", 6, nest, gunner);
+        level.DestroyAny("Destroy 8 enemies", 8, picket, nest, gunner);
         level.Destroy("Destroy 8 warships", 8, raider);
 
         Sail(level.Friend, Line(2, level.Unit(PatrolBoat, UnitRole.Ally), 130), 16, (-90, -130), (-700, -90), (-1050, -60))

@@ -18,7 +18,7 @@ public sealed class Level18() : LevelDesign(18)
         var (tanks, tower) = (level.Unit(UnitModel.OilDepot), level.Unit(Watchtower));
         var (tanker, boat) = (level.Unit(LandingShip, UnitRole.Transport), level.Unit(PatrolBoat));
         level.Convoy("Beat transport ships", losses: 1, seconds: 270, tanker);
-        level.DestroyAny("Destroy 13 towers", 13, tanks, tower);
+        level.DestroyAny("Destroy 13 facilities", 13, tanks, tower);
 
         level.Enemy(WestPassage.Stops[2], boat).Patrolling(16, WestPassage.Stops[3]);
         level.Enemy(Basin + (130, 60), tanker).Patrolling(15, Fairway.Between(6, 1));
