@@ -34,6 +34,9 @@ public sealed class Velt_Mission : Component
 
     /// <summary>The count that each task showed last.</summary>
     private readonly int[] missionMessageList = new int[MaxTasks];
+
+    /// <summary>The task whose line is to pulse, or -1. A mark made while the panel is rebuilt waits for the next evaluation.</summary>
+    private int animationMissionIndex = -1;
     private int timeLabelIndex;
     private bool isHaveLimitTime;
     private float startTime;
@@ -66,6 +69,7 @@ public sealed class Velt_Mission : Component
         missionBackground.Height = (isHaveLimitTime ? timedHeights : plainHeights)[lastLine];
         missionBackground.Width = backgroundWidth();
         Array.Clear(missionMessageList);
+        animationMissionIndex = -1;
         notifyMissionTxt(true);
     }
 
@@ -143,18 +147,24 @@ public sealed class Velt_Mission : Component
     {
         show(line.Node);
         line.Text = composeLine(index);
-        if (getMissionChangeIndex(index) && !isStart && MobileLayer.checkUIHaveAni())
-            line.Node.Require<ScaleTween>().Restart();
+        if (mission.getTally(index) is { } tally)
+            getMissionChangeIndex(index, tally.count, isStart);
 
         checkMissionTeach();
     }
 
-    /// <summary>Remembers a task's count; true when it differs from the one shown before.</summary>
-    private bool getMissionChangeIndex(int index)
+    /// <summary>Marks a task whose count differs from the one shown before, and pulses the marked line unless rebuilding.</summary>
+    private void getMissionChangeIndex(int index, int count, bool isStart)
     {
-        int before = missionMessageList[index];
-        missionMessageList[index] = mission.getTally(index)?.count ?? 0;
-        return missionMessageList[index] != before;
+        if (missionMessageList[index] != count)
+            (missionMessageList[index], animationMissionIndex) = (count, index);
+
+        if (animationMissionIndex < 0 || isStart || !MobileLayer.checkUIHaveAni())
+            return;
+
+        int line = tasks.isMissionConcurrent ? animationMissionIndex : 0;
+        missionDesLabel[line].Node.Require<ScaleTween>().Restart();
+        animationMissionIndex = -1;
     }
 
     /// <summary>The first battle teaches the joystick after the second kill.</summary>

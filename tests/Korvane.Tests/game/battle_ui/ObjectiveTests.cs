@@ -172,6 +172,24 @@ public sealed class ObjectiveTests : BattleScreenTest
         Assert.Equal("left time : 4S", Hub.veltMission.missionTimeLabel[0].Text);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_count_that_changed_before_a_pause_pulses_its_line_at_the_next_evaluation(bool isConcurrent, int line)
+    {
+        Play(isConcurrent, isConcurrent ? [Detect, KillTanks] : [KillTanks, Detect]);
+        Kill(Tank, 1);
+        Wait(1);
+        Host.Press(Key.Back);
+        Wait(1);
+        Click(Hub.veltPause.resumeButton);
+        var pulse = Hub.veltMission.missionDesLabel[line].Node.Require<ScaleTween>();
+        Assert.False(pulse.Enabled);
+
+        Mission.checkMission();
+        Assert.True(pulse.Enabled);
+    }
+
     private static LevelTask Task(MISSION_TYPE kind, string text, string ids, int amount, int seconds = 0) =>
         new() { taskType = kind, taskDes = text, parOne = ids, parTwo = amount, parThree = seconds };
 
