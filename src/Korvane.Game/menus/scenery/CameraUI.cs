@@ -49,11 +49,10 @@ public sealed class CameraUI : Component
     private Vector2 leaveSliderVec;
     private float leaveSliderTime;
 
-    /// <summary>Puts the rig at the chosen aircraft at once, cutting any glide short.</summary>
+    /// <summary>Puts the rig at the chosen aircraft at once. A glide that has begun runs on from where it began.</summary>
     public void toMain()
     {
         planeCameraParentAll.Position = planeCameraParent[FileData.choosePlaneIndex].Position;
-        isChangePlane = false;
         isToMain = true;
         sceneCamera.Node.LookAt(lookAtTarget.Position);
     }
@@ -88,6 +87,7 @@ public sealed class CameraUI : Component
         isLeaveSlider = true;
         leaveSliderVec = new Vector2(dx, dy);
         leaveSliderTime = Clock.Time;
+        isPress = false;
     }
 
     protected override void OnCreate() => instance = instance.Exists() ? instance : this;

@@ -11,6 +11,7 @@ public sealed class MainMenuTests : MenuTest
     {
         Collector.Title(Host);
         Host.Click(Title.startButton);
+        Host.Run(2);
         AssertOnShow(3);
 
         foreach (var (arrow, aircraft) in ((Node, int)[])[(Main.afterButton, 5), (Main.beforeButton, 3), (Main.beforeButton, 0)])
@@ -33,6 +34,30 @@ public sealed class MainMenuTests : MenuTest
 
         Assert.Equal(tilt, Rig.sliderCameraParent.LocalEuler.Z, 0.01f);
         Assert.True(Rig.sceneCamera.Node.Position.Y > 0);
+    }
+
+    [Fact]
+    public void A_tap_on_the_hangar_lets_the_camera_orbit_on_at_once()
+    {
+        Collector.Hangar(Host);
+        Host.Tap(new(640, 380));
+        float before = Rig.cameraParent.LocalEuler.Y;
+        Host.Run(0.25f);
+        Assert.NotEqual(before, Rig.cameraParent.LocalEuler.Y, 0.5f);
+    }
+
+    [Fact]
+    public void Returning_to_the_hangar_lets_a_glide_that_has_begun_run_on_from_its_start()
+    {
+        Collector.Hangar(Host);
+        Main.choosePlane(5);
+        Host.Step();
+        Rig.toMain();
+        Host.Step();
+        Assert.True(Vector3.Distance(Rig.planeCameraParent[5].Position, Rig.planeCameraParentAll.Position) > 1);
+
+        Host.Run(3);
+        AssertOnShow(5);
     }
 
     [Theory]
