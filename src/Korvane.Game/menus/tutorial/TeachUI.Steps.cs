@@ -84,6 +84,7 @@ public sealed partial class TeachUI
         blockInput();
         var view = UpgradeUI.instance.upgradeComfirmUnit;
         spotlight.lift(depthAdd, view.teachUpgradeComfirmSprite, view.teachUpgradeComfirmLabel);
+        spotlight.raise(upgradeWeaponConfirmPanel, ConfirmPanelDepthAdd);
         spotlight.lend(upgradePointers.upgradeConfirmObj, UpgradeUI.instance.upgradeDetailParentObj);
         spotlight.show(upgradePointers.upgradeConfirmObj);
     }

@@ -8,6 +8,7 @@ public sealed partial class TeachUI : Component
 {
     private const int depthAdd = 60;
     private const int PanelDepthAdd = 5;
+    private const int ConfirmPanelDepthAdd = 3;
 
     [Late] public static TeachUI instance;
 
@@ -27,6 +28,9 @@ public sealed partial class TeachUI : Component
 
     /// <summary>The menu's main panel, which holds the mask and the input blocker.</summary>
     public required Panel mainBattlePanel;
+
+    /// <summary>The panel that the upgrade's confirm view draws in.</summary>
+    public required Panel upgradeWeaponConfirmPanel;
 
     /// <summary>The widgets of the main menu's battle button.</summary>
     public required Widget battleBackground, battleSign, battleLabel;

@@ -106,24 +106,25 @@ public sealed class UpgradeScreenTests : HangarTest
     [InlineData(199, 0)]
     public void The_upgrade_tutorial_lets_go_whether_or_not_the_player_can_pay(int coins, int level)
     {
-        (Player with { LevelPass = 4, Coins = coins }).Hangar(Host);
-        FileData.save();
-        Preferences.Write("haveUpgradeOnce", 0);
-        Restart();
-        Visit.OpenStore(0);
-        Host.Click(Visit.Store.upgradeButton);
-        Host.Click(Visit.Page.weaponTypeUnit[0].weanponPic);
-        Host.Run(1.5f);
-        Assert.False(Picking.CanReach(Visit.Detail.equipButton));
-        Host.Click(Visit.Detail.upgradeButton);
-        Host.Run(1.5f);
-        Assert.False(Picking.CanReach(Visit.Confirm.upgradeCloseButton));
+        StartUpgradeTutorial(coins);
+        FollowUpgradeTutorialToConfirm();
         Host.Use(Visit.Confirm.upgradeConfirmButton);
         Assert.Equal((level, level == 1), (Weapon(101).level, FileData.checkHaveUpgradeWeaponOnce()));
 
         for (int i = 0; i < 5 && MainUI.instance.myState != MainUI.STATE.store; i++)
             Host.Back();
         Assert.Equal(MainUI.STATE.store, MainUI.instance.myState);
+    }
+
+    [Fact]
+    public void The_upgrade_tutorial_raises_the_confirm_panel_by_three_until_the_upgrade()
+    {
+        StartUpgradeTutorial(coins: 200);
+        int usual = PanelOf(Visit.Upgrade.upgradeDetailParentObj).Depth;
+        FollowUpgradeTutorialToConfirm();
+        int during = PanelOf(Visit.Confirm.upgradeConfirmButton).Depth;
+        Host.Use(Visit.Confirm.upgradeConfirmButton);
+        Assert.Equal((usual + 3, usual), (during, PanelOf(Visit.Confirm.upgradeConfirmButton).Depth));
     }
 
     [Fact]
@@ -223,5 +224,27 @@ public sealed class UpgradeScreenTests : HangarTest
         float right = panel.Node.PointToLocal(widget.Node.PointToWorld(new(widget.Area.Max, 0))).X;
         float shown = MathF.Min(right, panel.Window.Max.X) - MathF.Max(left, panel.Window.Min.X);
         return Math.Clamp(shown / (right - left), 0, 1);
+    }
+
+    private static Panel PanelOf(Node node) => node.Get<Panel>() ?? PanelOf(node.Parent!);
+
+    private void StartUpgradeTutorial(int coins)
+    {
+        (Player with { LevelPass = 4, Coins = coins }).Hangar(Host);
+        FileData.save();
+        Preferences.Write("haveUpgradeOnce", 0);
+        Restart();
+    }
+
+    private void FollowUpgradeTutorialToConfirm()
+    {
+        Visit.OpenStore(0);
+        Host.Click(Visit.Store.upgradeButton);
+        Host.Click(Visit.Page.weaponTypeUnit[0].weanponPic);
+        Host.Run(1.5f);
+        Assert.False(Picking.CanReach(Visit.Detail.equipButton));
+        Host.Click(Visit.Detail.upgradeButton);
+        Host.Run(1.5f);
+        Assert.False(Picking.CanReach(Visit.Confirm.upgradeCloseButton));
     }
 }

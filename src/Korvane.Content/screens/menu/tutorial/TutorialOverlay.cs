@@ -29,6 +29,9 @@ public sealed class TutorialOverlay : IContentPack
             teachBackgroundParent = pointers,
             teachObj = armour,
             mainBattlePanel = root,
+
+            // The upgrade's confirm view is loaded among the hangar's screens, on the root panel.
+            upgradeWeaponConfirmPanel = root,
             battleBackground = battle.Face,
             battleSign = battle.Badge,
             battleLabel = battle.Caption,
