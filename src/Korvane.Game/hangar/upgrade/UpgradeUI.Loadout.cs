@@ -187,9 +187,9 @@ public sealed partial class UpgradeUI
 
     private List<int> filledSlots() => [.. loadoutFields.Index().Where(field => field.Item != "").Select(field => field.Index)];
 
-    /// <summary>The weapons that may go in the slot that a cell shows.</summary>
-    private List<string> getThisWeaponTypeStr(int index) =>
-        shownPlane.planeLoad.Where(candidates => candidates.Count > 0).ElementAtOrDefault(index) ?? [];
+    /// <summary>The weapons that may go in the slot that a cell shows; null when the aircraft has no list for the cell.</summary>
+    public List<string>? getThisWeaponTypeStr(int index) =>
+        shownPlane.planeLoad.Where(candidates => candidates.Count > 0).ElementAtOrDefault(index);
 
     private bool checkThisWeaponEquip(int weaponIndex) => weaponTypeIndexArray[detailChooseWeaponInPlaneLoadIndex] == weaponIndex;
 

@@ -48,7 +48,8 @@ public sealed partial class UpgradeUI
 
     private void displayWeaponType(bool isFromDisplayWeapon)
     {
-        weaponTypeList = getThisWeaponTypeStr(detailChooseWeaponInPlaneLoadIndex);
+        // A cell beyond the aircraft's lists has no candidates, so it shows no tabs.
+        weaponTypeList = getThisWeaponTypeStr(detailChooseWeaponInPlaneLoadIndex) ?? [];
         if (isFromDisplayWeapon)
         {
             chooseWeaponTypeIndex = weaponTypeList.FindLastIndex(number => checkThisWeaponEquip(Func.parseStrToInterge(number)));

@@ -101,6 +101,20 @@ public sealed class UpgradeScreenTests : HangarTest
         Assert.Equal(102, Visit.Upgrade.detailChooseWeaponProperty.weaponIndex);
     }
 
+    [Fact]
+    public void A_cell_whose_slot_has_no_candidates_has_no_list_and_opens_without_tabs_or_arrows()
+    {
+        Player.Hangar(Host);
+        PlaneLoadCvsReader.instance.planeDesList[0].planeLoad[1].Clear();
+        Visit.OpenLoadout();
+        Assert.Equal(("101", null), (Visit.Upgrade.getThisWeaponTypeStr(0)?[0], Visit.Upgrade.getThisWeaponTypeStr(1)));
+
+        Host.Use(Visit.Page.weaponTypeUnit[1].weanponPic.Node);
+        Assert.Equal(201, Visit.Upgrade.detailChooseWeaponProperty.weaponIndex);
+        Assert.DoesNotContain(Visit.Detail.weaponChooseParent.Child(0).Children, tab => tab.IsActive);
+        Assert.False(Visit.Detail.beforeWeaponParent.IsActive || Visit.Detail.nextWeaponParent.IsActive);
+    }
+
     [Theory]
     [InlineData(200, 1)]
     [InlineData(199, 0)]
