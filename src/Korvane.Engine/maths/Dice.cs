@@ -1,6 +1,6 @@
 namespace Korvane.Engine;
 
-/// <summary>The one source of chance for the rules. What only changes the picture draws from a stream of its own.</summary>
+/// <summary>The one source of chance for the rules. What only changes the picture draws from <see cref="Scatter"/>.</summary>
 public static class Dice
 {
     private static Random random = new(0);

@@ -1,7 +1,7 @@
 namespace Korvane.Engine;
 
 /// <summary>Chance for looks alone, kept apart from <see cref="Dice"/> so that a changed effect never changes a battle.</summary>
-internal static class Scatter
+public static class Scatter
 {
     private static uint state = 0x9E3779B9;
 
@@ -17,11 +17,16 @@ internal static class Scatter
     /// <summary>From -1 up to 1.</summary>
     public static float Signed() => 2 * Share() - 1;
 
+    public static float Range(float from, float to) => from + (to - from) * Share();
+
+    /// <summary>A whole number from <paramref name="from"/> up to, but never, <paramref name="below"/>.</summary>
+    public static int Range(int from, int below) => from + (int)(Share() * (below - from));
+
     /// <summary>The value less a random part of it, at most the given share.</summary>
-    public static float Reduce(float value, float share) => value * (1 - share * Share());
+    internal static float Reduce(float value, float share) => value * (1 - share * Share());
 
     /// <summary>A place of birth and a unit direction of flight, in the space of the style's axis.</summary>
-    public static (Vector3 Place, Vector3 Heading) Launch(ParticleStyle style)
+    internal static (Vector3 Place, Vector3 Heading) Launch(ParticleStyle style)
     {
         var outward = Around(style.Axis);
         float spread = float.DegreesToRadians(style.Spread);

@@ -6,7 +6,7 @@ namespace Korvane.Game;
 internal sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, Action<int, int> count)
 {
     private const float BurstTime = 0.35f;
-    private const float Scatter = 50f;
+    private const float Spread = 50f;
     private const int WidthJitter = 5;
     private const float HeightShare = 0.8f;
 
@@ -66,12 +66,12 @@ internal sealed class RewardFlight(Node group, Sprite[] sprites, Tween[] burst, 
 
     private void scatter(int index)
     {
-        var start = new Vector3(Dice.Range(-Scatter, Scatter), Dice.Range(-Scatter, Scatter), 0);
-        int width = usualWidths[index] + Dice.Range(-2 * WidthJitter, WidthJitter);
+        var start = new Vector3(Scatter.Range(-Spread, Spread), Scatter.Range(-Spread, Spread), 0);
+        int width = usualWidths[index] + Scatter.Range(-2 * WidthJitter, WidthJitter);
         sprites[index].Node.LocalPosition = start;
         sprites[index].Resize(width, (int)(width * HeightShare));
-        float swing = Dice.Range(swingRange.min, swingRange.max);
-        paths[index] = new Path(start, swing, Dice.Range(durationRange.min, durationRange.max));
+        float swing = Scatter.Range(swingRange.min, swingRange.max);
+        paths[index] = new Path(start, swing, Scatter.Range(durationRange.min, durationRange.max));
     }
 
     /// <summary>Moves one sprite on, and tells whether it has landed.</summary>

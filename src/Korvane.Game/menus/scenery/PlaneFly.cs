@@ -46,7 +46,7 @@ public sealed class PlaneFly : Component
     /// <summary>Schedules the next flight.</summary>
     public void init()
     {
-        middleTime = Dice.Range(pause.min, pause.max);
+        middleTime = Scatter.Range(pause.min, pause.max);
         flyEndTime = Clock.Time;
         isStart = true;
     }
@@ -69,19 +69,19 @@ public sealed class PlaneFly : Component
         hide(first.plane, second.plane);
 
         int half = flyMapList.Length / 2;
-        int flyStartIndex = Dice.Range(0, half);
-        first = launch(Dice.Range(PlanesPerFlight, planeCount), flyStartIndex);
-        second = launch(Dice.Range(0, PlanesPerFlight), Dice.Range(half, flyMapList.Length));
+        int flyStartIndex = Scatter.Range(0, half);
+        first = launch(Scatter.Range(PlanesPerFlight, planeCount), flyStartIndex);
+        second = launch(Scatter.Range(0, PlanesPerFlight), Scatter.Range(half, flyMapList.Length));
 
         var (slowest, fastest) = flyStartIndex == FastRoute ? fastSpeed : cruiseSpeed;
-        flyAllTime = Vector3.Distance(first.startPos, first.endPos) / Dice.Range(slowest, fastest);
+        flyAllTime = Vector3.Distance(first.startPos, first.endPos) / Scatter.Range(slowest, fastest);
         flyStartTime = Clock.Time;
         isFly = true;
     }
 
     private Flight launch(int planeIndex, int route)
     {
-        int from = Dice.Range(0, 2);
+        int from = Scatter.Range(0, 2);
         var plane = planeArray[planeIndex];
         var (start, end) = (flyMapList[route].Child(from).Position, flyMapList[route].Child(1 - from).Position);
         plane.Position = start;

@@ -7,7 +7,7 @@ public sealed class BulletSplashAnimate : Component
 
     protected override void OnFrame()
     {
-        Node.LocalScale = new Vector3(Dice.Range(Smallest, Largest));
-        Node.LocalEuler = new Vector3(0, -90, Dice.Range(0, WidestRoll));
+        Node.LocalScale = new Vector3(Scatter.Range(Smallest, Largest));
+        Node.LocalEuler = new Vector3(0, -90, Scatter.Range(0, WidestRoll));
     }
 }

@@ -5,5 +5,5 @@ public sealed class JiaziButtomWater : Component
 {
     protected override void OnFrame() => Node.LocalEuler = new Vector3(jitter(), jitter(), jitter());
 
-    private static float jitter() => Dice.Range(355f, 360f);
+    private static float jitter() => Scatter.Range(355f, 360f);
 }

@@ -32,7 +32,7 @@ public sealed class MenuScreenViews : IViewSet
         {
             var rig = Veteran.Hangar(shoot.Host).cameraUI;
             rig.pressCamera();
-            shoot.SnapAt(7, 9, 11, 13);
+            shoot.SnapAt(18, 18.5f, 19, 20);
         }),
         new("menu-hangar-fleet", Fleet),
         InHangar("menu-store-panel", (host, hub) => host.Click(hub.itemUI.bar.coinAddButton)),

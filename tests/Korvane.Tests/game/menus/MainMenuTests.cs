@@ -89,6 +89,19 @@ public sealed class MainMenuTests : MenuTest
         Assert.DoesNotContain(50, shown.SkipWhile(amount => amount == 50));
     }
 
+    [Fact]
+    public void The_flights_behind_the_hangar_and_the_fly_in_of_a_reward_leave_the_dice_alone()
+    {
+        Collector.Hangar(Host);
+        Dice.Seed(5);
+        float undisturbed = Dice.Range(0f, 1f);
+        Dice.Seed(5);
+
+        Main.setAward(0, GlobalDefine.AWARD_TYPE.COIN, 100, isSlot: false, fingerId: 0);
+        Host.Run(15);
+        Assert.Equal(undisturbed, Dice.Range(0f, 1f));
+    }
+
     private static void AssertOnShow(int aircraft)
     {
         Assert.Equal([Main.planeObj[aircraft]], Main.planeObj.Where(model => model.IsActive));

@@ -9,5 +9,5 @@ public sealed class AngleChange : Component
 
     protected override void OnFrame() => flicker();
 
-    private void flicker() => Node.LocalEuler = Node.LocalEuler.WithZ(Dice.Range(0f, WidestAngle));
+    private void flicker() => Node.LocalEuler = Node.LocalEuler.WithZ(Scatter.Range(0f, WidestAngle));
 }

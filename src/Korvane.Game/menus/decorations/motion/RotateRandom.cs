@@ -7,7 +7,7 @@ public sealed class RotateRandom : Component
 
     private float speed;
 
-    protected override void OnShown() => speed = Dice.Range(-Fastest, Fastest);
+    protected override void OnShown() => speed = Scatter.Range(-Fastest, Fastest);
 
     protected override void OnFrame() => Node.Rotate(0, 0, speed * Clock.FrameTime);
 }

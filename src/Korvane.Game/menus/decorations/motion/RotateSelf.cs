@@ -8,7 +8,7 @@ public sealed class RotateSelf : Component
 
     private float rotateSpeed;
 
-    protected override void OnStart() => rotateSpeed = Dice.Range(Slowest, Fastest);
+    protected override void OnStart() => rotateSpeed = Scatter.Range(Slowest, Fastest);
 
     protected override void OnFrame() => Node.Rotate(0, 0, rotateSpeed * Clock.FrameTime);
 }

@@ -17,6 +17,6 @@ public sealed class ScaleChange : Component
     private void flicker()
     {
         if (scale is { } usual)
-            Node.LocalScale = usual - new Vector3(Dice.Range(-randomData, randomData));
+            Node.LocalScale = usual - new Vector3(Scatter.Range(-randomData, randomData));
     }
 }

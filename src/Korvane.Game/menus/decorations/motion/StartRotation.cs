@@ -5,5 +5,5 @@ public sealed class StartRotation : Component
 {
     protected override void OnShown() => Node.LocalEuler = new Vector3(anyAngle(), anyAngle(), anyAngle());
 
-    private static float anyAngle() => Dice.Range(0f, 360f);
+    private static float anyAngle() => Scatter.Range(0f, 360f);
 }

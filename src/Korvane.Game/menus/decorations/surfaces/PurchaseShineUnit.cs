@@ -45,8 +45,8 @@ public sealed class PurchaseShineUnit : Component
     {
         isStart = true;
         startTime = Clock.Time;
-        allTime = Dice.Range(ShortestCycle, LongestCycle);
-        isChange = Dice.Range(0, 2) == 1;
+        allTime = Scatter.Range(ShortestCycle, LongestCycle);
+        isChange = Scatter.Range(0, 2) == 1;
     }
 
     private void shine(float strength)
