@@ -35,18 +35,24 @@ public sealed class LeakTests : HostedTest
     [Fact]
     public void A_retry_lets_go_of_the_units_that_pooled_shots_last_fired_or_chased()
     {
-        var hub = new BattleSetup(Level) { Outfit = Outfit.EveryKind }.Start(Host);
-        var units = Weakly(Scenes.FindAll<BaseAI>(includeInactive: true));
-        FightUntilBothSidesHaveFired(hub);
-        hub.ct_game.reset();
-        Host.Await(() => !Velt_Start.instance.isProgressDisplay, "The retry did not load.");
-
-        var gone = Destroyed(units);
+        var gone = Destroyed(UnitsOfARetriedAttempt());
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
         Assert.NotEmpty(gone);
         Assert.DoesNotContain(gone, unit => unit.IsAlive);
+    }
+
+    /// <summary>In a method of its own, since code built without optimisation keeps the attempt's hub alive to the end.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> UnitsOfARetriedAttempt()
+    {
+        var hub = new BattleSetup(Level) { Outfit = Outfit.EveryKind }.Start(Host);
+        var units = Weakly(Scenes.FindAll<BaseAI>(includeInactive: true));
+        FightUntilBothSidesHaveFired(hub);
+        hub.ct_game.reset();
+        Host.Await(() => !Velt_Start.instance.isProgressDisplay, "The retry did not load.");
+        return units;
     }
 
     /// <summary>In a method of its own, since the pilot remembers the units that it went for.</summary>
