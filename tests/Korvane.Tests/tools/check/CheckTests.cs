@@ -7,9 +7,12 @@ public sealed class CheckTests : HostedTest
     private static readonly IRuleSet[] BalanceRules =
         [new AircraftRules(), new WeaponRules(), new ItemRules(), new UnitRules(), new RewardRules()];
 
-    [Fact]
-    public void The_tables_and_texts_keep_their_rules() =>
-        Assert.Empty(BalanceRules.Append(new TableFileRules()).Append(new TextRules()).SelectMany(Findings.Of));
+    /// <summary>Every family that `check` runs, found as it finds them, each to be tested in a fresh game of its own.</summary>
+    public static TheoryData<string> RuleFamilies => [.. Discovery.All<IRuleSet>().Select(rules => rules.GetType().Name)];
+
+    [Theory, MemberData(nameof(RuleFamilies))]
+    public void The_content_keeps_the_rules_of_every_family(string family) =>
+        Assert.Empty(Findings.Of(Discovery.All<IRuleSet>().Single(rules => rules.GetType().Name == family)));
 
     [Theory]
     [InlineData("vortan", 2, 17, "101|", "slot 1 must list only existing weapons")]
