@@ -96,8 +96,14 @@ public sealed class TutorialOverlay : IContentPack
 
     private static Node RewardPointers() => Group(
             "teachReward",
-            Pointer("Tap to claim your rewards.", () => AwardUI.instance.awardButtonParent).As(out var tabs))
+            Pointer("Tap to claim your rewards.", ShownTab).As(out var tabs))
         .With(new TeachRewardUnit { rewardObj = tabs });
+
+    /// <summary>
+    /// Any tab ends the rewards step, but the pointer needs one control to frame: the tab of the page on show, whose rewards
+    /// the player can claim as soon as it is tapped.
+    /// </summary>
+    private static Node ShownTab() => AwardUI.instance.awardTypeArray[1 + (int)AwardUI.instance.myState];
 
     private static Node AddClipButton() => UpgradeUI.instance.upgradeEnterUnit.addClipButton;
 
