@@ -86,5 +86,7 @@ public sealed class DesktopGame(LaunchOptions options)
             window.Present(renderer);
             Presented?.Invoke();
         }
+
+        Device.AnnounceQuit();
     }
 }

@@ -8,5 +8,14 @@ public static class Device
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>
+    /// Raised as the app closes, however it was made to, so that the game can settle whatever is under way. The save is
+    /// flushed after it.
+    /// </summary>
+    public static event Action? Quitting;
+
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>For the host, once, as it closes the app and before it flushes the save.</summary>
+    public static void AnnounceQuit() => Quitting?.Invoke();
 }

@@ -131,6 +131,7 @@ public sealed class GameHost : IDisposable
 
     private void Shutdown()
     {
+        Device.AnnounceQuit();
         Preferences.Close();
         Log.Written -= Record;
     }

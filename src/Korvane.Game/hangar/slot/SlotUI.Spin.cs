@@ -132,6 +132,13 @@ public sealed partial class SlotUI
         playSound(CT_Audio.AUDIO_TYPE.SLOT);
     }
 
+    /// <summary>The prize was drawn when the spin began, and a paid spin's diamonds are gone, so closing the game pays it.</summary>
+    private void payOnQuit()
+    {
+        if (isStart)
+            endSpin();
+    }
+
     private void endSpin()
     {
         var prize = prizeOf(randomIndex);

@@ -104,6 +104,10 @@ public sealed partial class SlotUI : MenuScreen
 
     protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
+    protected override void OnShown() => Device.Quitting += payOnQuit;
+
+    protected override void OnHidden() => Device.Quitting -= payOnQuit;
+
     protected override void OnFrame()
     {
         if (toSlotCount > 0 && --toSlotCount == 0)

@@ -70,6 +70,10 @@ public sealed class BoundsUI : MenuScreen
 
     protected override void OnCreate() => instance = instance.Exists() ? instance : this;
 
+    protected override void OnShown() => Device.Quitting += payOnQuit;
+
+    protected override void OnHidden() => Device.Quitting -= payOnQuit;
+
     private void displayInvoke()
     {
         isBoundsInvoke = false;
@@ -93,7 +97,7 @@ public sealed class BoundsUI : MenuScreen
     private void startPaying()
     {
         Platform.loginIn(Reports.LoginBonus, reciveDay);
-        reciveDay = (reciveDay - 1) % getAwardCoin.Count + 1;
+        reciveDay = streakDay(reciveDay);
         displayStreak(reciveDay, isPaid: false);
         shineStart = unit.chooseObj[reciveDay - 1];
 
@@ -130,19 +134,32 @@ public sealed class BoundsUI : MenuScreen
         if (!isCanRecive)
             return;
 
-        isCanRecive = false;
         playSound(CT_Audio.AUDIO_TYPE.COINS_BOUNDS);
-        FileData.saveCoin(getAwardCoin[reciveDay - 1]);
-        ItemUI.instance.display();
-
         var stamp = unit.awardObj[reciveDay - 1];
+        pay();
+        ItemUI.instance.display();
         show(stamp.Node);
         stamp.Restart();
+    }
 
-        FileData.setBoundsDay(reciveDay);
-        FileData.save();
+    /// <summary>Today's check is used up before the panel pays, so closing the game in between pays at once.</summary>
+    private void payOnQuit()
+    {
+        if (reciveDay > 0)
+            pay();
+    }
+
+    private void pay()
+    {
+        int day = streakDay(reciveDay);
+        isCanRecive = false;
         reciveDay = NO_DAY;
-
+        FileData.saveCoin(getAwardCoin[day - 1]);
+        FileData.setBoundsDay(day);
+        FileData.save();
         Platform.remind(Platform.NotificationType.DailyReward, hasGetReward: true);
     }
+
+    /// <summary>After day 5 the streak goes on from day 1.</summary>
+    private static int streakDay(int day) => (day - 1) % getAwardCoin.Count + 1;
 }

@@ -33,6 +33,21 @@ public sealed class LoginBonusTests : RewardsTest
         Assert.Equal([true, false, false, false, false], panel.awardObj.Select(stamp => stamp.Node.IsActive));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_game_before_the_bonus_is_counted_pays_it_all_the_same(bool isPanelOpen)
+    {
+        new MenuSetup { Coins = 0, OwesLoginBonus = true }.Title(Host);
+        if (isPanelOpen)
+            Host.Await(() => BoundsUI.instance.unit.Exists() && BoundsUI.instance.unit.upVelt.IsActive, "No bonus was offered.");
+        Assert.Equal(0, FileData.coinCount);
+
+        RestartAtTitle();
+        Host.Run(4);
+        Assert.Equal((1000, 1), (FileData.coinCount, FileData.boundsDay));
+    }
+
     private int PaidAtLaunch(int daysLater)
     {
         int before = FileData.coinCount;

@@ -60,6 +60,28 @@ public sealed class SlotWheelTests : RewardsTest
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_game_while_the_wheel_turns_pays_the_prize_that_was_drawn(bool isPaid)
+    {
+        const int CoinCell = 5;
+        OpenWheel(diamonds: 20);
+        if (isPaid)
+            FileData.haveSlot();
+        foreach (var (i, row) in SlotCvsReader.instance.slotList.Index())
+            row.freeRate = row.spendRate = i % SlotUI.CELL_COUNT == CoinCell ? 1 : 0;
+
+        int coins = FileData.coinCount;
+        int prize = SlotCvsReader.instance.slotList[CoinCell].awardCount;
+        Host.Click(Wheel.startButton);
+        Host.Run(1);
+        Assert.False(Wheel.slotIsNotStart());
+
+        RestartAtTitle();
+        Assert.Equal((coins + prize, isPaid ? 0 : 20), (FileData.coinCount, FileData.diamondCount));
+    }
+
     [Fact]
     public void Nothing_leads_away_from_a_spinning_wheel()
     {
