@@ -75,6 +75,7 @@ public sealed class DesktopGame(LaunchOptions options)
             int due = pacer.WaitForFrames();
             window.PollEvents();
             int frames = controls.Feed(due);
+            speakers?.IsStill = controls.IsStandingStill;
             for (int i = 0; i < frames; i++)
             {
                 controls.BeforeFrame();

@@ -20,6 +20,14 @@ public sealed class Mixer
     /// <summary>The clips still to be made. When the last is done, the garbage of their making is handed back.</summary>
     private int unmade;
 
+    private volatile bool isStill;
+
+    /// <summary>
+    /// While the game stands still, as a phone's app does in the background, its looping voices fall silent and keep their
+    /// place, for nothing would stop them meanwhile; they go on with the game.
+    /// </summary>
+    public bool IsStill { get => isStill; set => isStill = value; }
+
     /// <summary>Has a clip's samples made in the background, if they are not made yet.</summary>
     public Task<short[]> Prepare(SoundClip clip) =>
         recordings.TryGetValue(clip, out var recording) ? recording : recordings[clip] = Record(clip);
@@ -47,7 +55,7 @@ public sealed class Mixer
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.AddTo(stereo);
+                voice.AddTo(stereo, isStill);
             voices.RemoveAll(static voice => voice.IsOver);
         }
 

@@ -30,6 +30,9 @@ internal sealed unsafe class Speakers : IDisposable
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
 
+    /// <inheritdoc cref="Mixer.IsStill"/>
+    public bool IsStill { set => mixer.IsStill = value; }
+
     /// <summary>After each frame of logic.</summary>
     public void FollowSources()
     {

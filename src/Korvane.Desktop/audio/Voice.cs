@@ -35,13 +35,18 @@ internal sealed class Voice
 
     public void Release() => (isReleased, volume) = (true, 0);
 
-    public void AddTo(Span<float> stereo)
+    /// <param name="isHeld">Whether a looping voice is to fade out and wait where it is.</param>
+    public void AddTo(Span<float> stereo, bool isHeld)
     {
         short[] data = samples.IsCompletedSuccessfully ? samples.Result : [];
         int length = data.Length / channels;
+        bool isWaiting = isHeld && loops;
+        float target = isWaiting ? 0 : volume;
         for (int i = 0; i < stereo.Length; i += 2)
         {
-            gain += Math.Clamp(volume - gain, -GlidePerSample, GlidePerSample);
+            gain += Math.Clamp(target - gain, -GlidePerSample, GlidePerSample);
+            if (isWaiting && gain == 0)
+                continue;
             if (loops && length > 0)
                 position %= length;
             if (position >= length)

@@ -15,6 +15,9 @@ internal sealed class Controls(GameWindow window, Action? pilot)
     private Control held;
     private Vector2 lookPerFrame;
 
+    /// <summary>Whether the last <see cref="Feed"/> held the battle still for the window's lost focus.</summary>
+    public bool IsStandingStill { get; private set; }
+
     /// <summary>
     /// Once after each poll of the window, before the frames of logic that are due; tells how many of them to run. A phone
     /// suspends an app in the background, so a battle stands still while the window is out of focus, from the frame after the
@@ -24,7 +27,8 @@ internal sealed class Controls(GameWindow window, Action? pilot)
     {
         bool hadFocus = Input.HasFocus;
         Input.HasFocus = pilot is not null || (Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
-        if (!(hadFocus || Input.HasFocus) && Cockpit.IsInBattle)
+        IsStandingStill = !(hadFocus || Input.HasFocus) && Cockpit.IsInBattle;
+        if (IsStandingStill)
             return 0;
 
         lookPerFrame = capture.Poll(isWanted: cockpit is not null && Cockpit.IsFlying) / frames;

@@ -32,6 +32,20 @@ public sealed class MixerTests : HostedTest
     }
 
     [Fact]
+    public void A_looping_voice_is_silent_while_the_game_stands_still_and_goes_on_from_where_it_was()
+    {
+        var source = Play();
+        source.Loop = true;
+        Assert.Equal(0.25f, Listen(0.5f), 0.002f);
+
+        mixer.IsStill = true;
+        Assert.Equal(0, Listen(0.3f, isGameRunning: false));
+
+        mixer.IsStill = false;
+        Assert.Equal(0.305f, Listen(0.1f), 0.005f);
+    }
+
+    [Fact]
     public void Many_loud_voices_do_not_clip_and_end_in_silence()
     {
         for (int i = 0; i < 10; i++)
@@ -49,13 +63,18 @@ public sealed class MixerTests : HostedTest
     }
 
     /// <summary>Plays on, and gives the last sample of the right channel.</summary>
-    private float Listen(float seconds)
+    /// <param name="isGameRunning">False for a game that runs no frames meanwhile, so that the mixer is left to itself.</param>
+    private float Listen(float seconds, bool isGameRunning = true)
     {
         float[] stereo = new float[2 * SamplesPerFrame];
         for (int frame = 0; frame < MathF.Round(seconds * Clock.FramesPerSecond); frame++)
         {
-            Host.Step();
-            mixer.FollowSources();
+            if (isGameRunning)
+            {
+                Host.Step();
+                mixer.FollowSources();
+            }
+
             mixer.Mix(stereo);
         }
 
