@@ -113,6 +113,25 @@ public sealed class UnitKindTests : UnitTest
         Assert.Equal(hasTurret, turret is not null && turret.Rotation != turretFacing);
     }
 
+    [Theory]
+    [InlineData(Rifleman, "personDie")]
+    [InlineData(BattleTank, "tankDie")]
+    [InlineData(Pillbox, "diaobao")]
+    public void The_fall_or_wreck_that_a_death_plays_leaves_the_dice_alone(UnitModel model, string clips)
+    {
+        // A friendly unit, so that its death rolls for no drop.
+        Stage(DesertLevel, level => level.Friend(Field, level.Unit(model)));
+        var unit = Friends[0].coreAI;
+        Dice.Seed(5);
+        float undisturbed = Dice.Range(0f, 1f);
+        Dice.Seed(5);
+
+        unit.die();
+
+        Assert.Contains(unit.Node.GetAllBelow<ClipPlayer>(), player => player.Playing?.StartsWith(clips) == true);
+        Assert.Equal(undisturbed, Dice.Range(0f, 1f));
+    }
+
     [Fact]
     public void A_ship_turns_at_its_class_rate_and_a_turn_of_nothing_survives_frozen_time()
     {
