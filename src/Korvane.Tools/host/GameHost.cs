@@ -40,6 +40,31 @@ public sealed class GameHost : IDisposable
         WallClock.Now = now;
     }
 
+    /// <summary>
+    /// Kills the app and opens it again, as a crash or a kill signal does: the game hears nothing, and what it has not
+    /// flushed yet is lost.
+    /// </summary>
+    public void Kill()
+    {
+        var now = WallClock.Now;
+        string[] files = [SavePath, SavePath + ".bak"];
+        byte[]?[] onDisk = [.. files.Select(path => File.Exists(path) ? File.ReadAllBytes(path) : null)];
+
+        // The store flushes as it lets go of the folder, so the files go back to what the disk held.
+        Preferences.Close();
+        Log.Written -= Record;
+        foreach (var (path, bytes) in files.Zip(onDisk))
+        {
+            if (bytes is null)
+                File.Delete(path);
+            else
+                File.WriteAllBytes(path, bytes);
+        }
+
+        Boot();
+        WallClock.Now = now;
+    }
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)

@@ -29,6 +29,49 @@ public sealed class JourneyTests : MenuTest
         Assert.Superset(Main.mainButton.ToHashSet(), ReachableControls().ToHashSet());
     }
 
+    [Theory]
+    [InlineData("paused", "pause screen")]
+    [InlineData("tips over", "close")]
+    [InlineData("start panel", "kill")]
+    [InlineData("first tip", "kill")]
+    [InlineData("resumed after a pause", "kill")]
+    public void However_the_first_battle_is_left_the_menus_lead_back_into_it_as_the_training_flight(string moment, string way)
+    {
+        MenuSetup.Boot(Host);
+        Host.Click(Title.startButton);
+        AwaitBattle();
+        FlyTheFirstBattleTo(moment);
+        if (way == "pause screen")
+        {
+            Host.Click(Velt_Pause.instance.exitButton);
+            MenuSetup.Arrive(Host);
+        }
+        else
+        {
+            if (way == "close")
+                Host.Restart();
+            else
+                Host.Kill();
+            MenuSetup.Boot(Host);
+        }
+
+        Host.Await(() => Title.isBounds && BoundsUI.instance.unit.Exists(), "The login bonus was not offered.");
+        Host.Click(BoundsUI.instance.unit.closeButton);
+        Host.Click(Title.startButton);
+        Host.Run(2.5f);
+        Host.Click(Main.tipsCloseButton);
+        ClickTheOnlyControl(() => BattleButton);
+        ClickTheOnlyControl(() => LevelButton(1));
+        ClickTheOnlyControl(() => MissionView.missionDestribeNextButton);
+        ClickTheOnlyControl(() => Loadout.startBattleButton.Node);
+        AwaitBattle();
+        Host.Await(() => Velt_Start.instance.startParentObj.IsActive, "The start panel did not open.");
+
+        Assert.Equal((1, true, "Welcome to Korvane!"), (GameData.level, GameData.isTeach, Velt_Start.instance.tips.Text));
+        FlyUntil(() => Velt_Pause.instance.isInHelp, "The help pages did not introduce the battle.");
+        FlyUntil(() => CT_Teach.instance.myState == CT_Teach.STATE.gravity, "The first tip did not come.");
+    }
+
     [Fact]
     public void Enter_leads_from_the_briefing_into_battle_but_never_through_a_dialog()
     {
@@ -135,6 +178,48 @@ public sealed class JourneyTests : MenuTest
             Host.Back();
         Host.Settle();
         Assert.True(Picking.CanReach(Title.startButton));
+    }
+
+    /// <summary>A kill leaves the save as the last flush wrote it: on entering the battle, or on pausing it.</summary>
+    private void FlyTheFirstBattleTo(string moment)
+    {
+        if (moment == "start panel")
+        {
+            Host.Await(() => Velt_Start.instance.startParentObj.IsActive, "The start panel did not open.");
+            return;
+        }
+
+        if (moment == "first tip")
+        {
+            FlyUntil(() => CT_Teach.instance.myState == CT_Teach.STATE.gravity, "The first tip did not come.");
+            return;
+        }
+
+        FlyUntil(() => CT_Teach.instance.myState == CT_Teach.STATE.missionOneToDelayRadiu, "The tips did not end.");
+        if (moment == "tips over")
+            return;
+
+        Host.Click(Velt_Play.instance.pauseButton);
+        Host.Settle();
+        if (moment == "paused")
+            return;
+
+        Host.Click(Velt_Pause.instance.resumeButton);
+        float resumedAt = Clock.Time;
+        FlyUntil(() => Clock.Time > resumedAt + 5, "The battle did not go on.");
+    }
+
+    private void FlyUntil(Func<bool> moment, string failure)
+    {
+        var pilot = new Autopilot();
+        Host.Await(
+            () =>
+            {
+                pilot.Step();
+                return moment();
+            },
+            failure);
+        pilot.LetGo();
     }
 
     private void ClickTheOnlyControl(Func<Node> control)
