@@ -48,7 +48,7 @@ internal static class Tips
             moveDrag = joystick.joyStickCenter.Require<Widget>(),
             teachMission = Tip(
                 Lesson("help-mission", "Task information.", "Follow the instructions to", "complete the task.").At(-196, 44),
-                Arrow(new(-330, 172), Side.Bottom)),
+                Surround(Side.Right, [mission.missionBackground, .. mission.missionDesLabel])),
             missionLabel = mission.missionDesLabel[0],
             missionLabel1 = mission.missionDesLabel[1],
             missionBackground = mission.missionBackground,
@@ -108,6 +108,14 @@ internal static class Tips
         "spot",
         Picture("brackets", (int)size.X, (int)size.Y).Tinted(Palette.Amber).At(center.X, center.Y).Pulsing(1.04f),
         Arrow(center + from.Offset() * size, from));
+
+    /// <summary>Brackets and an arrow as <see cref="Spot"/> draws them, kept round widgets however large they are now.</summary>
+    private static Node Surround(Side from, Widget[] subjects)
+    {
+        var frame = Picture("brackets").Tinted(Palette.Amber).Pulsing(1.04f);
+        var arrow = Arrow(Vector2.Zero, from);
+        return Group("spot", frame, arrow).With(new TipFrame { Subjects = subjects, Frame = frame, Arrow = arrow, From = from });
+    }
 
     private static Node Arrow(Vector2 tip, Side from)
     {

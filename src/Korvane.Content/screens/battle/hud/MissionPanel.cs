@@ -21,6 +21,10 @@ internal static class MissionPanel
         var home = Side.TopLeft.Offset() + (new Vector2(Margin, -Margin) - Corner) / UiSpace.Size;
         var back = Picture("mission-plate").Aligned(Side.TopLeft).At(Corner.X, Corner.Y);
 
+        // The objectives tip lifts the plate and its first two lines only; a third line and the clock would stay beneath it.
+        foreach (var writing in (Widget[])[.. lines, .. clocks])
+            writing.Node.Add(new RidesOn { Carrier = back, Rider = writing });
+
         // The fade runs on game time, so that the entrance waits for the help pages and the trial panel to close.
         var panel = Box("mission", 0, 0, [back, .. lines, .. clocks])
             .With(new FadeTween { Duration = 0.4f, UsesRealTime = false, Enabled = false })
