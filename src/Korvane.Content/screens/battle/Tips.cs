@@ -70,12 +70,12 @@ internal static class Tips
             teachPowerCollider = hud.Power.Trigger,
             teachProgressMissionObj = Tip(
                 Lesson("help-zone", "Detect Area", "Waiting for data collection", "in the investigation area").At(0, -8),
-                Spot(new(0, Hud.PromptY), new(268, 58), Side.Top)),
+                Surround(Side.Left, [play.targetPlaceBackground, play.targetPlaceProgress])),
             progressUp = play.targetPlaceProgress,
             progressDown = play.targetPlaceBackground,
             teachUpgradeObj = Tip(
                 Notice("chengjiu9", "UPGRADE", "Tap to upgrade your helicopter.").At(0, -8),
-                Spot(FailurePanel.UpgradePlace, FailurePanel.ButtonSize + new Vector2(16), Side.Top)),
+                Spot(FailurePanel.UpgradePlace, FailurePanel.ButtonSize + new Vector2(12), Side.Top)),
             endUpgradeObj = stage.Hub.veltEnd.failUpgrade.Require<Widget>(),
         };
     }
@@ -122,8 +122,8 @@ internal static class Tips
         var way = from.Offset();
         var bob = new MoveTween
         {
-            From = new(16, 0, 0),
-            To = new(26, 0, 0),
+            From = new(13, 0, 0),
+            To = new(23, 0, 0),
             Duration = 0.45f,
             Style = TweenStyle.PingPong,
             Ease = Ease.InOut,

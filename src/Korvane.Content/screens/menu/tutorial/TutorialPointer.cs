@@ -4,7 +4,7 @@ namespace Korvane.Content;
 public sealed class TutorialPointer : Component
 {
     private const int FrameMargin = 16;
-    private const float ArrowGap = 18;
+    private const float ArrowGap = 16;
     private const float CaptionGap = 76;
     private const float ScreenMargin = 16;
 
@@ -21,12 +21,12 @@ public sealed class TutorialPointer : Component
             Frame.Node.LocalPosition = new(0, -PlanePage.PictureRise, 0);
 
         var spot = Node.Position.XY / UiRoot.Scale;
-        float side = spot.Y > 0 ? -1 : 1, reach = Frame.Height / 2f;
-        Arrow.LocalPosition = new(0, side * (reach + ArrowGap), 0);
+        float side = spot.Y > 0 ? -1 : 1, reach = Frame.Height / 2f, frameY = Frame.Node.LocalPosition.Y;
+        Arrow.LocalPosition = new(0, frameY + side * (reach + ArrowGap), 0);
         Arrow.LocalEuler = new(0, 0, side > 0 ? 0 : 180);
 
         float room = (UiSpace.Size.X - Caption.Width) / 2 - ScreenMargin;
-        Caption.Node.LocalPosition = new(Math.Clamp(spot.X, -room, room) - spot.X, side * (reach + CaptionGap), 0);
+        Caption.Node.LocalPosition = new(Math.Clamp(spot.X, -room, room) - spot.X, frameY + side * (reach + CaptionGap), 0);
     }
 
     private void Surround(Node target)
