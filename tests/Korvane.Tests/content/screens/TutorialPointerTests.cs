@@ -2,10 +2,19 @@ namespace Korvane.Tests;
 
 public sealed class TutorialPointerTests : HostedTest
 {
-    /// <summary>How far from its control, in interface units, an arrow still reads as pointing at it.</summary>
-    private const float Reach = 60;
+    /// <summary>How far short of its control's box, in interface units, an arrow's point may stop and still touch it.</summary>
+    private const float Touch = 16;
 
     private const float ReadingTime = 2.5f;
+
+    /// <summary>A level whose mission panel is the largest there is.</summary>
+    private const int ThreeTasksAgainstTheClock = 24;
+
+    /// <summary>Until the mission panel has shown itself in the middle and moved to its corner.</summary>
+    private const float PanelSettles = 6;
+
+    /// <summary>Longer than the swing of any arrow's bob.</summary>
+    private const int BobFrames = 60;
 
     /// <summary>The way that each arrow picture points, drawn upright.</summary>
     private static readonly Dictionary<string, Vector2> arrowWays = new()
@@ -29,7 +38,7 @@ public sealed class TutorialPointerTests : HostedTest
     [InlineData(Walk.ShortOfAmmunition)]
     [InlineData(Walk.FirstBattle)]
     [InlineData(Walk.LaterBattles)]
-    public void Every_tutorial_arrow_points_at_the_control_that_its_step_waits_for(Walk walk)
+    public void Every_tutorial_arrow_touches_the_control_that_its_step_waits_for(Walk walk)
     {
         Action play = walk switch
         {
@@ -40,6 +49,28 @@ public sealed class TutorialPointerTests : HostedTest
             _ => WalkTheLaterBattles,
         };
         play();
+    }
+
+    [Fact]
+    public void The_mission_tip_frames_and_lifts_a_panel_of_three_tasks_and_a_clock()
+    {
+        var hub = new BattleSetup(ThreeTasksAgainstTheClock).Start(Host);
+        var (tips, panel) = (hub.ct_teach, hub.veltMission);
+        Host.Run(PanelSettles);
+        tips.myState = CT_Teach.STATE.lookAtTargetToTargetInCircle;
+        tips.targetInAim();
+        Host.Run(ReadingTime);
+
+        var plate = panel.missionBackground;
+        Widget[] writing = [.. panel.missionDesLabel, .. panel.missionTimeLabel];
+        Assert.Equal(4, writing.Count(widget => widget.Node.IsActive));
+        Assert.All(
+            writing.Where(widget => widget.Node.IsActive),
+            widget => Assert.True(widget.Depth >= plate.Depth, $"{widget.Node.Path} stays beneath its lifted plate."));
+
+        var (frame, box) = (ScreenBox(Brackets(tips.teachMission).Node), ScreenBox(plate.Node));
+        Assert.True(frame.Contains(box.Min) && frame.Contains(box.Max), $"The frame {frame} leaves out part of the panel {box}.");
+        Assert.Equal(plate.Node, PointedAt(ShownArrows(tips.teachParent), [plate.Node]));
     }
 
     private void WalkTheFirstRun()
@@ -185,29 +216,45 @@ public sealed class TutorialPointerTests : HostedTest
         Host.Hold(Control.None, 0.1f);
     }
 
-    private static Node PointedAt(Sprite[] arrows, Node[] controls)
+    /// <summary>Holds the arrows against the controls through a whole bob, and gives the one control that they all touch.</summary>
+    private Node PointedAt(Sprite[] arrows, Node[] controls)
     {
         Assert.NotEmpty(arrows);
-        var aims = arrows.Select(arrow => controls.FirstOrDefault(control => DistanceAlong(arrow, control) <= Reach)).ToArray();
+        var aim = TouchedBy(arrows, controls);
+        for (int frame = 0; frame < BobFrames; frame++)
+        {
+            Host.Step();
+            Assert.Equal(aim, TouchedBy(arrows, controls));
+        }
+
+        return aim;
+    }
+
+    private static Node TouchedBy(Sprite[] arrows, Node[] controls)
+    {
+        var aims = arrows.Select(arrow => controls.FirstOrDefault(control => DistanceAlong(arrow, control) <= Touch)).ToArray();
         var aim = aims[0];
         Assert.True(
             aim is not null && aims.All(other => other == aim),
-            $"The arrows point at {string.Join(", ", aims.Select(other => other?.Path ?? "nothing"))}, not {controls[0].Path}.");
+            $"The arrows touch {string.Join(", ", aims.Select(other => other?.Path ?? "nothing"))}, not {controls[0].Path}: " +
+            $"their points stop {string.Join(", ", arrows.Select(arrow => DistanceAlong(arrow, controls[0])?.ToString("0") ?? "wide"))} short.");
         return aim;
     }
+
+    private static Sprite Brackets(Node tip) => tip.GetAllBelow<Sprite>().Single(sprite => sprite.Picture == "brackets");
 
     private static Sprite[] ShownArrows(Node root) =>
         [.. root.GetAllBelow<Sprite>().Where(sprite => sprite.Node.IsActive && arrowWays.ContainsKey(sprite.Picture))];
 
     /// <summary>
-    /// How far the arrow's line runs, in interface units, before it enters the middle half of the control's box, measured
-    /// across the line; null if it passes by, or only grazes an edge.
+    /// How far the line from the arrow's point runs, in interface units, before it enters the middle half of the control's
+    /// box, measured across the line; 0 if the point is already in it, null if the line passes by or only grazes an edge.
     /// </summary>
     private static float? DistanceAlong(Sprite arrow, Node control)
     {
-        var center = arrow.Area.Center;
-        var from = OnScreen(arrow.Node, center);
-        var way = Vector2.Normalize(OnScreen(arrow.Node, center + arrowWays[arrow.Picture] * arrow.Height) - from);
+        var (center, pointing) = (arrow.Area.Center, arrowWays[arrow.Picture]);
+        var from = OnScreen(arrow.Node, center + pointing * arrow.Size / 2);
+        var way = Vector2.Normalize(OnScreen(arrow.Node, center + pointing * arrow.Size) - from);
         var box = ScreenBox(control);
         var across = MathF.Abs(way.X) > MathF.Abs(way.Y) ? Vector2.UnitY : Vector2.UnitX;
         box = new(box.Min + box.Size * across / 4, box.Max - box.Size * across / 4);
