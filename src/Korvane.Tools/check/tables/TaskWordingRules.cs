@@ -7,7 +7,7 @@ namespace Korvane.Tools;
 
 /// <summary>
 /// Each task counts what its text names. "Enemies" are every enemy that is there while the task runs; any other name is that
-/// kind alone, on the side that the text speaks of.
+/// kind alone, on the side that the text speaks of, and a kind to destroy is every enemy of it there while the task runs.
 /// </summary>
 public sealed class TaskWordingRules : IRuleSet
 {
@@ -18,15 +18,17 @@ public sealed class TaskWordingRules : IRuleSet
 
     private readonly record struct Target(int Id, string Model, int Level);
 
-    /// <summary>A level's groups, and those of them that are there while a task runs.</summary>
-    private sealed record Scene(
-        int Level, Dictionary<int, string> Models, List<GroupRules.Group> Groups, List<GroupRules.Group> Present)
+    /// <summary>A level's groups, and the enemy types that are there while a task runs.</summary>
+    private sealed record Scene(int Level, Dictionary<int, string> Models, List<GroupRules.Group> Groups, List<string> Present)
     {
         public Target Target(int id) => new(id, Models.GetValueOrDefault(id, ""), Level);
     }
 
-    /// <summary>A name that a task's text may hold, the aim that it gives the task, and what it may count.</summary>
-    private sealed record Word(string Name, Aim Aim, Func<Target, bool> Names);
+    /// <summary>
+    /// A name that a task's text may hold, the aim that it gives the task, and what it may count. A kind is to be counted
+    /// whole; any other name picks out its own targets.
+    /// </summary>
+    private sealed record Word(string Name, Aim Aim, Func<Target, bool> Names, bool IsKind = false);
 
     /// <summary>A text is read by the first of these that it holds, so a name comes before any shorter one inside it.</summary>
     private static readonly Word[] Words =
@@ -36,22 +38,26 @@ public sealed class TaskWordingRules : IRuleSet
         Units("base defense", Aim.Protect, Family(GunNest)),
         new(Enemies, Aim.Destroy, _ => true),
         new("boss", Aim.Destroy, target => Bosses.Levels.Contains(target.Level) && target.Id == Bosses.TypeOf(target.Level)),
-        Units("oil tanks", Aim.Destroy, OilDepot),
-        Units("tanks", Aim.Destroy, Family(LightTank)),
-        Units("transport ships", Aim.Destroy, LandingShip),
-        Units("warships", Aim.Destroy, Family(PatrolBoat)),
-        Units("cruisers", Aim.Destroy, Cruiser),
-        Units("carriers", Aim.Destroy, Supercarrier),
-        Units("vortans", Aim.Destroy, Family(ScoutHelicopter)),
-        Units("soldiers", Aim.Destroy, Family(Rifleman)),
-        Units("towers", Aim.Destroy, Watchtower),
-        Units("turrets", Aim.Destroy, GunNest, Pillbox, FlakTurret, MissileTurret),
-        Units("radar masts", Aim.Destroy, RadarMast),
+        Kind("oil tanks", OilDepot),
+        Units("tank column", Aim.Destroy, Family(LightTank)),
+        Kind("battle tanks", BattleTank),
+        Kind("tanks", Family(LightTank)),
+        Units("lead transport", Aim.Destroy, LandingShip),
+        Kind("transport ships", LandingShip),
+        Kind("warships", PatrolBoat, Cruiser, Supercarrier),
+        Kind("ships", Family(PatrolBoat)),
+        Kind("cruisers", Cruiser),
+        Kind("carriers", Supercarrier),
+        Kind("vortans", Family(ScoutHelicopter)),
+        Kind("soldiers", Family(Rifleman)),
+        Kind("towers", Watchtower),
+        Kind("turrets", GunNest, Pillbox, FlakTurret, MissileTurret),
+        Kind("radar masts", RadarMast),
         Units("air base", Aim.Destroy, Hangar),
         Units("arsenal", Aim.Destroy, Hangar),
         Units("center", Aim.Destroy, Headquarters),
-        Units("jets", Aim.Destroy, ParkedJet),
-        Units("facilities", Aim.Destroy, Family(GunNest)),
+        Kind("jets", ParkedJet),
+        Kind("facilities", [.. Family(GunNest).Except([ParkedJet])]),
         Pickups("supplies", PickUp.TYPE.oilBox),
         Pickups("intelligences", PickUp.TYPE.message),
         Pickups("uav chip", PickUp.TYPE.smallChip),
@@ -78,7 +84,9 @@ public sealed class TaskWordingRules : IRuleSet
             foreach (var (step, task) in level.task.Index())
             {
                 string text = texts.GetValueOrDefault(task.taskIndex, "");
-                var present = own.Where(group => level.levelConcurrent || group.Step <= step).ToList();
+                var present = own.Where(group => !group.IsFriendly && (level.levelConcurrent || group.Step <= step))
+                    .SelectMany(group => group.Types).Distinct()
+                    .Where(type => level.levelConcurrent || !IsWipedOut(type, step, level.task, own)).ToList();
                 foreach (string fault in Faults(text, task, new Scene(level.levelIndex, models, own, present)))
                     row.Expect(false, $"task {task.taskIndex} \"{text}\" {fault}");
             }
@@ -114,10 +122,11 @@ public sealed class TaskWordingRules : IRuleSet
         if (others.Select(Named).ToList() is { Count: > 0 } strays)
             yield return $"must count only {(isFriendly ? "friends" : "enemies")}, and not {string.Join(", ", strays)}";
 
-        var present = scene.Present.Where(group => !group.IsFriendly).SelectMany(group => group.Types).Distinct();
-        var left = present.Where(type => !targets.Exists(target => $"{target.Id}" == type)).Select(int.Parse);
+        var left = scene.Present.Where(type => !targets.Exists(target => $"{target.Id}" == type)).Select(int.Parse);
         if (word.Name == Enemies && left.Select(scene.Target).Select(Named).ToList() is { Count: > 0 } missed)
             yield return $"must count every enemy that is there while it runs, and leaves out {string.Join(", ", missed)}";
+        if (word.IsKind && left.Select(scene.Target).Where(word.Names).Select(Named).ToList() is { Count: > 0 } kin)
+            yield return $"must count all {word.Name} that are there while it runs, and leaves out {string.Join(", ", kin)}";
     }
 
     /// <summary>A convoy's side decides whether it is to be stopped or brought through.</summary>
@@ -131,6 +140,17 @@ public sealed class TaskWordingRules : IRuleSet
         _ => Aim.Destroy,
     };
 
+    /// <summary>
+    /// Whether an earlier task of a level in sequence had to destroy every unit of the type that had come, and none came after.
+    /// </summary>
+    private static bool IsWipedOut(string type, int step, List<MissionCvsReader.Task> tasks, List<GroupRules.Group> groups) =>
+        Enumerable.Range(0, step).Any(earlier =>
+            tasks[earlier] is { taskType: MISSION_TYPE.DIE_TARGET or MISSION_TYPE.DIE_ALL_NUMBER } task
+            && task.parOne.Split('|') is var ids && ids.Contains(type)
+            && task.parTwo >= groups.Where(group => !group.IsFriendly && group.Step <= earlier)
+                .SelectMany(group => group.Types).Count(ids.Contains)
+            && !groups.Exists(group => group.Step > earlier && group.Step <= step && group.Types.Contains(type)));
+
     private static bool Holds(GroupRules.Group group, int type) => group.Types.Contains($"{type}");
 
     private static string Named(Target target) => target.Model == "" ? $"{target.Id}" : $"{target.Id} ({target.Model})";
@@ -140,6 +160,8 @@ public sealed class TaskWordingRules : IRuleSet
         var names = models.Select(UnitTypes.NameOf).ToHashSet();
         return new(name, aim, target => names.Contains(target.Model));
     }
+
+    private static Word Kind(string name, params UnitModel[] models) => Units(name, Aim.Destroy, models) with { IsKind = true };
 
     private static Word Pickups(string name, PickUp.TYPE kind) => new(name, Aim.Collect, target => target.Id == (int)kind);
 

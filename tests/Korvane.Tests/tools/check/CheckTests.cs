@@ -52,6 +52,8 @@ public sealed class CheckTests : HostedTest
     [Theory]
     [InlineData("Destroy 6 enemies,4,1301|1401|1011,6", "every enemy that is there while it runs, and leaves out 1311 (ship1)")]
     [InlineData("Destroy 2 tanks,3,1311,2", "must count only tanks, and not 1311 (ship1)")]
+    [InlineData("Destroy 1 warships,3,1301,1", "all warships that are there while it runs, and leaves out 1311 (ship1)")]
+    [InlineData("Destroy 1 warships,6,1301,1,60", "all warships that are there while it runs, and leaves out 1311 (ship1)")]
     [InlineData("Destroy 1 tanks,3,6101,1", "must count only enemies, and not 6101 (tank0)")]
     [InlineData("Protect allied tanks,3,6101,1", "must be a task to protect friends")]
     [InlineData("Base defense,5,1401,1,60", "must count only friends, and not 1401 (building0)")]

@@ -22,7 +22,7 @@ public sealed class Level03() : LevelDesign(3)
         var (nest, gunner) = (level.Unit(GunNest), level.Unit(MachineGunner));
         level.InSequence = true;
         level.Destroy("Destroy 2 warships", 2, picket);
-        level.DestroyAny("Destroy 8 enemies", 8, picket, nest, gunner);
+        level.DestroyAny("Destroy 8 enemies", 8, picket, raider, nest, gunner);
         level.Destroy("Destroy 8 warships", 8, raider);
 
         Sail(level.Friend, Line(2, level.Unit(PatrolBoat, UnitRole.Ally), 130), 16, (-90, -130), (-700, -90), (-1050, -60))
@@ -34,7 +34,7 @@ public sealed class Level03() : LevelDesign(3)
 
         level.Enemy(LoneRig + (14, 0), Line(2, nest, 44)).Facing(110);
         level.Enemy(LoneRig + (-14, 4), Line(4, gunner, 13)).Facing(110).Dodging(0, 0);
-        level.Enemy(LoneRig + (230, -120), picket).Patrolling(16, LoneRig + (220, 170)).AtStep(1);
+        level.Enemy(LoneRig + (230, -120), raider).Patrolling(16, LoneRig + (220, 170)).AtStep(1);
         level.Build(Moorings, LoneRig + (30, -130), heading: 110);
 
         Sail(level.Enemy, Wedge(3, raider, 110), 20, (-1250, 740), (-1230, 300), (-950, 120)).AtStep(2);

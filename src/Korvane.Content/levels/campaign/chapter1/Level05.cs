@@ -15,11 +15,11 @@ public sealed class Level05() : LevelDesign(5)
         level.Start(Beachhead + (230, -620), facing: Beachhead, altitude: 65);
 
         var (tower, arsenal, tank) = (level.Unit(Watchtower), level.Unit(Hangar, UnitRole.Target), level.Unit(LightTank));
-        var (rifleman, gunner) = (level.Unit(Rifleman), level.Unit(MachineGunner));
+        var (rifleman, gunner, battleTank) = (level.Unit(Rifleman), level.Unit(MachineGunner), level.Unit(BattleTank));
         level.InSequence = true;
         level.Destroy("Destroy 6 towers", 6, tower);
         level.Destroy("Destroy the arsenal", 1, arsenal);
-        level.Destroy("Destroy 5 tanks", 5, tank);
+        level.DestroyAny("Destroy 5 tanks", 5, tank, battleTank);
 
         level.UsualReach = 360;
         level.Build(FjordBases.Landing, Beachhead);
@@ -36,7 +36,7 @@ public sealed class Level05() : LevelDesign(5)
         level.Fortify(Arsenal, 195, level.Unit(Pillbox), 12);
         level.Enemy(Arsenal + (-35, 0), arsenal).Facing(90);
         level.Enemy(Arsenal + (70, 10), Crowd(4, gunner)).Roaming(7, 35).AtStep(1);
-        level.Enemy(WestRoad.Stops[7], level.Unit(BattleTank)).Patrolling(16, WestRoad.Between(7, 5)).AtStep(1);
+        level.Enemy(WestRoad.Stops[7], battleTank).Patrolling(16, WestRoad.Between(7, 5)).AtStep(1);
 
         level.Enemy(WestRoad.Stops[8], Column(3, tank, 32)).Patrolling(24, WestRoad.Between(8, 5)).AtStep(2);
         level.Enemy(WestRoad.Stops[1], Column(2, tank, 32)).Patrolling(22, WestRoad.Between(1, 4)).AtStep(2);

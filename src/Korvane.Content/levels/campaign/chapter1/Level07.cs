@@ -21,7 +21,7 @@ public sealed class Level07() : LevelDesign(7)
         var (rifleman, gunner, rocketeer) = (level.Unit(Rifleman), level.Unit(MachineGunner), level.Unit(Rocketeer));
         var (lightTank, battleTank, pillbox) = (level.Unit(LightTank), level.Unit(BattleTank), level.Unit(Pillbox));
         level.DestroyAny("Destroy 30 Soldiers", 30, rifleman, gunner, rocketeer);
-        level.Destroy("Destroy 5 tanks", 5, battleTank);
+        level.Destroy("Destroy 5 battle tanks", 5, battleTank);
 
         level.Friend(CoastRoad.Stops[6], Line(2, level.Unit(BattleTank, UnitRole.Ally), 30))
             .Patrolling(14, CoastRoad.Between(7, 12)).Engaging(300, 360);

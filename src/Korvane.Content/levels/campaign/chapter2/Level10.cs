@@ -20,8 +20,8 @@ public sealed class Level10() : LevelDesign(10)
 
         var (boat, cruiser) = (level.Unit(PatrolBoat), level.Unit(Cruiser));
         var (leader, transport) = (level.Unit(LandingShip, UnitRole.Transport), level.Unit(LandingShip, UnitRole.Transport, -1));
-        level.Convoy("Beat transport ships", 1, 300, leader);
-        level.DestroyAny("Destroy 10 warships", 10, transport, boat, cruiser);
+        level.Convoy("Sink the lead transport", 1, 300, leader);
+        level.DestroyAny("Destroy 10 ships", 10, leader, transport, boat, cruiser);
 
         level.Enemy(HarbourLane.Stops[3], leader).Patrolling(8, HarbourLane.Between(4, 7));
         level.Enemy(HarbourLane.Stops[2], transport).Patrolling(8, HarbourLane.Between(3, 6));

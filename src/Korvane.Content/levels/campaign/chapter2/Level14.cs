@@ -20,7 +20,7 @@ public sealed class Level14() : LevelDesign(14)
 
         var (scout, gunship, fugitive) =
             (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(BattleTank, UnitRole.Target));
-        level.Convoy("Destroy 5 tanks", 5, 300, fugitive);
+        level.Convoy("Stop the tank column", 5, 300, fugitive);
         level.DestroyAny("Destroy 10 vortans", 10, scout, gunship);
 
         level.Enemy(NorthBankRoad.Stops[7], Ring(5, fugitive, 27))

@@ -17,8 +17,9 @@ public sealed class Level18() : LevelDesign(18)
 
         var (tanks, tower) = (level.Unit(UnitModel.OilDepot), level.Unit(Watchtower));
         var (tanker, boat) = (level.Unit(LandingShip, UnitRole.Transport), level.Unit(PatrolBoat));
+        int pillbox = level.Unit(Pillbox);
         level.Convoy("Beat transport ships", losses: 1, seconds: 270, tanker);
-        level.DestroyAny("Destroy 13 facilities", 13, tanks, tower);
+        level.DestroyAny("Destroy 13 facilities", 13, tanks, tower, pillbox);
 
         level.Enemy(WestPassage.Stops[2], boat).Patrolling(16, WestPassage.Stops[3]);
         level.Enemy(Basin + (130, 60), tanker).Patrolling(15, Fairway.Between(6, 1));
@@ -36,7 +37,7 @@ public sealed class Level18() : LevelDesign(18)
         level.Build(Compound.Around(120, (330, Layouts.OilField), (120, Layouts.OilField), (45, Layouts.FuelDump)), Command);
         level.Enemy(Command, Line(2, tanks, 80)).Facing(223);
         level.Fortify(Command, 170, tower, 200, 246);
-        level.Fortify(Command, 130, level.Unit(Pillbox), 175, 272);
+        level.Fortify(Command, 130, pillbox, 175, 272);
         level.Enemy(EastRoad.Stops[11], Column(3, level.Unit(FlakTank), 34)).Patrolling(14, EastRoad.Between(11, 9));
         level.Enemy(EastAirfield, level.Unit(Gunship)).Flying(150, 70, EastRoad.Stops[7], Refinery).After(60);
     }

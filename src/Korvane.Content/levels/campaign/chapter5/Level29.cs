@@ -22,7 +22,7 @@ public sealed class Level29() : LevelDesign(29)
 
         var (boat, cruiser) = (level.Unit(PatrolBoat, gradeShift: -1), level.Unit(Cruiser, gradeShift: -1));
         var (leader, carrier) = (level.Unit(PatrolBoat), level.Unit(LandingShip));
-        level.DestroyAny("Destroy 40 warships", 40, boat, leader, cruiser, carrier);
+        level.DestroyAny("Destroy 40 ships", 40, boat, leader, cruiser, carrier);
         level.Protect("Protect allied ships", 3, 300, level.Unit(Cruiser, UnitRole.Ward));
 
         Member[] flotilla = [leader, .. Wedge(5, boat, 85)[1..]];

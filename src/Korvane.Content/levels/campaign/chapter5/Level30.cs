@@ -22,7 +22,7 @@ public sealed class Level30() : LevelDesign(30)
         int boat = level.Unit(PatrolBoat, gradeShift: -1);
         var (carrier, gunship) = (level.Unit(LandingShip), level.Unit(Gunship, gradeShift: -1));
         level.Convoy("Destroy 1 carriers", 1, 270, flagship);
-        level.DestroyAny("Destroy 10 warships", 10, cruiser, boat, carrier);
+        level.DestroyAny("Destroy 10 ships", 10, flagship, cruiser, boat, carrier);
 
         Sail(level.Friend, Line(2, level.Unit(PatrolBoat, UnitRole.Ally), 140), 20, (-1730, -580), Shipping.Stops[3], Deep)
             .Engaging(260, 380);

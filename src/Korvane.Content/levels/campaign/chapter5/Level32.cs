@@ -19,7 +19,7 @@ public sealed class Level32() : LevelDesign(32)
 
         var (boat, cruiser, lander) = (level.Unit(PatrolBoat), level.Unit(Cruiser), level.Unit(LandingShip));
         var (depot, radar) = (level.Unit(OilDepot, UnitRole.Ward), level.Unit(RadarMast, UnitRole.Ward));
-        level.DestroyAny("Destroy 10 warships", 10, boat, cruiser, lander);
+        level.DestroyAny("Destroy 10 ships", 10, boat, cruiser, lander);
         level.Protect("Base defense", 2, 300, depot, radar);
 
         level.Friend(Port[35, -10], [depot, new(radar, (-85, -15))]).Facing(140);

@@ -19,7 +19,7 @@ public sealed class Level37() : LevelDesign(37)
 
         var (scout, gunship, drone) = (level.Unit(ScoutHelicopter), level.Unit(Gunship), level.Unit(Drone));
         var (jet, column) = (level.Unit(ParkedJet), level.Unit(BattleTank, UnitRole.Target));
-        level.Convoy("Destroy 5 tanks", losses: 5, seconds: 240, column);
+        level.Convoy("Stop the tank column", losses: 5, seconds: 240, column);
         level.DestroyAny("Destroy 11 vortans", 11, scout, gunship, drone);
         level.Destroy("Destroy 9 jets", 9, jet);
 
