@@ -11,14 +11,7 @@ public sealed class JourneyTests : MenuTest
 
         Host.Await(() => Title.isBounds, "The login bonus was not offered.");
         Host.Await(() => BoundsUI.instance.unit.Exists(), "The login bonus did not open.");
-        Host.Click(BoundsUI.instance.unit.closeButton);
-        Host.Click(Title.startButton);
-        Host.Run(2.5f);
-        Host.Click(Main.tipsCloseButton);
-        ClickTheOnlyControl(() => BattleButton);
-        ClickTheOnlyControl(() => LevelButton(2));
-        ClickTheOnlyControl(() => MissionView.missionDestribeNextButton);
-        ClickTheOnlyControl(() => Loadout.startBattleButton.Node);
+        FollowTheHangarTutorialInto(level: 2);
         FlyAndLeave(level: 2, end => end.successNextLevel);
 
         Assert.Equal("3.Sea Patrols", MissionView.missionName.Text);
@@ -29,26 +22,28 @@ public sealed class JourneyTests : MenuTest
         Assert.Superset(Main.mainButton.ToHashSet(), ReachableControls().ToHashSet());
     }
 
+    public enum WayOut { PauseScreen, Close, Kill }
+
     [Theory]
-    [InlineData("paused", "pause screen")]
-    [InlineData("tips over", "close")]
-    [InlineData("start panel", "kill")]
-    [InlineData("first tip", "kill")]
-    [InlineData("resumed after a pause", "kill")]
-    public void However_the_first_battle_is_left_the_menus_lead_back_into_it_as_the_training_flight(string moment, string way)
+    [InlineData("paused", WayOut.PauseScreen)]
+    [InlineData("tips over", WayOut.Close)]
+    [InlineData("start panel", WayOut.Kill)]
+    [InlineData("first tip", WayOut.Kill)]
+    [InlineData("resumed after a pause", WayOut.Kill)]
+    public void However_the_first_battle_is_left_the_menus_lead_back_into_it_as_the_training_flight(string moment, WayOut way)
     {
         MenuSetup.Boot(Host);
         Host.Click(Title.startButton);
         AwaitBattle();
         FlyTheFirstBattleTo(moment);
-        if (way == "pause screen")
+        if (way == WayOut.PauseScreen)
         {
             Host.Click(Velt_Pause.instance.exitButton);
             MenuSetup.Arrive(Host);
         }
         else
         {
-            if (way == "close")
+            if (way == WayOut.Close)
                 Host.Restart();
             else
                 Host.Kill();
@@ -56,20 +51,26 @@ public sealed class JourneyTests : MenuTest
         }
 
         Host.Await(() => Title.isBounds && BoundsUI.instance.unit.Exists(), "The login bonus was not offered.");
-        Host.Click(BoundsUI.instance.unit.closeButton);
-        Host.Click(Title.startButton);
-        Host.Run(2.5f);
-        Host.Click(Main.tipsCloseButton);
-        ClickTheOnlyControl(() => BattleButton);
-        ClickTheOnlyControl(() => LevelButton(1));
-        ClickTheOnlyControl(() => MissionView.missionDestribeNextButton);
-        ClickTheOnlyControl(() => Loadout.startBattleButton.Node);
+        FollowTheHangarTutorialInto(level: 1);
         AwaitBattle();
         Host.Await(() => Velt_Start.instance.startParentObj.IsActive, "The start panel did not open.");
 
         Assert.Equal((1, true, "Welcome to Korvane!"), (GameData.level, GameData.isTeach, Velt_Start.instance.tips.Text));
         FlyUntil(() => Velt_Pause.instance.isInHelp, "The help pages did not introduce the battle.");
         FlyUntil(() => CT_Teach.instance.myState == CT_Teach.STATE.gravity, "The first tip did not come.");
+    }
+
+    /// <summary>From the login bonus of a save whose battle tutorial is not passed, by the only control at each step.</summary>
+    private void FollowTheHangarTutorialInto(int level)
+    {
+        Host.Click(BoundsUI.instance.unit.closeButton);
+        Host.Click(Title.startButton);
+        Host.Run(2.5f);
+        Host.Click(Main.tipsCloseButton);
+        ClickTheOnlyControl(() => BattleButton);
+        ClickTheOnlyControl(() => LevelButton(level));
+        ClickTheOnlyControl(() => MissionView.missionDestribeNextButton);
+        ClickTheOnlyControl(() => Loadout.startBattleButton.Node);
     }
 
     [Fact]
